@@ -1,1 +1,2 @@
+global using SixthSlice.Engine.Modelling;
 global using System.Numerics;
