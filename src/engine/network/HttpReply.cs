@@ -1,0 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace SixthSlice.Engine.Network;
+
+/// <summary>How an HTTP request ended.</summary>
+/// <param name="Status">The status code, or 0 when no answer came.</param>
+/// <param name="Bytes">The body, also of an error status.</param>
+/// <param name="Error">Null on success; for an error status its name and the body ("NotFoundx"); else what went wrong.</param>
+public sealed record HttpReply(int Status, byte[] Bytes, string? Error)
+{
+    /// <summary>Whether an answer came with a success status.</summary>
+    [MemberNotNullWhen(false, nameof(Error))]
+    public bool Succeeded => Error is null;
+
+    /// <summary>The body as UTF-8 text.</summary>
+    public string Text => Encoding.UTF8.GetString(Bytes);
+}

@@ -1,0 +1,56 @@
+namespace SixthSlice.Engine.Storage;
+
+/// <summary>Small named values that outlast the game; changes reach the disk at the end of their frame.</summary>
+public static class Preferences
+{
+    private const string FileName = "preferences.json";
+
+    private static Dictionary<string, object>? _values;
+    private static bool _changed;
+
+    // Whole numbers are held as long and fractions as double, which is how they come back from the file.
+    private static Dictionary<string, object> Values =>
+        _values ??= Json.TryRead(Files.ReadText(FileName), out Dictionary<string, object>? stored) ? stored : [];
+
+    /// <summary>Whether anything is stored under a key.</summary>
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    /// <summary>The integer under a key, or the fallback when the key holds none.</summary>
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) is long value ? (int)value : fallback;
+
+    /// <summary>The float under a key, or the fallback when the key holds none.</summary>
+    public static float GetFloat(string key, float fallback = 0) =>
+        Values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+
+    /// <summary>The text under a key, or the fallback when the key holds none.</summary>
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>Stores an integer.</summary>
+    public static void SetInt(string key, int value) => Set(key, (long)value);
+
+    /// <summary>Stores a float.</summary>
+    public static void SetFloat(string key, float value) => Set(key, (double)value);
+
+    /// <summary>Stores a text.</summary>
+    public static void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Forgets a key.</summary>
+    public static void Delete(string key) => _changed |= Values.Remove(key);
+
+    /// <summary>Writes the file if anything has changed; the engine calls it after each frame and at quit.</summary>
+    public static void Flush()
+    {
+        if (!_changed)
+            return;
+
+        // Cleared first, so that a full disk fails once for each change and not in every frame.
+        _changed = false;
+        Files.WriteText(FileName, Json.Write(Values));
+    }
+
+    private static void Set(string key, object value)
+    {
+        _changed |= !Equals(value, Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+}
