@@ -1,0 +1,83 @@
+namespace SixthSlice.Engine;
+
+/// <summary>The frame, and the events of the application around it. The host calls these; the game does not.</summary>
+public static class Runtime
+{
+    private static bool _hasAnnouncedFocus;
+    private static bool _hasQuit;
+
+    /// <summary>Raised last in every frame.</summary>
+    public static event Action? FrameEnded;
+
+    /// <summary>Raised at quit, after every component has had its say.</summary>
+    public static event Action? Quitting;
+
+    /// <summary>Whether the window has the focus.</summary>
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the game has asked the host to close.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Advances everything by one frame that took <paramref name="seconds"/> of real time.</summary>
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Faults.Guard(Stage.FinishPendingLoad);
+        Lifecycle.StartNewcomers();
+        AnnounceFirstFocus();
+
+        Keyboard.Step();
+        Pointer.Step();
+        Lifecycle.StartNewcomers();
+        Lifecycle.Broadcast(static component => component.RunUpdate());
+        Routines.Step();
+        Tweens.Step();
+
+        Lifecycle.StartNewcomers();
+        Lifecycle.Broadcast(static component => component.RunLateUpdate());
+        Routines.StepEndOfFrame();
+        Lifecycle.Sweep();
+        Faults.Guard(FrameEnded);
+    }
+
+    /// <summary>Fills <paramref name="list"/> with the picture of the current frame.</summary>
+    public static void Draw(DrawList list)
+    {
+        list.Clear();
+        foreach (var layer in DrawLayer.InOrder())
+            Faults.Guard((layer, list), static job => job.layer.Draw(job.list));
+    }
+
+    /// <summary>Tells the game that the window gained or lost the focus. Losing it ends any press.</summary>
+    public static void SetFocus(bool hasFocus)
+    {
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Pointer.Cancel();
+        Lifecycle.Broadcast(component => component.OnFocus(hasFocus));
+    }
+
+    /// <summary>Tells the game that the window was minimised or restored.</summary>
+    public static void SetPaused(bool isPaused) => Lifecycle.Broadcast(component => component.OnPause(isPaused));
+
+    /// <summary>Asks the host to close the game after this frame.</summary>
+    public static void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Tells the game, once, that it is ending.</summary>
+    public static void Quit()
+    {
+        if (_hasQuit)
+            return;
+        _hasQuit = true;
+        Lifecycle.Broadcast(static component => component.OnQuit());
+        Faults.Guard(Quitting);
+    }
+
+    private static void AnnounceFirstFocus()
+    {
+        if (_hasAnnouncedFocus)
+            return;
+        _hasAnnouncedFocus = true;
+        SetFocus(true);
+    }
+}

@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace SixthSlice.Engine.Graphics;
+
+/// <summary>
+/// A picture that paints itself, y down from its top left corner. It costs nothing until it is drawn, and is then
+/// rasterised once for each size at which it is seen.
+/// </summary>
+public sealed class Sprite
+{
+    private const int LargestSide = 4096;
+    private const int KeptSizes = 12;
+
+    private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly Action<SKCanvas, Vector2> _paint;
+    private readonly Dictionary<(int Width, int Height), Texture> _rasters = [];
+
+    /// <summary>A picture with a size of its own, which is scaled to whatever shows it.</summary>
+    public Sprite(float width, float height, Action<SKCanvas> paint) : this(new Vector2(width, height), (canvas, _) => paint(canvas))
+    {
+    }
+
+    private Sprite(Vector2 size, Action<SKCanvas, Vector2> paint) => (Size, _paint) = (size, paint);
+
+    /// <summary>The size it was designed at, in canvas units; zero for a fitted picture.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The widths of the side and of the top and bottom edges that keep their size when an image stretches.</summary>
+    public Vector2 Border { get; init; }
+
+    /// <summary>How far the painting reaches beyond the size on every side, for shadows and glows.</summary>
+    public float Bleed { get; init; }
+
+    /// <summary>Whether an image repeats the picture at its own size instead of scaling it.</summary>
+    public bool Tiles { get; init; }
+
+    /// <summary>Whether it has no size of its own, and is painted for the rectangle that shows it.</summary>
+    public bool IsFitted => Size == Vector2.Zero;
+
+    /// <summary>A picture that is painted anew for each size of rectangle; not for one whose size is animated.</summary>
+    public static Sprite Fitted(Action<SKCanvas, Vector2> paint, float bleed = 0) => new(Vector2.Zero, paint) { Bleed = bleed };
+
+    /// <summary>A square picture from PNG, JPEG or WebP bytes, read only when it is painted and never kept decoded.</summary>
+    public static Sprite FromFile(float side, Func<byte[]?> read) => new(side, side, canvas =>
+    {
+        using var image = read() is { } bytes ? SKImage.FromEncodedData(bytes) : null;
+        if (image is not null)
+            canvas.DrawImage(image, SKRect.Create(side, side), Shrinking);
+    });
+
+    /// <summary>The picture in PNG, JPEG or WebP bytes; null when they hold none.</summary>
+    public static Sprite? Decode(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } })
+            return null;
+        var image = SKImage.FromEncodedData(bytes);
+        return image is null ? null : new Sprite(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, Shrinking));
+    }
+
+    /// <summary>Paints the picture into a rectangle of another painting.</summary>
+    public void Paint(SKCanvas canvas, SKRect into)
+    {
+        var size = IsFitted ? new Vector2(into.Width, into.Height) : Size;
+        var state = canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / size.X, into.Height / size.Y);
+        _paint(canvas, size);
+        canvas.RestoreToCount(state);
+    }
+
+    /// <summary>The picture as PNG bytes of a size in pixels.</summary>
+    public byte[] EncodePng(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Paint(surface.Canvas, SKRect.Create(width, height));
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
+    /// <summary>The pixels for showing the picture at <paramref name="size"/> units; they include the bleed.</summary>
+    public Texture Rasterise(Vector2 size, float pixelsPerUnit)
+    {
+        var whole = size + 2 * BleedAt(size);
+        var key = (ToPixels(whole.X * pixelsPerUnit), ToPixels(whole.Y * pixelsPerUnit));
+        return _rasters.TryGetValue(key, out var texture) ? texture : Rasterise(size, key);
+    }
+
+    /// <summary>The bleed on each axis when the picture is shown at a size.</summary>
+    public Vector2 BleedAt(Vector2 size) => IsFitted ? new Vector2(Bleed) : Bleed * size / Size;
+
+    private static int ToPixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
+
+    private Texture Rasterise(Vector2 size, (int Width, int Height) pixels)
+    {
+        // Dragging the window's edge passes through many sizes that are never seen again.
+        if (_rasters.Count >= KeptSizes)
+            _rasters.Clear();
+
+        var bleed = BleedAt(size);
+        return _rasters[pixels] = Texture.Paint(pixels.Width, pixels.Height, canvas =>
+        {
+            canvas.Scale(pixels.Width / (size.X + 2 * bleed.X), pixels.Height / (size.Y + 2 * bleed.Y));
+            Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y));
+        }, Tiles);
+    }
+}

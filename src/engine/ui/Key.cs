@@ -1,0 +1,11 @@
+namespace SixthSlice.Engine.UI;
+
+/// <summary>The keys that the game can tell apart.</summary>
+public enum Key
+{
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Space, Enter, Escape, Backspace, Delete, Tab, Left, Right, Up, Down, Home, End,
+
+    /// <summary>The system's paste shortcut.</summary>
+    Paste,
+}
