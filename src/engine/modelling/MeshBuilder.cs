@@ -83,16 +83,12 @@ public sealed partial record MeshBuilder
         for (var i = 0; i < points.Count; i++)
         {
             var vertex = _vertices[first + i];
-            _vertices[first + i] = vertex with { Color = Pack(Shade(vertex.Position, vertex.Normal, Paint(points[i]))) };
+            _vertices[first + i] = vertex with { Color = Shade(vertex.Position, vertex.Normal, Paint(points[i])).Packed };
         }
     }
 
     /// <summary>The mesh of everything added so far.</summary>
     public Mesh Build() => new([.. _vertices], [.. _indices]);
-
-    private static uint Pack(Color color) => Byte(color.R) | Byte(color.G) << 8 | Byte(color.B) << 16 | Byte(color.A) << 24;
-
-    private static uint Byte(float channel) => (uint)MathF.Round(Math.Clamp(channel, 0, 1) * byte.MaxValue);
 
     private MeshBuilder Within(Matrix4x4 local) => this with { Transform = local * Transform };
 
