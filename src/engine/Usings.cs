@@ -11,4 +11,5 @@ global using SixthSlice.Engine.Graph;
 global using SixthSlice.Engine.Graphics;
 global using SixthSlice.Engine.Motion;
 global using SixthSlice.Engine.Timing;
+global using SixthSlice.Engine.Typography;
 global using SixthSlice.Engine.UI;
