@@ -1,0 +1,2 @@
+global using SixthSlice.Game.Art;
+global using SixthSlice.Game.Art.Painting;
