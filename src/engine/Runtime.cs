@@ -38,6 +38,7 @@ public static class Runtime
         Routines.StepEndOfFrame();
         Lifecycle.Sweep();
         Faults.Guard(FrameEnded);
+        Faults.Guard(Preferences.Flush);
     }
 
     /// <summary>Fills <paramref name="list"/> with the picture of the current frame.</summary>
@@ -71,6 +72,7 @@ public static class Runtime
         _hasQuit = true;
         Lifecycle.Broadcast(static component => component.OnQuit());
         Faults.Guard(Quitting);
+        Faults.Guard(Preferences.Flush);
     }
 
     private static void AnnounceFirstFocus()

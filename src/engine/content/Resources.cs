@@ -17,7 +17,7 @@ public static partial class Resources
         Loaded.Remove(path);
     }
 
-    /// <summary>The object at a path, the same one each time; null when there is none of that type.</summary>
+    /// <summary>The registered object or packaged sprite at a path, the same one each time; null when there is none.</summary>
     public static T? Load<T>(string? path) where T : class
     {
         if (path is null)
@@ -28,6 +28,9 @@ public static partial class Resources
 
         return asset as T;
     }
+
+    /// <summary>Starts a load that ends on a later frame.</summary>
+    public static ResourceLoad<T> LoadAsync<T>(string path) where T : class => new(path);
 
     /// <summary>The text of a packaged file, or null when there is none.</summary>
     public static string? LoadText(string? path) => FileAt(path) is { } file ? File.ReadAllText(file) : null;
@@ -46,7 +49,7 @@ public static partial class Resources
         return [.. names.Order(PathComparer)];
     }
 
-    private static object? Make(string path) => Makers.TryGetValue(path, out var make) ? make() : null;
+    private static object? Make(string path) => Makers.TryGetValue(path, out var make) ? make() : Picture(FileAt(path));
 
     private static string? FileAt(string? path) => path is null ? null : Packaged.Value.GetValueOrDefault(path);
 

@@ -9,6 +9,9 @@ public static class Http
 
     private static readonly Lazy<HttpClient> Client = new(CreateClient);
 
+    /// <summary>Sends a request for a routine to poll; a handler that answers at once ends it in exactly one frame.</summary>
+    public static HttpCall Send(HttpQuery query) => new(Exchange(query));
+
     /// <summary>Sends a request and blocks until it ends, which only a worker thread may do.</summary>
     public static HttpReply SendAndWait(HttpQuery query) => Exchange(query).GetAwaiter().GetResult();
 
