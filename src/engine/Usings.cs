@@ -1,6 +1,7 @@
 global using SixthSlice.Engine.Content;
 global using SixthSlice.Engine.Graph;
 global using SixthSlice.Engine.Graphics;
+global using SixthSlice.Engine.Layout;
 global using SixthSlice.Engine.Modelling;
 global using SixthSlice.Engine.Motion;
 global using SixthSlice.Engine.Network;
