@@ -37,7 +37,7 @@ public static class Http
         }
         catch (OperationCanceledException)
         {
-            return Failure("Request timeout");
+            return Failure("Request timeout") with { TimedOut = true };
         }
         catch (Exception error)
         {

@@ -13,6 +13,9 @@ public sealed record HttpReply(int Status, byte[] Bytes, string? Error)
     [MemberNotNullWhen(false, nameof(Error))]
     public bool Succeeded => Error is null;
 
+    /// <summary>Whether the time ran out, so that the server may or may not have the request.</summary>
+    public bool TimedOut { get; init; }
+
     /// <summary>The body as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes);
 }

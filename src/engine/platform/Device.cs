@@ -19,6 +19,12 @@ public static class Device
     /// <inheritdoc cref="DeviceFacts.OperatingSystem"/>
     public static string OperatingSystem => Host.Current.Facts.OperatingSystem;
 
+    /// <inheritdoc cref="DeviceFacts.ProductName"/>
+    public static string ProductName => Host.Current.Facts.ProductName;
+
+    /// <inheritdoc cref="DeviceFacts.PackageId"/>
+    public static string PackageId => Host.Current.Facts.PackageId;
+
     /// <inheritdoc cref="DeviceFacts.AppVersion"/>
     public static string AppVersion => Host.Current.Facts.AppVersion;
 
@@ -41,10 +47,10 @@ public static class Device
         set => Host.Current.Clipboard.Text = value;
     }
 
-    /// <summary>Opens a web or mail link; anything else could start a program, and is ignored.</summary>
+    /// <summary>Opens a web, mail or store link; anything else could start a program, and is ignored.</summary>
     public static void OpenUrl(string? url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto")
+        if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" or "market")
             Host.Current.OpenLink(link.AbsoluteUri);
     }
 

@@ -15,6 +15,12 @@ public sealed record DeviceFacts
     /// <summary>The operating system with its version.</summary>
     public string OperatingSystem { get; init; } = "Headless 1.0";
 
+    /// <summary>The name of the game.</summary>
+    public string ProductName { get; init; } = "Sixth Slice";
+
+    /// <summary>The identifier that stores and services know the game by.</summary>
+    public string PackageId { get; init; } = "com.sixthslice.game";
+
     /// <summary>The version of the game, such as "1.0.0".</summary>
     public string AppVersion { get; init; } = typeof(DeviceFacts).Assembly.GetName().Version!.ToString(fieldCount: 3);
 

@@ -1,0 +1,71 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace SixthSlice.Game.Services.Publisher.Containers;
+
+/// <summary>A first-in, first-out queue that any thread may use.</summary>
+public class QQueue<T>
+{
+    private readonly LinkedList<T> _items = [];
+
+    /// <summary>How many items are waiting.</summary>
+    public int Count
+    {
+        get
+        {
+            lock (Gate)
+                return _items.Count;
+        }
+    }
+
+    /// <summary>Held while the queue is read or changed.</summary>
+    protected Lock Gate { get; } = new();
+
+    /// <summary>Appends an item.</summary>
+    public virtual void Enqueue(T item)
+    {
+        lock (Gate)
+            _items.AddLast(item);
+    }
+
+    /// <summary>Appends items in their order.</summary>
+    public void EnqueueAll(IEnumerable<T> items)
+    {
+        foreach (var item in items)
+            Enqueue(item);
+    }
+
+    /// <summary>Takes the oldest item, if there is one.</summary>
+    public bool TryDequeue([MaybeNullWhen(false)] out T item)
+    {
+        lock (Gate)
+        {
+            if (_items.First is not { } oldest)
+            {
+                item = default;
+                return false;
+            }
+
+            _items.RemoveFirst();
+            item = oldest.Value;
+            return true;
+        }
+    }
+
+    /// <summary>Takes an item out, wherever it waits.</summary>
+    public void Remove(T item)
+    {
+        lock (Gate)
+            _items.Remove(item);
+    }
+
+    /// <summary>Takes every item out, oldest first.</summary>
+    public List<T> Clear()
+    {
+        lock (Gate)
+        {
+            List<T> items = [.. _items];
+            _items.Clear();
+            return items;
+        }
+    }
+}

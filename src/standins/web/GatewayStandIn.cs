@@ -1,0 +1,15 @@
+using System.Net;
+using Newtonsoft.Json.Linq;
+
+namespace SixthSlice.StandIns.Web;
+
+/// <summary>Plays the publisher's A/B-test gateway: it serves a packaged reply, which "settings/ab-gateway.json" overrides.</summary>
+public sealed class GatewayStandIn : IStandInServer
+{
+    /// <inheritdoc/>
+    public string Name => "gateway";
+
+    /// <inheritdoc/>
+    public (HttpStatusCode Status, string Body) Answer(HttpRequestMessage request, string body) =>
+        (HttpStatusCode.OK, Json.Write(Resources.LoadSettings<JObject>("ab-gateway")));
+}
