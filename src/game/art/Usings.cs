@@ -1,2 +1,3 @@
-global using SixthSlice.Game.Art;
+global using SixthSlice.Game.Art.Audio;
 global using SixthSlice.Game.Art.Painting;
+global using SixthSlice.Game.Art;
