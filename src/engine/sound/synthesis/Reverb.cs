@@ -7,6 +7,9 @@ public sealed record Reverb(float Seconds, float Level)
 {
     private const float Brightness = 0.55f;
 
+    // What lies under about 250 Hz stays out of the room, where it would turn the bass to mud.
+    private const float BassCut = 0.035f;
+
     // An inaudible offset keeps the fading echoes out of the denormal range, where arithmetic is many times slower.
     private const float Floor = 1e-12f;
 
@@ -18,9 +21,12 @@ public sealed record Reverb(float Seconds, float Level)
     internal void Apply(Wave wave)
     {
         var lines = Array.ConvertAll(Delays, delay => new DelayLine(delay, Seconds));
+        var bass = 0f;
         for (var i = 0; i < wave.Length; i++)
         {
-            var input = (wave.Left[i] + wave.Right[i]) / 2 + Floor;
+            var direct = (wave.Left[i] + wave.Right[i]) / 2 + Floor;
+            bass += (direct - bass) * BassCut;
+            var input = direct - bass + Floor;
             var (left, right) = (0f, 0f);
             for (var line = 0; line < lines.Length; line += 2)
             {

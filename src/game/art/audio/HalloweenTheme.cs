@@ -55,7 +55,7 @@ public static class HalloweenTheme
         var song = new Song(tempo: 118, beatsPerBar: 3);
         PlayTune(song);
         PlayWaltz(song);
-        return song.ToLoop(Harmony.Length, new Reverb(Seconds: 2.4f, Level: 0.32f), Loudness.Music);
+        return song.ToLoop(Harmony.Length, new Reverb(Seconds: 2.4f, Level: 0.22f), Loudness.Music);
     }
 
     private static void PlayTune(Song song)

@@ -1,10 +1,10 @@
 namespace SixthSlice.Game.Art.Audio;
 
-/// <summary>Peak levels in dBFS: the more often a sound is heard the quieter it is, and there is room for several at once.</summary>
+/// <summary>Peak levels in dBFS: the more often a sound is heard, the quieter it is.</summary>
 internal static class Loudness
 {
-    public const float Music = -16;
-    public const float Frequent = -12;
-    public const float Feedback = -9;
-    public const float Celebration = -6;
+    public const float Music = -17;
+    public const float Frequent = -10;
+    public const float Feedback = -8;
+    public const float Celebration = -5;
 }

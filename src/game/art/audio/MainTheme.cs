@@ -73,7 +73,7 @@ public static class MainTheme
         PlayTune(song);
         PlayChords(song);
         PlayDrums(song);
-        return song.ToLoop(Harmony.Length, new Reverb(Seconds: 1.7f, Level: 0.3f), Loudness.Music);
+        return song.ToLoop(Harmony.Length, new Reverb(Seconds: 1.7f, Level: 0.22f), Loudness.Music);
     }
 
     private static void PlayTune(Song song)

@@ -1,0 +1,70 @@
+namespace SixthSlice.Tests.Content;
+
+public sealed class ResourcesTests : TemporaryHost
+{
+    [GameFact]
+    public void A_path_ignores_case_and_reaches_only_packaged_files()
+    {
+        Assert.NotNull(Resources.LoadBytes("fonts/NUNITO-bold"));
+        string[] outside = ["../SixthSlice.Tests.deps", "Fonts/../Fonts/Nunito-Bold", typeof(Resources).Assembly.Location, ""];
+        Assert.All(outside, path => Assert.Null(Resources.LoadBytes(path)));
+    }
+
+    [GameFact]
+    public void A_flag_fills_its_sprite()
+    {
+        var pixels = Resources.Load<Sprite>("CountryFlag/JP")!.Rasterise(new Vector2(32), pixelsPerUnit: 1).Pixels;
+
+        Assert.True(At(16, 16) is [> 200, < 50, < 50, 255], "The centre is red.");
+        Assert.True(At(30, 16) is [> 200, > 200, > 200, 255], "The rim is white.");
+        Assert.True(At(0, 0) is [_, _, _, 0], "The corner is clear.");
+
+        byte[] At(int x, int y) => pixels.AsSpan((y * 32 + x) * 4, 4).ToArray();
+    }
+
+    [GameFact]
+    public void Objects_made_by_code_are_listed_with_the_files_and_made_once()
+    {
+        Resources.Register("CountryFlag/aa", () => new object());
+        Resources.Register("CountryFlag/old/su", () => new object());
+
+        Assert.Equal(["aa", .. Region.All.Select(region => region.Code.ToLowerInvariant())], Resources.List("countryflag/"));
+        Assert.Same(Resources.Load<object>("CountryFlag/aa"), Resources.Load<object>("CountryFlag/AA"));
+        Assert.Null(Resources.Load<Sprite>("CountryFlag/aa"));
+    }
+
+    [GameFact]
+    public void An_override_replaces_only_the_members_that_it_names()
+    {
+        PackageSettings(playersOverride: """{"Tips":["new"],"Seconds":2.5}""");
+
+        Resources.CheckSettingsOverrides();
+        var settings = Resources.LoadSettings<Tuning>("Setting/Tuning");
+
+        Assert.Equivalent(new Tuning(Intro: true, Seconds: 2.5f, Tips: ["new"]), settings, strict: true);
+    }
+
+    [GameTheory]
+    [InlineData("""{"Seconds":""")]
+    [InlineData("[]")]
+    [InlineData("""{"Seconds":"soon"}""")]
+    [InlineData("""{"Intro":"maybe"}""")]
+    [InlineData("""{"Tips":3}""")]
+    public void A_bad_override_is_refused_in_one_sentence_that_names_its_file(string playersOverride)
+    {
+        PackageSettings(playersOverride);
+
+        var error = Assert.Throws<SettingsException>(Resources.CheckSettingsOverrides);
+
+        Assert.Matches(@"^The settings file .*tuning\.json .*\.$", error.Message);
+    }
+
+    private static void PackageSettings(string playersOverride)
+    {
+        Files.WriteText("content/Setting/Tuning.json", """{"Intro":true,"Seconds":5,"Tips":["a","b"]}""");
+        Files.WriteText("settings/tuning.json", playersOverride);
+        Host.Current = Host.Current with { ContentFolder = Files.PathOf("content") };
+    }
+
+    private sealed record Tuning(bool Intro, float Seconds, string[] Tips);
+}

@@ -1,0 +1,85 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace SixthSlice.Tests.Network;
+
+public sealed class HttpTests : IDisposable
+{
+    private readonly TcpListener _server = new(IPAddress.Loopback, port: 0);
+
+    public HttpTests() => _server.Start();
+
+    private string Url => $"http://{_server.LocalEndpoint}/path";
+
+    public void Dispose() => _server.Dispose();
+
+    [GameFact]
+    public async Task A_post_sends_its_body_and_headers_exactly()
+    {
+        var query = HttpQuery.Post(Url, """{"name":"Zoë"}""");
+        query.Headers["Authorization"] = "Bearer ";
+        var request = Answer("200 OK", "merci", requestEnd: "}");
+
+        var reply = Http.SendAndWait(query);
+
+        Assert.Equal((true, "merci"), (reply.Succeeded, reply.Text));
+        Assert.Contains("Content-Type: application/json\r\n", await request);
+        Assert.Contains("Authorization: Bearer \r\n", await request);
+        Assert.EndsWith("""{"name":"Zoë"}""", await request);
+    }
+
+    [GameFact]
+    public async Task A_get_can_carry_a_content_type_and_an_error_status_is_named()
+    {
+        var request = Answer("404 Not Found", "x", requestEnd: "\r\n\r\n");
+
+        var reply = Http.SendAndWait(HttpQuery.Get(Url) with { Headers = new() { ["Content-Type"] = "application/json" } });
+
+        Assert.Equal((404, "NotFoundx"), (reply.Status, reply.Error));
+        Assert.Matches("(?s)^GET /path .*Content-Type: application/json\r\n", await request);
+    }
+
+    [GameFact]
+    public void Whatever_goes_wrong_is_a_reply_with_an_error()
+    {
+        var url = Url;
+        var injected = HttpQuery.Get(url) with { Headers = new() { ["Authorization"] = "a\r\nAdmin: yes" } };
+        Assert.Contains("line break", Http.SendAndWait(injected).Error);
+        Assert.Equal("Request timeout", Http.SendAndWait(HttpQuery.Get(url) with { Timeout = TimeSpan.FromSeconds(0.2) }).Error);
+
+        _server.Stop();
+        Assert.All([url, null, "", "Player/check", "file:///etc/passwd"],
+            address => Assert.NotEmpty(Http.SendAndWait(HttpQuery.Get(address)).Error!));
+    }
+
+    [GameFact]
+    public void An_answer_from_inside_the_process_takes_exactly_one_frame()
+    {
+        Host.Current = Host.Current with { HttpHandler = new Echo() };
+
+        var call = Http.Send(HttpQuery.Post("https://example.invalid/", "ping"));
+        Assert.False(call.IsDone);
+        Runtime.Step(0.01f);
+
+        Assert.Equal("ping", call.Reply.Text);
+    }
+
+    private Task<string> Answer(string status, string body, string requestEnd) => Task.Run(() =>
+    {
+        using var client = _server.AcceptSocket();
+        var buffer = new byte[4096];
+        var request = "";
+        while (!request.EndsWith(requestEnd) && client.Receive(buffer) is > 0 and var count)
+            request += Encoding.UTF8.GetString(buffer, 0, count);
+
+        client.Send(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        return request;
+    });
+
+    private sealed class Echo : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            new() { Content = new StringContent(await request.Content!.ReadAsStringAsync(cancel)) };
+    }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace SixthSlice.Tests.Storage;
+
+public sealed class StorageTests : TemporaryHost
+{
+    private const string PreferencesFile = "preferences.json";
+
+    [GameFact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        Files.WriteText("config/table", "old");
+        Files.CreateFolder("config/table.tmp");
+
+        Assert.NotNull(Record.Exception(() => Files.WriteText("config/table", "new")));
+        Assert.Equal("old", Files.ReadText("config/table"));
+    }
+
+    [GameFact]
+    public void No_path_leaves_the_data_folder()
+    {
+        foreach (var path in new[] { "../escaped", "config/../../escaped", Files.Folder + "-twin/file", Path.GetTempPath() })
+            Assert.Throws<ArgumentException>(() => Files.WriteText(path, "x"));
+
+        Files.WriteText(Path.Combine(Files.Folder, "inside"), "x");
+        Assert.Equal("x", Files.ReadText("inside"));
+    }
+
+    [GameFact]
+    public void Stored_preferences_keep_their_types()
+    {
+        Files.WriteText(PreferencesFile, """{"count":3,"ratio":2.0,"day":"2030-01-15T12:00:00Z"}""");
+
+        Assert.Equal(3, Preferences.GetInt("count"));
+        Assert.Equal(2f, Preferences.GetFloat("ratio"));
+        Assert.Equal("2030-01-15T12:00:00Z", Preferences.GetString("day"));
+        Assert.Equal(-1, Preferences.GetInt("ratio", fallback: -1));
+    }
+
+    [GameFact]
+    public void Preferences_are_written_after_a_frame_that_changed_them_and_at_quit()
+    {
+        Preferences.SetInt("count", 3);
+        Runtime.Step(0.1f);
+        Assert.Equal("""{"count":3}""", Files.ReadText(PreferencesFile));
+
+        Files.Delete(PreferencesFile);
+        Preferences.SetInt("count", 3);
+        Runtime.Step(0.1f);
+        Assert.False(Files.Exists(PreferencesFile));
+
+        Preferences.SetFloat("ratio", 2);
+        Runtime.Quit();
+        Assert.Equal("""{"count":3,"ratio":2.0}""", Files.ReadText(PreferencesFile));
+    }
+
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("""{"count":""")]
+    [InlineData("[1]")]
+    public void Damaged_preferences_read_as_empty(string damaged)
+    {
+        Files.WriteText(PreferencesFile, damaged);
+
+        Assert.Equal(7, Preferences.GetInt("count", fallback: 7));
+    }
+
+    [GameFact]
+    public void Json_ignores_the_culture_and_replaces_default_lists()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+
+        var read = Json.Read<Sample>("""{"Cakes":[3],"Name":"Zoë","Unknown":1}""");
+
+        Assert.Equal("""{"Seconds":60.0,"Cakes":[3],"Name":"Zo\u00eb"}""", Json.WriteAscii(read));
+    }
+
+    private sealed class Sample
+    {
+        public float Seconds { get; set; } = 60;
+
+        public List<int> Cakes { get; set; } = [1, 2];
+
+        public string? Name { get; set; }
+    }
+}
