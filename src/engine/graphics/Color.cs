@@ -16,6 +16,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour with its alpha multiplied in, as the renderer blends it.</summary>
     public Color Premultiplied => (this * Math.Clamp(A, 0, 1)) with { A = A };
 
+    /// <summary>The grey that is as bright as this colour.</summary>
+    public Color Grey => White.WithAlpha(A) * (0.3f * R + 0.59f * G + 0.11f * B);
+
+    /// <summary>The colour that <see cref="Packed"/> made these bytes of.</summary>
+    public static Color Unpack(uint packed) =>
+        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
+
     /// <summary>The colour written 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace SixthSlice.Engine.Graphics;
 
 /// <summary>The picture of one frame, back to front, in a form that any renderer can draw.</summary>
-public sealed partial class DrawList
+public sealed class DrawList
 {
     private readonly List<DrawCommand> _commands = [];
     private FlatVertex[] _vertices = new FlatVertex[4096];
@@ -36,36 +36,52 @@ public sealed partial class DrawList
     /// <param name="color">A packed premultiplied tint; with an alpha of zero it adds light.</param>
     public void AddQuad(Texture texture, in Matrix4x4 matrix, Rect rect, Rect uv, uint color)
     {
-        var (min, max) = (rect.Min, rect.Max);
-        AddQuad(
-            texture,
-            Corner(matrix, min, color, new Vector2(uv.Min.X, uv.Max.Y)),
-            Corner(matrix, new Vector2(min.X, max.Y), color, uv.Min),
-            Corner(matrix, max, color, new Vector2(uv.Max.X, uv.Min.Y)),
-            Corner(matrix, new Vector2(max.X, min.Y), color, uv.Max));
+        CountQuad(texture);
+        AddCorners(matrix, rect, uv, color);
     }
 
     /// <summary>Adds any four corners; repeating the last makes a triangle.</summary>
     public void AddQuad(Texture texture, FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d)
     {
-        if (VertexCount + 4 > _vertices.Length)
-            Array.Resize(ref _vertices, _vertices.Length * 2);
+        CountQuad(texture);
+        AddCorners(a, b, c, d);
+    }
 
+    /// <summary>Adds a picture of models as one rectangle, with a packed premultiplied tint.</summary>
+    public void AddPass(ModelPass pass, in Matrix4x4 matrix, Rect rect, uint color)
+    {
+        if (pass.Draws.IsEmpty)
+            return;
+        _commands.Add(new DrawCommand(Texture: null, Clip, VertexCount, QuadCount: 1, pass));
+        AddCorners(matrix, rect, Rect.Unit, color);
+    }
+
+    /// <summary>A corner at a point of the space of <paramref name="matrix"/>.</summary>
+    public static FlatVertex Corner(in Matrix4x4 matrix, Vector2 point, uint color, Vector2 uv) =>
+        new(new Vector3(Vector2.Transform(point, matrix), 0), color, uv);
+
+    private void CountQuad(Texture texture)
+    {
         if (_commands is [.., var last] && last.Texture == texture && last.Clip == Clip)
             _commands[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             _commands.Add(new DrawCommand(texture, Clip, VertexCount, QuadCount: 1));
+    }
+
+    private void AddCorners(in Matrix4x4 matrix, Rect rect, Rect uv, uint color) => AddCorners(
+        Corner(matrix, rect.Min, color, new Vector2(uv.Min.X, uv.Max.Y)),
+        Corner(matrix, new Vector2(rect.Min.X, rect.Max.Y), color, uv.Min),
+        Corner(matrix, rect.Max, color, new Vector2(uv.Max.X, uv.Min.Y)),
+        Corner(matrix, new Vector2(rect.Max.X, rect.Min.Y), color, uv.Max));
+
+    private void AddCorners(FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d)
+    {
+        if (VertexCount + 4 > _vertices.Length)
+            Array.Resize(ref _vertices, _vertices.Length * 2);
 
         _vertices[VertexCount++] = a;
         _vertices[VertexCount++] = b;
         _vertices[VertexCount++] = c;
         _vertices[VertexCount++] = d;
     }
-
-    /// <summary>Adds a step that is not made of flat quads.</summary>
-    public void AddPass(object pass) => _commands.Add(new DrawCommand(Texture: null, Clip, VertexCount, QuadCount: 0, pass));
-
-    /// <summary>A corner at a point of the space of <paramref name="matrix"/>.</summary>
-    public static FlatVertex Corner(in Matrix4x4 matrix, Vector2 point, uint color, Vector2 uv) =>
-        new(new Vector3(Vector2.Transform(point, matrix), 0), color, uv);
 }

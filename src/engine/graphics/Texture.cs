@@ -21,9 +21,6 @@ public sealed class Texture(int width, int height, byte[] pixels)
     /// <summary>Whether coordinates outside 0 to 1 tile the picture instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Whatever the renderer keeps for this texture.</summary>
-    public object? Handle { get; set; }
-
     /// <summary>The same picture without colour.</summary>
     public Texture Grey => field ??= new Texture(Width, Height, Desaturate(Pixels)) { Repeats = Repeats };
 

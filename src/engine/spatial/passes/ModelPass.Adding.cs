@@ -1,0 +1,52 @@
+namespace SixthSlice.Engine.Spatial.Passes;
+
+public sealed partial class ModelPass
+{
+    internal void AddComponents(Node node, in Matrix4x4 matrix)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component.IsRunning && component is IModelPart part)
+                part.AddTo(this, matrix);
+        }
+    }
+
+    internal void AddMesh(Mesh mesh, in Matrix4x4 matrix, in Surface surface)
+    {
+        // A model that has shrunk to nothing has no normals to light.
+        if (matrix.GetDeterminant() != 0)
+            Add(IsGrey ? MeshVariants.Grey(mesh) : mesh, matrix, surface, Vector3.Transform(mesh.Center, matrix));
+    }
+
+    /// <summary>Starts the run that the next quads belong to; it is sorted as one thing standing at a point.</summary>
+    internal void BeginQuads(in Surface surface, Vector3 center) => Add(mesh: null, Matrix4x4.Identity, surface, center);
+
+    /// <summary>Adds a whole picture, reaching from its centre as far as <paramref name="right"/> and <paramref name="up"/>.</summary>
+    internal void AddQuad(Vector3 center, Vector3 right, Vector3 up, Color color)
+    {
+        var packed = Pack(color);
+        AddQuad(
+            new FlatVertex(center - right - up, packed, Vector2.UnitY),
+            new FlatVertex(center - right + up, packed, Vector2.Zero),
+            new FlatVertex(center + right + up, packed, Vector2.UnitX),
+            new FlatVertex(center + right - up, packed, Vector2.One));
+    }
+
+    internal void AddQuad(FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d)
+    {
+        _vertices.AddRange([a, b, c, d]);
+        _draws[^1] = _draws[^1] with { QuadCount = _draws[^1].QuadCount + 1 };
+    }
+
+    /// <summary>A colour in the form that a quad's corner takes.</summary>
+    internal uint Pack(Color color) => (IsGrey ? color.Grey : color).Premultiplied.Packed;
+
+    /// <summary>The pixels that one unit of the world covers at a point.</summary>
+    internal float PixelsPerUnitAt(Vector3 point) => Height / (2 * Viewpoint.HalfSizeAt(Viewpoint.DepthOf(point)).Y);
+
+    private void Add(Mesh? mesh, in Matrix4x4 matrix, in Surface surface, Vector3 center)
+    {
+        _ranks.Add(DrawRank.Of(surface, Viewpoint.DepthOf(center), _draws.Count));
+        _draws.Add(new ModelDraw(mesh, matrix, IsGrey ? surface.Grey : surface, FirstVertex: mesh is null ? _vertices.Count : 0));
+    }
+}
