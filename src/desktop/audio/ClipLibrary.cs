@@ -2,42 +2,55 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace SixthSlice.Desktop.Audio;
 
-/// <summary>Synthesises clips on worker threads, and hands each to the sound device once it is ready.</summary>
+/// <summary>Synthesises clips and hands them to the sound device, all on worker threads.</summary>
 internal sealed class ClipLibrary : IDisposable
 {
     // However many clips are asked for at once, the game's own thread keeps a core to itself.
-    private readonly TaskFactory _workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 3))
-            .ConcurrentScheduler);
+    private static readonly int WorkerCount = Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
 
-    private readonly Dictionary<AudioClip, Task<byte[]>> _synthesising = [];
-    private readonly Dictionary<AudioClip, SoundEffect> _ready = [];
+    private readonly TaskFactory _workers =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, WorkerCount).ConcurrentScheduler);
+
+    private readonly Dictionary<AudioClip, Task<SoundEffect?>> _loads = [];
+    private readonly List<SoundEffect> _uploaded = [];
+    private readonly Lock _device = new();
+    private bool _isDisposed;
 
     /// <summary>Starts synthesising a clip, unless that has been done.</summary>
     public void Prepare(AudioClip clip)
     {
-        if (!_ready.ContainsKey(clip) && !_synthesising.ContainsKey(clip))
-            _synthesising[clip] = Synthesise(clip);
+        if (!_loads.ContainsKey(clip))
+            _loads[clip] = Load(clip);
     }
 
     /// <summary>A clip as the device plays it, or null while it is still being synthesised.</summary>
     public SoundEffect? Find(AudioClip clip)
     {
         Prepare(clip);
-        if (_synthesising.TryGetValue(clip, out var pcm) && pcm.IsCompletedSuccessfully)
-        {
-            _ready[clip] = new SoundEffect(pcm.Result, Wave.SampleRate, AudioChannels.Stereo);
-            _synthesising.Remove(clip);
-        }
-
-        return _ready.GetValueOrDefault(clip);
+        return _loads[clip] is { IsCompleted: true } load ? load.Result : null;
     }
 
     public void Dispose()
     {
-        foreach (var sound in _ready.Values)
-            sound.Dispose();
+        lock (_device)
+        {
+            _isDisposed = true;
+            _uploaded.ForEach(sound => sound.Dispose());
+        }
     }
 
-    private Task<byte[]> Synthesise(AudioClip clip) => _workers.StartNew(() => clip.Synthesise().ToPcm());
+    private Task<SoundEffect?> Load(AudioClip clip) => _workers.StartNew(() => Upload(clip.Synthesise().ToPcm()));
+
+    // A worker may finish after the game has closed the device, and must then leave it alone.
+    private SoundEffect? Upload(byte[] pcm)
+    {
+        lock (_device)
+        {
+            if (_isDisposed)
+                return null;
+
+            _uploaded.Add(new SoundEffect(pcm, Wave.SampleRate, AudioChannels.Stereo));
+            return _uploaded[^1];
+        }
+    }
 }
