@@ -1,0 +1,41 @@
+namespace SixthSlice.Drive;
+
+public partial class Driver
+{
+    /// <summary>Drags a waiting plate onto a cell.</summary>
+    public Driver Place(int slot, int cell)
+    {
+        RequirePlayfield().Place(this, slot, cell);
+        return this;
+    }
+
+    /// <summary>Makes sensible moves and dismisses popups; stops early, with the result showing, when the game is won or lost.</summary>
+    /// <returns>How many moves were made.</returns>
+    public int Play(int moves)
+    {
+        var field = RequirePlayfield();
+        var made = 0;
+        while (made < moves && ClearTheWay(field) && field.MakeMove(this))
+            made++;
+
+        ClearTheWay(field);
+        return made;
+    }
+
+    private static Playfield RequirePlayfield() =>
+        Playfield.Current ?? throw new DriveException($"There is nothing to play on. {Situation()}");
+
+    /// <summary>Closes popups until a move can be made; false when the game is over instead.</summary>
+    private bool ClearTheWay(Playfield field)
+    {
+        for (var i = 0; i < MostDismissals; i++)
+        {
+            Settle();
+            if (!field.IsShowing || field.IsOver)
+                return false;
+            if (!(GameView.IsCovered || WayOut() is not null) || !DismissOne())
+                return true;
+        }
+        throw new DriveException($"Popups keep opening. {Situation()}");
+    }
+}

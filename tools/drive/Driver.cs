@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+
+namespace SixthSlice.Drive;
+
+/// <summary>Plays the game in this process as a player would, through the pointer and the keyboard, on simulated time.</summary>
+public partial class Driver
+{
+    /// <summary>The frames in a second.</summary>
+    public const int FrameRate = 60;
+
+    /// <summary>Rounded up, so that sixty frames never fall short of a second on the wall clock.</summary>
+    private static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameRate + 1);
+
+    /// <summary>How long a frame waits for background work. Only a slow server takes longer, and the game goes on without it.</summary>
+    private static readonly TimeSpan WorkerGrace = TimeSpan.FromSeconds(5);
+
+    private readonly ConcurrentQueue<Exception> _faults = [];
+    private readonly SimulatedClock _clock;
+
+    /// <summary>Takes over the engine's clock, dice and screen. Nothing is launched yet.</summary>
+    public Driver(DriveOptions options)
+    {
+        Options = options;
+        Random = new Random(options.Seed);
+        Clock.Source = _clock = new SimulatedClock(options.Clock);
+        Dice.Seed(options.Seed);
+        Screen.Resize(options.Size.Width, options.Size.Height);
+        Faults.Reported += _faults.Enqueue;
+    }
+
+    /// <summary>The world that the game started in.</summary>
+    public DriveOptions Options { get; }
+
+    /// <summary>The driver's own dice, so that its choices never change the game's luck.</summary>
+    public Random Random { get; }
+
+    /// <summary>Whether the game finds a network.</summary>
+    public bool IsOnline { get; set; } = true;
+
+    /// <summary>Runs frames; throws as soon as the game has thrown.</summary>
+    public Driver Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _clock.Advance(FrameTime);
+            Runtime.Step(1f / FrameRate);
+            Workers.CatchUp(WorkerGrace);
+            ThrowIfFaulted();
+        }
+        return this;
+    }
+
+    /// <summary>Sets the wall clock, as a player who changes the system's time would.</summary>
+    public Driver SetClock(DateTimeOffset instant)
+    {
+        _clock.Set(instant);
+        return Step();
+    }
+
+    /// <summary>Leaves the game by minimising its window, or comes back to it.</summary>
+    public Driver Focus(bool hasFocus)
+    {
+        Runtime.SetFocus(hasFocus);
+        Runtime.SetPaused(!hasFocus);
+        return Step();
+    }
+
+    /// <summary>Closes the game in the normal way.</summary>
+    public void Quit()
+    {
+        Runtime.Quit();
+        ThrowIfFaulted();
+    }
+
+    /// <summary>Throws if the game has thrown since the last check.</summary>
+    public void ThrowIfFaulted()
+    {
+        if (!_faults.TryDequeue(out var fault))
+            return;
+
+        _faults.Clear();
+        throw new DriveException($"The game threw {fault.GetType().Name}: {fault.Message}", fault);
+    }
+}

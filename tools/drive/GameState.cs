@@ -1,0 +1,49 @@
+namespace SixthSlice.Drive;
+
+/// <summary>What a player sees, and the save behind it.</summary>
+/// <param name="Scene">The name of the scene.</param>
+/// <param name="Popups">The class names of the open popups, the top one last.</param>
+/// <param name="Board">For each cell, the six slot values of its plate or null.</param>
+/// <param name="Waiting">For each spawn slot, its plate or null.</param>
+/// <param name="Save">The live save record.</param>
+/// <param name="Buttons">The names of the controls that can be tapped now.</param>
+/// <param name="Texts">The texts in view.</param>
+/// <param name="Clipped">The texts in view that do not fit.</param>
+public sealed record GameState(
+    string Scene,
+    string[] Popups,
+    int[]?[] Board,
+    WaitingPlate?[] Waiting,
+    object? Save,
+    string[] Buttons,
+    string[] Texts,
+    string[] Clipped)
+{
+    /// <summary>Looks at the game as it is now.</summary>
+    public static GameState Read()
+    {
+        var labels = Stage.FindAll<Label>().Where(IsInView).ToList();
+        return new GameState(
+            Stage.SceneName,
+            [.. GameView.Popups],
+            Playfield.Current?.Board ?? [],
+            Playfield.Current?.Waiting ?? [],
+            GameView.Save,
+            [.. Control.Names()],
+            [.. labels.Select(label => label.PlainText)],
+            [.. labels.Where(label => label.IsClipped).Select(label => label.PlainText)]);
+    }
+
+    private static bool IsInView(Label label) =>
+        label is { IsRunning: true, Alpha: > 0, PlainText.Length: > 0 }
+        && Look.Of(label.Node).Alpha > 0
+        && label.Node.WorldScale is { X: not 0, Y: not 0 }
+        && !ViewOf(label.Node).Intersect(label.Node.WorldRect.Grown(1)).IsEmpty;
+
+    private static Rect ViewOf(Node node) => node.Parent switch
+    {
+        null => Screen.Rect,
+        var parent when parent.Get<Mask>() is { IsRunning: true } => ViewOf(parent).Intersect(parent.WorldRect),
+        var parent => ViewOf(parent),
+    };
+}

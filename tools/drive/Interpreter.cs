@@ -1,0 +1,89 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+
+namespace SixthSlice.Drive;
+
+/// <summary>Carries out a script, and answers each command with one line of JSON.</summary>
+/// <param name="driver">Plays the game.</param>
+/// <param name="answers">Where the answers go.</param>
+/// <param name="takePicture">Writes a PNG of the current frame; null without a window.</param>
+internal sealed class Interpreter(Driver driver, TextWriter answers, Action<string>? takePicture)
+{
+    private const string Ok = """{"ok":true}""";
+
+    /// <summary>The answer to a command that failed.</summary>
+    public static string Failure(Exception error) => Json.Write(new { ok = false, error = error.Message });
+
+    /// <summary>Runs commands until the script ends or the game closes itself. Blank lines and "#" comments get no answer.</summary>
+    public void Run(TextReader script)
+    {
+        while (!Runtime.IsQuitRequested && script.ReadLine()?.Trim() is { } line)
+        {
+            if (line.Length > 0 && !line.StartsWith('#'))
+                answers.WriteLine(Answer(line));
+        }
+    }
+
+    private static string Describe(GameState state)
+    {
+        var camelCase = new JsonSerializer { ContractResolver = new CamelCasePropertyNamesContractResolver() };
+        var answer = JObject.FromObject(state with { Save = null }, camelCase);
+        answer.AddFirst(new JProperty("ok", true));
+        answer["save"] = new JRaw(Json.Write(state.Save));
+        return Json.WriteAscii(answer);
+    }
+
+    private string Answer(string line)
+    {
+        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        switch (words)
+        {
+            case ["state"]:
+                return Describe(GameState.Read());
+            case ["play", var moves]:
+                return Json.Write(new { ok = true, moves = driver.Play(Words.Integer(moves)) });
+            default:
+                Interpret(words, rest: line[words[0].Length..].TrimStart())();
+                driver.ThrowIfFaulted();
+                return Ok;
+        }
+    }
+
+    private Action Interpret(string[] words, string rest) => words switch
+    {
+        ["wait", var seconds] => () => driver.Wait(Words.Number(seconds)),
+        ["until", var name] => () => driver.Until(name),
+        ["settle"] => () => driver.Settle(),
+        ["tap", var x, var y] when Words.IsNumber(x) => () => driver.Tap(Words.Point(x, y)),
+        ["tap", _, ..] => () => driver.Tap(rest),
+        ["drag", var x1, var y1, var x2, var y2] => () => driver.Drag(Words.Point(x1, y1), Words.Point(x2, y2)),
+        ["type", _, ..] => () => driver.Type(rest),
+        ["key", var key] => () => driver.Press(Words.Key(key)),
+        ["place", var slot, var cell] => () => driver.Place(Words.Integer(slot), Words.Integer(cell)),
+        ["dismiss"] => () => driver.Dismiss(),
+        ["monkey", var actions] => () => driver.Monkey(Words.Integer(actions)),
+        ["clock", var instant] => () => driver.SetClock(Words.Instant(instant)),
+        ["focus", "on" or "off"] => () => driver.Focus(rest == "on"),
+        ["online", "on" or "off"] => () => driver.IsOnline = rest == "on",
+        ["kill"] => Kill,
+        ["shot", _, ..] => () => Shoot(rest),
+        _ => throw new DriveException($"\"{string.Join(' ', words)}\" is not a command."),
+    };
+
+    private void Shoot(string file)
+    {
+        if (takePicture is null)
+            throw new DriveException("A picture needs the option --window.");
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        takePicture(file);
+    }
+
+    // The game hears nothing of this exit: no quit is raised, and nothing more is written.
+    private void Kill()
+    {
+        answers.WriteLine(Ok);
+        Environment.Exit(0);
+    }
+}

@@ -1,0 +1,2 @@
+global using SixthSlice.Drive;
+global using SixthSlice.Drive.Playfields;

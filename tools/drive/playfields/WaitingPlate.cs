@@ -1,0 +1,4 @@
+namespace SixthSlice.Drive.Playfields;
+
+/// <summary>The slot values of a waiting plate, and of its second half if it is a double one.</summary>
+public sealed record WaitingPlate(int[] Center, int[]? Up, int[]? Right);
