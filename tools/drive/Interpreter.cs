@@ -25,7 +25,7 @@ internal sealed class Interpreter(Driver driver, TextWriter answers, Action<stri
         }
     }
 
-    private static string Describe(GameState state)
+    private static string Describe(Observation state)
     {
         var camelCase = new JsonSerializer { ContractResolver = new CamelCasePropertyNamesContractResolver() };
         var answer = JObject.FromObject(state with { Save = null }, camelCase);
@@ -40,7 +40,7 @@ internal sealed class Interpreter(Driver driver, TextWriter answers, Action<stri
         switch (words)
         {
             case ["state"]:
-                return Describe(GameState.Read());
+                return Describe(Observation.Read());
             case ["play", var moves]:
                 return Json.Write(new { ok = true, moves = driver.Play(Words.Integer(moves)) });
             default:

@@ -14,8 +14,12 @@ internal static class IsolatedTestHost
     private const BindingFlags AnyMethod = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance |
                                            BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
+    /// <summary>Whether this process is such a child.</summary>
+    public static bool IsRunning { get; private set; }
+
     private static void Main(string[] arguments)
     {
+        IsRunning = true;
         var verdict = Console.Out;
         Console.SetOut(Console.Error);
         try

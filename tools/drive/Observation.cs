@@ -9,7 +9,7 @@ namespace SixthSlice.Drive;
 /// <param name="Buttons">The names of the controls that can be tapped now.</param>
 /// <param name="Texts">The texts in view.</param>
 /// <param name="Clipped">The texts in view that do not fit.</param>
-public sealed record GameState(
+public sealed record Observation(
     string Scene,
     string[] Popups,
     int[]?[] Board,
@@ -20,10 +20,10 @@ public sealed record GameState(
     string[] Clipped)
 {
     /// <summary>Looks at the game as it is now.</summary>
-    public static GameState Read()
+    public static Observation Read()
     {
         var labels = Stage.FindAll<Label>().Where(IsInView).ToList();
-        return new GameState(
+        return new Observation(
             Stage.SceneName,
             [.. GameView.Popups],
             Playfield.Current?.Board ?? [],
