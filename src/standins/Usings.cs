@@ -1,0 +1,3 @@
+global using SixthSlice.StandIns.Ads;
+global using SixthSlice.StandIns.Reports;
+global using SixthSlice.StandIns.Views;

@@ -1,0 +1,29 @@
+namespace SixthSlice.StandIns.Reports;
+
+/// <summary>A file of JSON lines under "records" in the data folder; when full it replaces its one older copy.</summary>
+public sealed class RecordFile(string name)
+{
+    /// <summary>The size at which the file starts anew.</summary>
+    public const int MostBytes = 512 * 1024;
+
+    private const string Folder = "records";
+
+    /// <summary>Adds a line with the time, a name and its data. A disk that refuses it loses the line and nothing else.</summary>
+    public void Add(string entry, object? data = null)
+    {
+        var line = Json.Write(new { time = Clock.UtcNow, name = entry, data });
+        try
+        {
+            Files.CreateFolder(Folder);
+            var path = Files.PathOf($"{Folder}/{name}.jsonl");
+            if (new FileInfo(path) is { Exists: true, Length: >= MostBytes })
+                File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
+
+            File.AppendAllText(path, line + "\n");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"A line of the {name} record was lost: {error.Message}");
+        }
+    }
+}
