@@ -1,0 +1,14 @@
+global using SixthSlice.Game.Core;
+global using SixthSlice.Game.Core.Assets;
+global using SixthSlice.Game.Core.Connectivity;
+global using SixthSlice.Game.Core.Helpers;
+global using SixthSlice.Game.Core.Localisation;
+global using SixthSlice.Game.Core.Logging;
+global using SixthSlice.Game.Core.Remote;
+global using SixthSlice.Game.Core.Save;
+global using SixthSlice.Game.Core.Save.Record;
+global using SixthSlice.Game.Core.Save.Storage;
+global using SixthSlice.Game.Core.Settings;
+global using SixthSlice.Game.Core.Startup;
+global using SixthSlice.Game.Core.Tables;
+global using SixthSlice.Game.Core.Tables.Rows;

@@ -1,0 +1,116 @@
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace SixthSlice.Game.Core.Save;
+
+public static partial class DataGameSave
+{
+    /// <summary>The name of the save file.</summary>
+    public const string DATA_LOCAL_NAME = "qordatagamesave";
+
+    /// <summary>The name of the plain file that early versions saved to.</summary>
+    public const string DATA_LOCAL_OLD_NAME = "datagame";
+
+    private const string TokenSecret = "access-token";
+
+    private static bool _isFileDamaged;
+
+    /// <summary>Whether the file is scrambled.</summary>
+    public static bool encrypt { get; private set; }
+
+    private static string SavePath => FileHelper.GetWritablePath(DATA_LOCAL_NAME);
+
+    /// <summary>Stamps the record with the time and writes it at once; after a failure the next call tries again.</summary>
+    public static void SaveToLocal()
+    {
+        var now = Clock.UtcNow;
+        data.lastLoginStr = SaveTime.ToPlainText(now);
+        data.lastLogin.dayLogin = now.Day;
+        data.lastLogin.monthLogin = now.Month;
+        data.lastLogin.yearLogin = now.Year;
+        data.lastLogin.Timeoff = SaveTime.ToSeconds(now);
+
+        FileHelper.Attempt(() => Secrets.Set(TokenSecret, data.AccessToken));
+        if (_isFileDamaged && !FileHelper.Attempt(SetDamagedFileAside))
+            OnSaved(SaveResult.Error, "");
+        else
+            QorDataGameSaveControllers.Save(data, SavePath, OnSaved, encrypt);
+    }
+
+    private static void OnSaved(SaveResult result, string message)
+    {
+        if (result == SaveResult.Error)
+            QorLog.LogWMsg("Error saving data", QorFunctionLogs.DataGame);
+    }
+
+    private static void LoadLocalProfileOrCreateNewIfNotExist()
+    {
+        if (Files.Exists(SavePath))
+            QorDataGameSaveControllers.Load<DataGameInit>(SavePath, OnLoaded, encrypt);
+        else if (!TryLoadLegacyFile())
+            StartNewRecord();
+    }
+
+    private static void OnLoaded(DataGameInit? record, SaveResult result, string message)
+    {
+        if (record is null)
+        {
+            QorLog.LogWMsg("No Data File Found -> Creating new data...", QorFunctionLogs.DataGame);
+            _isFileDamaged = true;
+            StartNewRecord();
+            return;
+        }
+
+        // Written back unstamped, because the start still has to see when the player last played.
+        if (Adopt(record))
+            QorDataGameSaveControllers.Save(data, SavePath, OnSaved, encrypt);
+    }
+
+    private static bool TryLoadLegacyFile()
+    {
+        string? text = null;
+        FileHelper.Attempt(() => text = FileHelper.LoadFileWithPassword(DATA_LOCAL_OLD_NAME, "", isAbsolutePath: false));
+        if (!Json.TryRead(text, out DataGameInit? record))
+            return false;
+
+        if (Adopt(record) && Json.TryRead(text, out JObject? members))
+        {
+            members[nameof(DataGameInit.AccessToken)] = null;
+            FileHelper.Attempt(() => FileHelper.SaveFile(Encoding.UTF8.GetBytes(Json.Write(members)), DATA_LOCAL_OLD_NAME, false));
+        }
+
+        return true;
+    }
+
+    /// <returns>Whether the file held a token in the clear, which is now safe and has to leave that file.</returns>
+    private static bool Adopt(DataGameInit record)
+    {
+        record.Repair();
+        data = record;
+        if (record.AccessToken is not null)
+            return FileHelper.Attempt(() => Secrets.Set(TokenSecret, record.AccessToken));
+
+        FileHelper.Attempt(() => record.AccessToken = Secrets.Get(TokenSecret));
+        return false;
+    }
+
+    private static void StartNewRecord()
+    {
+        data = new DataGameInit();
+        InitDataFirstTime();
+        SaveToLocal();
+    }
+
+    // A save that would not load may yet be rescued by hand, so it is never written over, and neither is an earlier one.
+    private static void SetDamagedFileAside()
+    {
+        var refuge = $"{SavePath}.bad";
+        for (var number = 2; Path.Exists(refuge); number++)
+            refuge = $"{SavePath}.bad{number}";
+
+        if (Files.Exists(SavePath))
+            File.Move(SavePath, refuge);
+
+        _isFileDamaged = false;
+    }
+}
