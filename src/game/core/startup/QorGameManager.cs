@@ -3,7 +3,6 @@ namespace SixthSlice.Game.Core.Startup;
 /// <summary>Loads the save, and keeps it current as the window loses focus, comes back on a new day or closes.</summary>
 public sealed class QorGameManager : Singleton<QorGameManager>
 {
-    private const int FramesPerSecond = 60;
     private const int GiftTable = 3;
 
     private DateTime? _currentDate;
@@ -28,7 +27,6 @@ public sealed class QorGameManager : Singleton<QorGameManager>
         if (IsDuplicate)
             return;
 
-        Runtime.TargetFrameRate = FramesPerSecond;
         DataGameSave.CheckInit();
         Init();
         _currentDate = Clock.UtcNow.Date;
@@ -37,7 +35,7 @@ public sealed class QorGameManager : Singleton<QorGameManager>
     protected override void Start()
     {
         Sounds.GlobalMusicVolume = DataGameSave.data.musicVolume;
-        Sounds.GlobalSoundsVolume = DataGameSave.data.soundVolume;
+        Sounds.GlobalSoundVolume = DataGameSave.data.soundVolume;
     }
 
     protected override void OnPause(bool isPaused) => OnFocus(!isPaused);

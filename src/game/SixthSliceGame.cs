@@ -1,0 +1,13 @@
+namespace SixthSlice.Game;
+
+/// <summary>The game, as its host sees it.</summary>
+public static class SixthSliceGame
+{
+    /// <summary>Has every area register its scenes and content, and opens the loading scene on the next frame.</summary>
+    public static void Launch()
+    {
+        QorLoadingScene.Register();
+
+        Stage.Load(nameof(SceneName.QorLoading));
+    }
+}

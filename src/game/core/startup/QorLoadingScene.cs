@@ -1,0 +1,37 @@
+namespace SixthSlice.Game.Core.Startup;
+
+/// <summary>The first scene: the managers that last as long as the game, and the view that hides their start.</summary>
+public static class QorLoadingScene
+{
+    /// <summary>Makes the scene loadable.</summary>
+    public static void Register() => Stage.RegisterScene(nameof(SceneName.QorLoading), Build);
+
+    // Objects wake in this order, so every manager after the first finds the save loaded.
+    private static Node Build() => new Node().With(
+        new QorGameManager { IsPersistence = true },
+        BuildAssetManager(),
+        new GameResourceDownloads { IsPersistence = true },
+        new ConfigManager { IsPersistence = true },
+        new LocalizeManager { IsPersistence = true },
+        new NetworkManager { IsPersistence = true },
+        BuildConnectivityCheck(),
+        new QorSDKStarter());
+
+    private static AssetManager BuildAssetManager() => new()
+    {
+        IsPersistence = true,
+        _listSpriteItem = [.. Enumerable.Repeat(new Sprite(1, 1, _ => { }), 13)], // WAITING for Pictures
+        TextureIcon = new Sprite(1, 1, _ => { }), // WAITING for Pictures
+        FxPut = new("FxPut", () => new Node()), // WAITING for the effects
+        FxComplete = [new("FxComplete", () => new Node())],
+        FxCompleteUI = [new("FxCompleteUI", () => new Node())],
+        FxMini = new("FxMini", () => new Node()),
+    };
+
+    // Kept, because a slow answer may come after the hand-over.
+    private static RegionIdentifier BuildConnectivityCheck()
+    {
+        var region = new RegionIdentifier();
+        return region.And(new InternetCheckerController(region)).And(new DontDestroy());
+    }
+}
