@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class IconPiggyBank : Singleton<IconPiggyBank>
+{
+    public void Init() { }
+}

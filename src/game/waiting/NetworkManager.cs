@@ -1,0 +1,9 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class NetworkManager : Singleton<NetworkManager>
+{
+    public void GetAccessToken() { }
+
+    public void GetRemoteConfig(string dataType, string version, Action Start, Action<string> _Oncomplete, Action _Onfail) =>
+        _Onfail();
+}

@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public static class PopupPiggyBank
+{
+    public static void GetCoinPiggy() { }
+}

@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class SkipTicketManager : Singleton<SkipTicketManager>
+{
+    public void InitTicket() { }
+}

@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public static class Toast
+{
+    public static void ShowIcon(string content, TypeToast type) { }
+}

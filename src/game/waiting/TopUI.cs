@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class TopUI : Component
+{
+    public static void InstanceAnimationCoin() { }
+}

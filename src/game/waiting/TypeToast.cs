@@ -1,0 +1,3 @@
+namespace SixthSlice.Game.Waiting;
+
+public enum TypeToast { bonus, halloween, quest }
