@@ -1,0 +1,56 @@
+namespace SixthSlice.Game.Screens.Dialogs;
+
+/// <summary>A short text that pops in, stays a moment, then rises and fades. One asked for meanwhile is only heard.</summary>
+public sealed partial class Toast : Component
+{
+    private const float StartY = -180;
+    private const float EndY = 125;
+    private const float HoldSeconds = 2.5f;
+
+    private static Live<Toast> _instance;
+
+    private bool _isStop;
+
+    /// <summary>Shows a localised text.</summary>
+    public static void Show(string content) => CheckInstance(toast => toast.Play(content, icon: null));
+
+    /// <summary>Shows a localised text beside an icon.</summary>
+    public static void ShowIcon(string content, TypeToast type) => CheckInstance(toast => toast.Play(content, IconOf(type)));
+
+    private static void CheckInstance(Action<Toast> completed)
+    {
+        if (_instance.Value is { } toast)
+        {
+            completed(toast);
+            return;
+        }
+        Template.LoadAsync(template =>
+        {
+            _instance = _instance.Value ?? template.Instantiate(Popups.CanvasPopup3);
+            CheckInstance(completed);
+        });
+    }
+
+    private void Play(string content, Sprite? icon)
+    {
+        Sounds.PlaySound(Sounds.Sfx_Toast_Gameplay);
+        if (_isStop)
+            return;
+
+        _isStop = true;
+        _canvas.Alpha = 1;
+        Fill(content, icon);
+        _render.At(0, StartY);
+        _render.Tween().Scale(from: 0, to: 1, seconds: 0.3f).Ease(Ease.OutBack).OnComplete(() => After(HoldSeconds, Leave).Scaled());
+    }
+
+    private void Leave()
+    {
+        QorTween.MoveAnchorY(_render.Node, EndY, duration: 1);
+        _canvas.Tween().Fade(to: 0, seconds: 1.1f).Ease(Ease.InQuint).OnComplete(() =>
+        {
+            _isStop = false;
+            _txtContent.Text = "";
+        });
+    }
+}

@@ -1,0 +1,8 @@
+namespace SixthSlice.Game.Screens.Tickets;
+
+/// <summary>The tickets that can be torn.</summary>
+public enum TicketLook
+{
+    Season,
+    Skip,
+}
