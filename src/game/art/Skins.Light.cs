@@ -4,6 +4,8 @@ namespace SixthSlice.Game.Art;
 
 public static partial class Skins
 {
+    private const int SpinnerDots = 8;
+
     /// <summary>A soft white glow that fades out to its edge.</summary>
     public static Sprite Glow { get; } = new(200, 200, canvas =>
         canvas.FillRadial(Shapes.Circle(100, 100, 100), new SKPoint(100, 100), 100, Shine(1), Shine(0.7f), Shine(0.25f), Shine(0.05f), Shine(0)));
@@ -17,6 +19,18 @@ public static partial class Skins
         canvas.Blur(Shapes.Circle(50, 50, 17), Shine(0.7f), blur: 9);
         canvas.Fill(Shapes.Path("M50 2 Q55 45 98 50 Q55 55 50 98 Q45 55 2 50 Q45 45 50 2 Z"), Color.White);
     });
+
+    /// <summary>A tile of white sprinkles, to lay faintly over a colour.</summary>
+    public static Sprite Sprinkles { get; } = new(180, 180, canvas =>
+    {
+        canvas.Stroke(Shapes.Path("M26 40 L50 24 M116 58 L132 82 M40 126 L66 136 M138 156 L156 136"), Color.White, 10);
+        canvas.Stroke(Shapes.Path("M94 18 H94.1 M72 84 H72.1 M160 30 H160.1 M16 92 H16.1 M98 152 H98.1"), Color.White, 12);
+    })
+    { Tiles = true };
+
+    /// <summary>The frames of a small turning wait sign.</summary>
+    public static IReadOnlyList<Sprite> Spinner { get; } =
+        [.. Enumerable.Range(0, SpinnerDots).Select(frame => new Sprite(100, 100, canvas => PaintSpinner(canvas, frame)))];
 
     /// <summary>A starburst sticker, for sales and multipliers.</summary>
     public static Sprite Burst(Tone tone) => Once(nameof(Burst), tone, () => new Sprite(160, 160, canvas =>
@@ -35,6 +49,16 @@ public static partial class Skins
     /// <summary>A shop awning for the top of a screen.</summary>
     public static Sprite Awning(Tone tone) =>
         Once(nameof(Awning), tone, () => Sprite.Fitted((canvas, size) => canvas.Awning(size.X, size.Y, tone), bleed: 50));
+
+    private static void PaintSpinner(SKCanvas canvas, int frame)
+    {
+        canvas.Fill(Shapes.Circle(50, 50, 50), Theme.Cocoa);
+        for (var dot = 1; dot <= SpinnerDots; dot++)
+        {
+            var at = Shapes.Polar(50, 50, 29, 360f * (frame + dot) / SpinnerDots);
+            canvas.Fill(Shapes.Circle(at.X, at.Y, 8), Shine((float)dot / SpinnerDots));
+        }
+    }
 
     private static void PaintRays(SKCanvas canvas)
     {

@@ -1,3 +1,4 @@
 global using SixthSlice.Game.Art.Audio;
 global using SixthSlice.Game.Art.Painting;
 global using SixthSlice.Game.Art;
+global using SixthSlice.Game.Art.Widgets;
