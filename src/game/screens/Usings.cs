@@ -5,3 +5,4 @@ global using SixthSlice.Game.Screens.Fitting;
 global using SixthSlice.Game.Screens.Shell;
 global using SixthSlice.Game.Screens.Tickets;
 global using SixthSlice.Game.Screens.Transition;
+global using SixthSlice.Game.Screens.Offers;

@@ -44,12 +44,12 @@ public sealed class Caption : Label
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        LocalizeManager.LanguageChanged += Translate;
+        Localization.Changed += Translate;
         Translate();
     }
 
     /// <inheritdoc/>
-    protected override void OnDisable() => LocalizeManager.LanguageChanged -= Translate;
+    protected override void OnDisable() => Localization.Changed -= Translate;
 
     private void Translate()
     {

@@ -27,7 +27,7 @@ public sealed partial class Indicator
 
     private void ShowLogo()
     {
-        _imgMain.Sprite = Resources.Load<Sprite>(QorSDKSettings.Load().IndicatorSprite);
+        _imgMain.Sprite = QorSDKSettings.Load().IndicatorSprite;
         _imgMain.SetActive(_imgMain.Sprite is not null);
     }
 }

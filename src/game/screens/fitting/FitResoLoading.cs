@@ -46,5 +46,5 @@ public sealed class FitResoLoading : Component
     /// <inheritdoc/>
     protected override void Awake() => FitReso.Class = Classify(Screen.WindowPixels.X / Screen.WindowPixels.Y, Device.Model);
 
-    private static void Log(string line) => QorLog.LogError(line, QorFunctionLogs.All);
+    private static void Log(string line) => QorLog.LogEMsg(line);
 }

@@ -18,8 +18,8 @@ public sealed partial class FxSceneSwitch : Component
     {
         var overlay = Prepare(alpha: 0);
         overlay._img.Tween().Fade(CoveredAlpha, seconds: 1).Ease(Ease.Linear).OnComplete(callbackDone);
-        Dice.Shuffle(GameStatics.listSpr);
-        Dice.Shuffle(GameStatics.listColor);
+        Dice.Shuffle(GameStatics._listSpr);
+        Dice.Shuffle(GameStatics._listColor);
         overlay.FlyTiles(moveIn: false, delayOf: index => TileStagger * index);
     }
 
@@ -37,10 +37,10 @@ public sealed partial class FxSceneSwitch : Component
 
     private static FxSceneSwitch Prepare(float alpha)
     {
-        if (GameStatics.listColor.Count == 0)
+        if (GameStatics._listColor.Count == 0)
         {
-            GameStatics.listColor.AddRange(TileColors);
-            GameStatics.listSpr.AddRange(TilePictures);
+            GameStatics._listColor.AddRange(TileColors);
+            GameStatics._listSpr.AddRange(TilePictures);
         }
 
         var overlay = _instance.Value ?? Template.Instantiate();
@@ -54,7 +54,7 @@ public sealed partial class FxSceneSwitch : Component
     private void FlyTiles(bool moveIn, Func<int, float> delayOf)
     {
         foreach (var (index, tile) in _listPicture.Index())
-            tile.Init(GameStatics.listSpr[index], GameStatics.listColor[index], moveIn, delayOf(index));
+            tile.Init(GameStatics._listSpr[index], GameStatics._listColor[index], moveIn, delayOf(index));
         Sounds.PlaySound(Sounds.Sfx_cutscene);
     }
 
