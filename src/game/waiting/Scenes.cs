@@ -1,8 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class Scenes
-{
-    public static SceneName Current => SceneName.QorLoading;
-
-    public static void ChangeScene(SceneName name, bool hasEffect = true) { }
-}

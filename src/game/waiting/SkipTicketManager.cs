@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public sealed class SkipTicketManager : Singleton<SkipTicketManager>
-{
-    public void InitTicket() { }
-}

@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class Toast
-{
-    public static void ShowIcon(string content, TypeToast type) { }
-}
