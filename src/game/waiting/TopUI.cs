@@ -3,4 +3,10 @@ namespace SixthSlice.Game.Waiting;
 public sealed class TopUI : Component
 {
     public static void InstanceAnimationCoin() { }
+
+    public static void ShowTicket(bool isShown) { }
+
+    public static void HideTicket() { }
+
+    public static void UpdateSkipTicket() { }
 }

@@ -58,7 +58,7 @@ public sealed partial class PopupTurbo : StandardPopup
     private void StartPaidTurbo()
     {
         StartTurbo(PaidSeconds);
-        DataGameSave.AddQuestValue(TypeQuest.UseSpeedy, 1);
+        DataGameSave.AddQuestValue((int)TypeQuest.UseSpeedy, 1);
     }
 
     private void StartTurbo(int seconds)

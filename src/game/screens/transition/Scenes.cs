@@ -37,7 +37,7 @@ public static class Scenes
             FxSceneSwitch.ShowFadeIn(Load);
         else
             Load();
-        Sounds.SetMusicFactor(name == SceneName.Home ? 1 : MusicAwayFromHome);
+        Sounds.SetVolumeBGM(name == SceneName.Home ? 1 : MusicAwayFromHome);
     }
 
     private static void Load()

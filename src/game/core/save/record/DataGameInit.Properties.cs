@@ -59,7 +59,7 @@ public sealed partial class DataGameInit
         set
         {
             amountSkipTicket = value;
-            SkipTicketManager.Instance?.InitTicket();
+            SkipTicketManager.InitTicket();
         }
     }
 

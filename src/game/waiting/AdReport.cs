@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public static class AdReport
+{
+    public static void Rewarded(string place) { }
+}

@@ -1,0 +1,3 @@
+namespace SixthSlice.Game.Waiting;
+
+public enum HapticKind { Selection }
