@@ -6,3 +6,4 @@ global using SixthSlice.Game.Screens.Shell;
 global using SixthSlice.Game.Screens.Tickets;
 global using SixthSlice.Game.Screens.Transition;
 global using SixthSlice.Game.Screens.Offers;
+global using SixthSlice.Game.Screens.Audio;

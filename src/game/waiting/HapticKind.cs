@@ -1,3 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public enum HapticKind { Selection }

@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class VibrationManager
-{
-    public static void OnVibrateValue(HapticKind kind) { }
-}
