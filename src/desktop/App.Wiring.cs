@@ -1,0 +1,47 @@
+using SixthSlice.Game;
+using SixthSlice.Game.Core.Localisation;
+using SixthSlice.StandIns;
+using SixthSlice.StandIns.Web;
+
+namespace SixthSlice.Desktop;
+
+public sealed partial class App
+{
+    private const string KeyFolder = "keys";
+
+    // Whatever can refuse comes before anything is written, so that a failed start changes nothing.
+    private void Start(Setup setup)
+    {
+        Host.Current = new Host { DataFolder = setup.DataFolder };
+        Resources.CheckSettingsOverrides();
+        if (setup.HasWindow)
+            _window = Own(Window.Open(setup.Size, isLive: !setup.IsScripted));
+        else if (setup.Size is var (width, height))
+            Screen.Resize(width, height);
+        Own(DataFolder.Claim(setup.DataFolder));
+
+        Host.Current = CreateHost(setup);
+        Sdks.Current = LocalSdks.Create(LocalizeManager.Text);
+        SixthSliceGame.Launch();
+        _window?.Reveal();
+    }
+
+    private Host CreateHost(Setup setup)
+    {
+        var host = Host.Current with
+        {
+            SecretProtector = new UserSecretProtector(Path.Combine(setup.DataFolder, KeyFolder)),
+            HttpHandler = new StandInRouter(new GatewayStandIn()),
+            IsOnline = setup.IsOnline,
+            OpenLink = LocalSdks.RecordLinks(setup.IsScripted ? null : Browser.Open),
+        };
+        return setup.IsScripted ? host : OnThisMachine(host);
+    }
+
+    private Host OnThisMachine(Host host) => host with
+    {
+        Facts = DeviceFacts.Detect(),
+        AudioOutput = Own(Speaker.Open()),
+        Clipboard = new SystemClipboard(),
+    };
+}

@@ -1,0 +1,86 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace SixthSlice.Desktop.Rendering;
+
+/// <summary>Draws the engine's <see cref="DrawList"/> into the back buffer.</summary>
+internal sealed class FrameRenderer
+{
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    private readonly GraphicsDevice _device;
+    private readonly GpuCache<Texture, Texture2D> _textures;
+    private readonly ModelRenderer _models;
+    private readonly QuadBuffer _quads;
+    private readonly BasicEffect _effect;
+    private readonly DrawList _surround = new();
+
+    /// <summary>Makes a renderer for a device, which frees all its resources when it is disposed.</summary>
+    public FrameRenderer(GraphicsDevice device)
+    {
+        _device = device;
+        _textures = new(Upload);
+        _models = new ModelRenderer(device, _textures);
+        _quads = new QuadBuffer(device);
+        _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };
+        device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PlatformContents;
+    }
+
+    /// <summary>Draws one frame.</summary>
+    public void Draw(DrawList picture)
+    {
+        foreach (ref readonly var command in picture.Commands)
+        {
+            if (command.Pass is not null)
+                _models.Update(command.Pass);
+        }
+
+        BeginWindow();
+        Surround.Fill(_surround);
+        DrawQuads(_surround);
+        DrawQuads(picture);
+
+        _textures.Sweep();
+        _models.Sweep();
+    }
+
+    private static Xna.Rectangle ToPixels(Rect clip)
+    {
+        var topLeft = Vector2.Round(Screen.ToPixel(new Vector2(clip.Min.X, clip.Max.Y)));
+        var size = Vector2.Max(Vector2.Round(Screen.ToPixel(new Vector2(clip.Max.X, clip.Min.Y))) - topLeft, Vector2.Zero);
+        return new Xna.Rectangle((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
+    }
+
+    private void BeginWindow()
+    {
+        _device.SetRenderTarget(null);
+        _device.Viewport = new Viewport(_device.PresentationParameters.Bounds);
+        _device.ScissorRectangle = _device.PresentationParameters.Bounds;
+        _device.Clear(Xna.Color.Black);
+        _device.BlendState = BlendState.AlphaBlend;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.RasterizerState = Clipped;
+
+        var window = Surround.WindowRect;
+        _effect.Projection = Matrix4x4.CreateOrthographicOffCenter(window.Min.X, window.Max.X, window.Min.Y, window.Max.Y, -1, 1);
+    }
+
+    private void DrawQuads(DrawList list)
+    {
+        _quads.Upload(list.Vertices.AsSpan(0, list.VertexCount));
+        foreach (ref readonly var command in list.Commands)
+        {
+            _device.ScissorRectangle = ToPixels(command.Clip);
+            _device.SamplerStates[0] = command.Texture is { Repeats: true } ? SamplerState.LinearWrap : SamplerState.LinearClamp;
+            _effect.Texture = command.Pass is { } pass ? _models.PictureOf(pass) : _textures[command.Texture!];
+            _effect.CurrentTechnique.Passes[0].Apply();
+            _quads.Draw(command.FirstVertex, command.QuadCount);
+        }
+    }
+
+    private Texture2D Upload(Texture texture)
+    {
+        var uploaded = new Texture2D(_device, texture.Width, texture.Height);
+        uploaded.SetData(texture.Pixels);
+        return uploaded;
+    }
+}

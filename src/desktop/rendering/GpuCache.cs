@@ -1,0 +1,40 @@
+namespace SixthSlice.Desktop.Rendering;
+
+/// <summary>What the graphics card holds for the engine's objects: made at first use, and freed when long unused.</summary>
+internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create) where TKey : notnull where TResource : IDisposable
+{
+    private const double KeptSeconds = 8;
+
+    private readonly Dictionary<TKey, Entry> _entries = [];
+
+    /// <summary>The resource for a key; asking for it keeps it alive.</summary>
+    public TResource this[TKey key]
+    {
+        get
+        {
+            if (!_entries.TryGetValue(key, out var entry))
+                _entries[key] = entry = new Entry(create(key));
+            entry.LastUsed = Time.RealNow;
+            return entry.Resource;
+        }
+    }
+
+    /// <summary>Frees what has not been asked for in a while.</summary>
+    public void Sweep()
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (Time.RealNow - entry.LastUsed < KeptSeconds)
+                continue;
+            entry.Resource.Dispose();
+            _entries.Remove(key);
+        }
+    }
+
+    private sealed class Entry(TResource resource)
+    {
+        public TResource Resource { get; } = resource;
+
+        public double LastUsed { get; set; }
+    }
+}

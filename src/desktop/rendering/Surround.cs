@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace SixthSlice.Desktop.Rendering;
+
+/// <summary>The wallpaper that fills what the game's portrait area leaves of the window.</summary>
+internal static class Surround
+{
+    private const float Tile = 200;
+    private const float ShadowWidth = 90;
+    private const float TrimWidth = 10;
+
+    private static readonly Sprite Wallpaper = new(Tile, Tile, PaintWallpaper) { Tiles = true };
+    private static readonly Color Cocoa = Color.Hex(0x5B3524);
+    private static readonly Color Cream = Color.Hex(0xFFF6E5);
+
+    /// <summary>The whole window in canvas units.</summary>
+    public static Rect WindowRect => Rect.Between(
+        Screen.FromPixel(Screen.WindowPixels with { X = 0 }),
+        Screen.FromPixel(Screen.WindowPixels with { Y = 0 }));
+
+    /// <summary>Fills a list with the strips on each side of the area; it stays empty when the area fills the window.</summary>
+    public static void Fill(DrawList list)
+    {
+        list.Clear();
+        var (window, area) = (WindowRect, Screen.Rect);
+        if (Screen.Viewport.Width < Screen.WindowPixels.X)
+        {
+            AddStrip(list, Rect.Between(window.Min, window.Max with { X = area.Min.X }), outwards: -Vector2.UnitX);
+            AddStrip(list, Rect.Between(window.Min with { X = area.Max.X }, window.Max), outwards: Vector2.UnitX);
+        }
+        else if (Screen.Viewport.Height < Screen.WindowPixels.Y)
+        {
+            AddStrip(list, Rect.Between(window.Min, window.Max with { Y = area.Min.Y }), outwards: -Vector2.UnitY);
+            AddStrip(list, Rect.Between(window.Min with { Y = area.Max.Y }, window.Max), outwards: Vector2.UnitY);
+        }
+    }
+
+    private static void AddStrip(DrawList list, Rect strip, Vector2 outwards)
+    {
+        list.Clip = strip;
+        var wallpaper = Wallpaper.Rasterise(Wallpaper.Size, Screen.PixelsPerUnit);
+        list.AddQuad(wallpaper, Matrix4x4.Identity, strip, new Rect(strip.Min / Tile, strip.Size / Tile), Color.White.Packed);
+        AddBand(list, outwards, ShadowWidth, Cocoa.WithAlpha(0.45f), Color.Clear);
+        AddBand(list, outwards, TrimWidth, Cream, Cream);
+    }
+
+    private static void AddBand(DrawList list, Vector2 outwards, float width, Color inner, Color outer)
+    {
+        var middle = outwards * Screen.Size / 2;
+        var along = new Vector2(outwards.Y, outwards.X) * Screen.Size / 2;
+        var reach = outwards * width;
+        list.AddQuad(
+            Texture.White,
+            Corner(middle - along, inner),
+            Corner(middle + along, inner),
+            Corner(middle + along + reach, outer),
+            Corner(middle - along + reach, outer));
+
+        static FlatVertex Corner(Vector2 point, Color color) => new(new Vector3(point, 0), color.Premultiplied.Packed, Vector2.Zero);
+    }
+
+    private static void PaintWallpaper(SKCanvas canvas)
+    {
+        canvas.Clear(Color.Hex(0xF58CA3));
+        using var paint = new SKPaint { IsAntialias = true, Color = Color.Hex(0xF9A0B3) };
+        canvas.DrawRect(0, 0, Tile / 2, Tile, paint);
+        paint.Color = Cream.WithAlpha(0.5f);
+        canvas.DrawCircle(Tile / 4, Tile / 4, 11, paint);
+        canvas.DrawCircle(3 * Tile / 4, 3 * Tile / 4, 11, paint);
+    }
+}
