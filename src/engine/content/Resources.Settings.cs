@@ -65,9 +65,12 @@ public static partial class Resources
         JTokenType.Null => true,
         JTokenType.String => value is JValue,
         JTokenType.Boolean => bool.TryParse(value.ToString(), out _),
-        JTokenType.Integer or JTokenType.Float => double.TryParse(Json.Write(value).Trim('"'), CultureInfo.InvariantCulture, out _),
+        JTokenType.Integer or JTokenType.Float => IsNumber(value),
         _ => value.Type == original.Type,
     };
+
+    private static bool IsNumber(JToken value) =>
+        double.TryParse(Json.Write(value).Trim('"'), CultureInfo.InvariantCulture, out _);
 
     private static JObject ReadOverride(string file) =>
         Json.TryRead(File.ReadAllText(file), out JObject? members)

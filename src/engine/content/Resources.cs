@@ -29,9 +29,6 @@ public static partial class Resources
         return asset as T;
     }
 
-    /// <summary>Starts a load that ends on a later frame.</summary>
-    public static ResourceLoad<T> LoadAsync<T>(string path) where T : class => new(path);
-
     /// <summary>The text of a packaged file, or null when there is none.</summary>
     public static string? LoadText(string? path) => FileAt(path) is { } file ? File.ReadAllText(file) : null;
 

@@ -16,7 +16,8 @@ public static class Preferences
     public static bool Has(string key) => Values.ContainsKey(key);
 
     /// <summary>The integer under a key, or the fallback when the key holds none.</summary>
-    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) is long value ? (int)value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        Values.GetValueOrDefault(key) is long value ? (int)value : fallback;
 
     /// <summary>The float under a key, or the fallback when the key holds none.</summary>
     public static float GetFloat(string key, float fallback = 0) =>

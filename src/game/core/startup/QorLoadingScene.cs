@@ -14,6 +14,8 @@ public static class QorLoadingScene
         new ConfigManager { IsPersistence = true },
         new LocalizeManager { IsPersistence = true },
         new NetworkManager { IsPersistence = true },
+        new Sounds { IsPersistence = true },
+        new VibrationManager { IsPersistence = true },
         BuildConnectivityCheck(),
         new QorSDKStarter());
 
