@@ -9,7 +9,7 @@ namespace SixthSlice.Engine.Graphics;
 public sealed class Sprite
 {
     private const int LargestSide = 4096;
-    private const int KeptSizes = 12;
+    private const int KeptSizes = 32;
 
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
