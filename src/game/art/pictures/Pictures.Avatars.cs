@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static SixthSlice.Game.Art.Icons;
 
 namespace SixthSlice.Game.Art;
 
@@ -7,7 +8,7 @@ public static partial class Pictures
     private static readonly Tone[] AvatarGrounds =
         [Tone.Sky, Tone.Pistachio, Tone.Strawberry, Tone.Honey, Tone.Plum, Tone.From(Color.Hex(0x3FCDBE)), Tone.Caramel];
 
-    private static readonly string[] AvatarFaces =
+    private static readonly Sprite[] AvatarFaces =
     [
         Emoji("1f431"), Emoji("1f436"), Emoji("1f430"), Emoji("1f43b"), Emoji("1f43c"), Emoji("1f98a"),
         Emoji("1f428"), Emoji("1f42f"), Emoji("1f981"), Emoji("1f42e"), Emoji("1f437"), Emoji("1f438"),
@@ -23,10 +24,7 @@ public static partial class Pictures
     ];
 
     /// <summary>The avatar of a player who has not chosen one.</summary>
-    public static Sprite DefaultAvatar { get; } = Avatar(Emoji("1f9c1"), Tone.Sky);
-
-    /// <summary>The resource path of an icon; the content build packs those that are named like this.</summary>
-    private static string Emoji(string codePoint) => $"Emoji/{codePoint}";
+    public static Sprite DefaultAvatar { get; } = Avatar(Cupcake, Tone.Honey);
 
     private static void RegisterAvatars()
     {
@@ -34,11 +32,11 @@ public static partial class Pictures
             Resources.Register($"Avatar/{index + 1}", () => Avatar(face, AvatarGrounds[index % AvatarGrounds.Length]));
     }
 
-    private static Sprite Avatar(string face, Tone ground) => new(Side, Side, canvas =>
+    private static Sprite Avatar(Sprite face, Tone ground) => new(Side, Side, canvas =>
     {
         var disc = Shapes.Circle(Middle, Middle, Middle);
         canvas.FillRadial(disc, new SKPoint(Middle, 100), 160, ground.Light.Lighter(0.6f), ground.Light, ground.Base);
         canvas.Blur(Shapes.Oval(Middle, 212, 56, 10), ground.Deep.WithAlpha(0.4f), blur: 8);
-        Resources.Load<Sprite>(face)?.Paint(canvas, SKRect.Create(36, 34, 184, 184));
+        face.Paint(canvas, SKRect.Create(36, 34, 184, 184));
     });
 }

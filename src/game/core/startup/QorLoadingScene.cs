@@ -22,8 +22,8 @@ public static class QorLoadingScene
     private static AssetManager BuildAssetManager() => new()
     {
         IsPersistence = true,
-        _listSpriteItem = [.. Enumerable.Repeat(new Sprite(1, 1, _ => { }), 13)], // WAITING for Pictures
-        TextureIcon = new Sprite(1, 1, _ => { }), // WAITING for Pictures
+        _listSpriteItem = Pictures.Items,
+        TextureIcon = Pictures.DefaultAvatar,
         FxPut = new("FxPut", () => new Node()), // WAITING for the effects
         FxComplete = [new("FxComplete", () => new Node())],
         FxCompleteUI = [new("FxCompleteUI", () => new Node())],
