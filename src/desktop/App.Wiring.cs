@@ -31,6 +31,7 @@ public sealed partial class App
         var host = Host.Current with
         {
             SecretProtector = new UserSecretProtector(Path.Combine(setup.DataFolder, KeyFolder)),
+            Vibrate = LocalSdks.RecordHaptics(),
             HttpHandler = new StandInRouter(new GatewayStandIn()),
             IsOnline = setup.IsOnline,
             OpenLink = LocalSdks.RecordLinks(setup.IsScripted ? null : Browser.Open),

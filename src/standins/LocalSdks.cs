@@ -34,4 +34,11 @@ public static class LocalSdks
             browser?.Invoke(url);
         };
     }
+
+    /// <summary>A desktop has nothing to vibrate, so each haptic is only recorded.</summary>
+    public static Action<Haptic> RecordHaptics()
+    {
+        var record = new RecordFile("haptics");
+        return haptic => record.Add(haptic.ToString());
+    }
 }
