@@ -36,9 +36,13 @@ public static partial class GameConstant
     }
 
     /// <summary>Replaces <see cref="CONFIG_RATE_COLOR"/> with a remote table, unless the dealer could not use it.</summary>
-    public static void ApplyRateColor(string? json)
+    /// <returns>Whether the table was taken.</returns>
+    public static bool ApplyRateColor(string? json)
     {
-        if (Json.TryRead(json, out int[][]? rows) && rows.Length > 0 && rows.All(row => row?.Length >= ThresholdsPerRow))
-            CONFIG_RATE_COLOR = rows;
+        if (!Json.TryRead(json, out int[][]? rows) || rows.Length == 0 || rows.Any(row => row?.Length != ThresholdsPerRow))
+            return false;
+
+        CONFIG_RATE_COLOR = rows;
+        return true;
     }
 }

@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Waiting;
 
-public sealed class GameplayManager : SingletonQS.Singleton<GameplayManager>
+public class GameplayManager : SingletonQS.Singleton<GameplayManager>
 {
     public void OnStartTurboTime(float seconds) { }
 }

@@ -46,7 +46,7 @@ public sealed partial class AdPanel
         var shade = advert.Ink.WithAlpha(0.55f);
         _progress = Decor.Tinted(Decor.Pill, Gold).Fill(7);
         _status = new Label("", Decor.Headline(58, advert.Ink));
-        this.And(new Canvas(AboveEverything)).And(_group).With(
+        this.And(new Canvas(AboveEverything)).OnLayer(Decor.InterfaceLayer).And(_group).With(
             new Image(advert.Backdrop) { BlocksPointer = true, Detail = 0.25f }.Fill(),
             Hero(advert, onTap),
             new Label(_text(advert.Key), Decor.Headline(132, advert.Ink)).At(0, 590).Sized(980, 180),

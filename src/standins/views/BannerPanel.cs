@@ -19,7 +19,7 @@ public sealed class BannerPanel : Component
         _name = new Label("", Decor.Headline(48, _advert.Ink) with { Align = TextAlign.Left });
         _notice = new Label("", Decor.Plain(32, Color.White) with { Align = TextAlign.Left });
         _strip = new Image(Decor.Gradient(Color.Lerp(_advert.Top, _advert.Bottom, 0.45f), _advert.Bottom));
-        this.And(new Canvas(Order)).With(
+        this.And(new Canvas(Order)).OnLayer(Decor.InterfaceLayer).With(
             _strip.Across(Anchor.Bottom, Height / 2, Height).Named("BannerAd").And(new TapArea(onTap, heldScale: 1)).With(
                 Decor.Tinted(null, Color.White.WithAlpha(0.6f)).Across(Anchor.Top, -2, 4),
                 Decor.Tinted(Decor.Disc, Color.White.WithAlpha(0.9f)).Pinned(Anchor.Left, 90, -2).Sized(108).With(

@@ -5,6 +5,9 @@ namespace SixthSlice.StandIns.Views;
 /// <summary>The shapes and lettering of the stand-ins, which come from outside and so do not wear the game's kit.</summary>
 internal static class Decor
 {
+    /// <summary>The layer on which a graphic also keeps presses from the scene behind it.</summary>
+    public const string InterfaceLayer = "UI";
+
     private const int RayCount = 14;
 
     /// <summary>A white pill, to be tinted.</summary>

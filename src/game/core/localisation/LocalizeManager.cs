@@ -9,6 +9,9 @@ public sealed class LocalizeManager : Singleton<LocalizeManager>
     public static string Text(string type) =>
         Instance?._dictLanguage.GetValueOrDefault(type) is { } row ? row.In(DataGameSave.data.language) ?? "" : $"...{type}";
 
+    /// <summary>Whether there is a text for a key.</summary>
+    public static bool Has(string type) => Instance?._dictLanguage.ContainsKey(type) == true;
+
     /// <summary>The text of a key with values in its placeholders.</summary>
     public static string Format(string type, params ReadOnlySpan<object?> values) => string.Format(Text(type), values);
 

@@ -17,6 +17,7 @@ public static class QorLoadingScene
         new Sounds { IsPersistence = true },
         new VibrationManager { IsPersistence = true },
         BuildConnectivityCheck(),
+        ServiceObjects.Build(),
         new QorSDKStarter());
 
     private static AssetManager BuildAssetManager() => new()

@@ -1,0 +1,11 @@
+global using SixthSlice.Game.Services;
+global using SixthSlice.Game.Services.Ads;
+global using SixthSlice.Game.Services.Ads.AppOpen;
+global using SixthSlice.Game.Services.Ads.Placeholders;
+global using SixthSlice.Game.Services.Analytics;
+global using SixthSlice.Game.Services.AppServices;
+global using SixthSlice.Game.Services.Attribution;
+global using SixthSlice.Game.Services.Consent;
+global using SixthSlice.Game.Services.Notifications;
+global using SixthSlice.Game.Services.Rating;
+global using SixthSlice.Game.Services.TestTools;

@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class GameplayShapeManager : GameplayManager
+{
+    public void FinishGame(bool isWin) { }
+}
