@@ -1,0 +1,68 @@
+using static SixthSlice.Game.Art.Cakes.Pantry;
+
+namespace SixthSlice.Game.Art.Cakes;
+
+public static partial class Cookbook
+{
+    private static Dictionary<int, CakeRecipe> Showpieces() => new()
+    {
+        [101] = Cake(Cream, IcingPattern.Rainbow, Cream, Toppings.RainbowArch)
+            .Stacked(Spectrum)
+            .Piped(Piping.Pearls, Cream),
+        [102] = Cake(Color.Hex(0xF3D9FF), IcingPattern.Stars, Cream, Toppings.UnicornHorn)
+            .Filled(Sky, Blush)
+            .Coated(Coating.Drips, Pink)
+            .Piped(Piping.Kisses, Mint),
+        [103] = Cake(Color.Hex(0x2B2A86), IcingPattern.Stars, Color.Hex(0xFFE98A), Toppings.Planet)
+            .Domed(Violet, Fuchsia, Liquorice)
+            .Coated(Coating.Drips, Violet),
+        [104] = Cake(Color.Hex(0xA81850), IcingPattern.Lattice, Gold, Toppings.Crown)
+            .Filled(Gold, Wine)
+            .Coated(Coating.Ribbon, Cream)
+            .Piped(Piping.Pearls, Gold),
+        [105] = Cake(Color.Hex(0x86D468), IcingPattern.Petals, Color.Hex(0xC9F0A0), Toppings.Panda)
+            .Filled(Liquorice, Cream)
+            .Coated(Coating.Fingers, Color.Hex(0x5DB548)),
+        [106] = Cake(Color.Hex(0x8FD6FF), IcingPattern.Dots, Cream, Toppings.Snowman)
+            .Filled(Sky, Cream)
+            .Coated(Coating.Swags, Color.Hex(0x4FA8F0))
+            .Piped(Piping.Rope, Cream),
+        [107] = Cake(Liquorice, IcingPattern.Rays, Color.Hex(0x54485E), Toppings.Diamond)
+            .Filled(Liquorice, Gold)
+            .Coated(Coating.Ribbon, Liquorice)
+            .Piped(Piping.Rope, Gold),
+        [201] = Cake(Color.Hex(0x59308F), IcingPattern.Web, Color.Hex(0xC9A6F5), Toppings.Pumpkin)
+            .Filled(Orange, Liquorice),
+        [202] = Cake(Liquorice, IcingPattern.Swirl, Color.Hex(0x6A5C80), Toppings.Ghost)
+            .Filled(Violet, Cream)
+            .Coated(Coating.Drips, Lilac)
+            .Piped(Piping.Pearls, Violet),
+        [203] = Cake(Color.Hex(0x8BE02E), IcingPattern.Dots, Color.Hex(0xDDFF8A), Toppings.WitchHat)
+            .Filled(Liquorice, Lime)
+            .Coated(Coating.Drips, Violet),
+        [204] = Cake(Orange, IcingPattern.Web, Color.Hex(0x7A3410), Toppings.Bat)
+            .Filled(Liquorice, Orange)
+            .Coated(Coating.Stripes, Liquorice),
+        [401] = Cake(Cream, IcingPattern.Petals, Blush, Toppings.Rose)
+            .Filled(Wine, Cream)
+            .Coated(Coating.Swags, Pink)
+            .Piped(Piping.Pearls, Gold),
+        [402] = Cake(Chocolate, IcingPattern.Hearts, Pink, Toppings.PinkHeart)
+            .Filled(Chocolate, Pink)
+            .Coated(Coating.Drips, Pink),
+        [403] = Cake(Color.Hex(0xE01E45), IcingPattern.Hearts, Blush, Toppings.LoveLetter)
+            .Filled(Blush, Berry)
+            .Coated(Coating.Ribbon, Cream),
+        [404] = Cake(Color.Hex(0xA072EA), IcingPattern.Stars, Cream, Toppings.Ring)
+            .Domed(Lilac, Violet, Vanilla)
+            .Coated(Coating.Swags, Cream),
+        [405] = Cake(Color.Hex(0xFFA6C6), IcingPattern.Dots, Cream, Toppings.Bow)
+            .Filled(Cream, Fuchsia)
+            .Coated(Coating.Stripes, Cream)
+            .Piped(Piping.Rope, Cream),
+        [406] = Cake(Color.Hex(0x62C8F7), IcingPattern.Waves, Color.Hex(0xD2F0FF), Toppings.WingedHeart)
+            .Filled(Vanilla, Sky)
+            .Coated(Coating.Fingers, Cream)
+            .Piped(Piping.Kisses, Gold),
+    };
+}

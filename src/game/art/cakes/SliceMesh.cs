@@ -1,0 +1,104 @@
+namespace SixthSlice.Game.Art.Cakes;
+
+/// <summary>Models one slice: the bevelled wedge, its piping and its topping.</summary>
+internal static class SliceMesh
+{
+    /// <summary>How far from the tip the topping stands.</summary>
+    public const float ToppingDistance = 0.24f;
+
+    private const float ToppingScale = 0.098f;
+    private const float HalfAngle = MathF.PI / 6;
+    private const float Radius = Measures.CakeRadius;
+    private const float Gap = 0.002f;
+    private const float Bevel = 0.011f;
+    private const int InnerColumns = 5;
+    private const int Columns = InnerColumns + 2;
+    private const int Beads = 5;
+
+    /// <summary>Builds the slice of a recipe.</summary>
+    public static Mesh Build(CakeRecipe recipe)
+    {
+        var mesh = new MeshBuilder();
+        AddWedge(mesh, recipe.Shape);
+
+        var ornaments = mesh.Shaded((position, normal, color) => Occlude(position.Y - recipe.Shape.Height, normal, color));
+        AddPiping(ornaments.Painted(recipe.PipingColor), recipe);
+        recipe.Topping(ornaments.At(0, recipe.Shape.TopAt(ToppingDistance), ToppingDistance).Scaled(ToppingScale));
+        return mesh.Build();
+    }
+
+    private static void AddWedge(MeshBuilder mesh, CakeShape shape)
+    {
+        var shoulder = new Vector2(Radius - shape.Shoulder, shape.Height - shape.Shoulder);
+        Vector2[] side = [new(Radius * shape.Foot, 0), .. Profile.Arc(shoulder, shape.Shoulder, 0, 45, 2)];
+        Vector2[] top =
+        [
+            .. Profile.Arc(shoulder, shape.Shoulder, 45, 90, 2),
+            .. new[] { 0.2f, 0.1f, 0.03f, 0.006f }.Select(radius => new Vector2(radius, shape.TopAt(radius))),
+        ];
+        Vector2[] profile = [.. side, .. top[1..]];
+
+        // The side and the top lie in different parts of the texture, but must be lit as one surface.
+        var skin = new MeshBuilder();
+        skin.Surface(Columns, profile.Length, (column, row) => SkinPoint(profile, column, row));
+        mesh.Add(Unwrap(skin.Build(), side.Length, shape));
+
+        var edge = Enumerable.Range(0, profile.Length).Select(row => SkinPoint(profile, Columns - 1, row));
+        Vector3[] face = [new(0, 0, 2 * Gap), .. edge];
+        int[] fan = [.. Enumerable.Range(1, face.Length - 2).SelectMany(i => new[] { 0, i + 1, i })];
+        foreach (var half in mesh.Mapped(point => SliceTexture.OnCut(point, shape)).Mirrored())
+            half.Triangles(face, fan);
+    }
+
+    private static Vector3 SkinPoint(Vector2[] profile, int column, int row)
+    {
+        var point = profile[row];
+        var isEdge = column is 0 or Columns - 1;
+        if (isEdge)
+        {
+            var along = Vector2.Normalize(profile[Math.Min(row + 1, profile.Length - 1)] - profile[Math.Max(row - 1, 0)]);
+            point += new Vector2(-along.Y, row == 0 ? 0 : along.X) * Bevel;
+        }
+
+        var clearance = isEdge ? Gap : Gap + Bevel;
+        var reach = HalfAngle - MathF.Asin(MathF.Min(0.5f, clearance / point.X));
+        var angle = reach * Math.Clamp((column - 1f) / (InnerColumns - 1) * 2 - 1, -1, 1);
+        return new Vector3(MathF.Sin(angle) * point.X, point.Y, MathF.Cos(angle) * point.X);
+    }
+
+    private static Mesh Unwrap(Mesh skin, int sideRows, CakeShape shape)
+    {
+        var (sideEnd, count) = (sideRows * Columns, skin.Vertices.Length);
+        MeshVertex[] vertices =
+        [
+            .. skin.Vertices.Select(vertex => vertex with { Uv = SliceTexture.OnTop(vertex.Position) }),
+            .. skin.Vertices[..sideEnd].Select(vertex => vertex with { Uv = SliceTexture.OnSide(vertex.Position, shape) }),
+        ];
+        var triangles = skin.Indices.Chunk(3).Select(corners => corners.Max() < sideEnd ? corners.Select(i => i + count) : corners);
+        return new Mesh(vertices, [.. triangles.SelectMany(corners => corners)]);
+    }
+
+    private static void AddPiping(MeshBuilder mesh, CakeRecipe recipe)
+    {
+        if (recipe.Piping == Piping.None)
+            return;
+
+        for (var i = 0; i < Beads; i++)
+        {
+            var bead = mesh.Turned(60f * (i + 0.5f) / Beads - 30).At(0, recipe.Shape.Height - 0.006f, Radius - 0.032f);
+            if (recipe.Piping == Piping.Pearls)
+                bead.Lathe(Profile.Arc(new Vector2(0, 0.012f), 0.033f, -30, 90, 3), sides: 7);
+            else if (recipe.Piping == Piping.Kisses)
+                bead.Lathe([new(0.03f, -0.005f), new(0.036f, 0.018f), new(0.016f, 0.042f), new(0, 0.07f)], sides: 7);
+            else
+                bead.Turned(32).Scaled(1.65f, 1.1f, 0.9f).Lathe(Profile.Arc(new Vector2(0, 0.006f), 0.029f, -30, 90, 3), sides: 7);
+        }
+    }
+
+    // Little light gets under an ornament, or into the angle between it and the icing.
+    private static Color Occlude(float heightOverIcing, Vector3 normal, Color color)
+    {
+        var nearness = 1 - Math.Clamp(heightOverIcing / 0.07f, 0, 1);
+        return color.Darker((1 - normal.Y) * (0.03f + 0.06f * nearness));
+    }
+}

@@ -1,0 +1,46 @@
+using static SixthSlice.Game.Art.Cakes.Pantry;
+
+namespace SixthSlice.Game.Art.Cakes;
+
+/// <summary>The ornaments on the cakes, each about one unit in radius, standing on the origin with its front to +z.</summary>
+internal static partial class Toppings
+{
+    private static readonly Outline LeafShape = new(
+        new(0, 0), new(0.24f, 0.22f), new(0.3f, 0.52f), new(0.18f, 0.8f), new(0, 1), new(-0.18f, 0.8f), new(-0.3f, 0.52f), new(-0.24f, 0.22f));
+
+    /// <summary>A leaf or petal one unit long, growing from the origin towards +z.</summary>
+    private static void Blade(MeshBuilder mesh) => mesh.At(0, 0, 0.5f).Pillow(LeafShape.Moved(new Vector2(0, -0.5f)), 0.16f, steps: 2);
+
+    /// <summary>A low bump of few triangles, for seeds, eyes and spots.</summary>
+    private static void Stud(MeshBuilder mesh, float radius, int sides = 6) =>
+        mesh.Lathe([new(radius, -0.3f * radius), new(0, 0.45f * radius)], sides);
+
+    /// <summary>The builder moved onto a ball about its origin, with +y pointing out; longitude 0 is towards +z.</summary>
+    private static MeshBuilder OnBall(MeshBuilder mesh, float radius, float longitude, float latitude) =>
+        mesh.Turned(longitude).Pitched(90 - latitude).At(0, radius, 0);
+
+    /// <summary>The builder propped up at its inner end, so that something flat shows both its face and its thickness.</summary>
+    private static MeshBuilder Propped(MeshBuilder mesh, float height = 0.36f) => mesh.At(0, height, 0).Pitched(16);
+
+    /// <summary>A disc with a rounded edge and no underside.</summary>
+    private static void Coin(MeshBuilder mesh, float radius, float height, int sides = 14) =>
+        mesh.Lathe([new(radius * 0.94f, 0), new(radius, height * 0.55f), new(radius * 0.92f, height), new(0, height)], sides);
+
+    private static Func<Vector3, Color> Rising(Color low, Color high, float from, float to) =>
+        point => Color.Lerp(low, high, Math.Clamp((point.Y - from) / (to - from), 0, 1));
+
+    private static Vector3 OnCircle(float turns, float radius, float height = 0) =>
+        new(float.SinPi(2 * turns) * radius, height, float.CosPi(2 * turns) * radius);
+
+    private static Outline Fluted(int flutes, float depth, int pointsPerFlute = 2) =>
+        Outline.Polar(flutes * pointsPerFlute, angle => 1 - depth * (1 - MathF.Cos(angle * flutes)) / 2);
+
+    private static void Stalk(MeshBuilder mesh, float length) =>
+        mesh.Tube(Profile.Sample(3, t => new Vector3(0.3f * t * t, t, -0.1f * t) * length), 0.07f, sides: 4);
+
+    private static void Eyes(MeshBuilder head, float radius, float size, float latitude)
+    {
+        foreach (var side in head.Painted(Liquorice).Mirrored())
+            Stud(OnBall(side, radius, 28, latitude), size);
+    }
+}
