@@ -12,7 +12,7 @@ internal static class IcingPainter
     /// <summary>Draws a pattern in a colour over the icing.</summary>
     public static void Paint(SKCanvas canvas, IcingPattern pattern, Color color, Color icing)
     {
-        var fill = new Brush(canvas, color);
+        var fill = new Pen(canvas, color);
         switch (pattern)
         {
             case IcingPattern.Glaze:
@@ -41,7 +41,7 @@ internal static class IcingPainter
                     Pipe(Contour(_ => radius), 4.5f);
                 break;
             case IcingPattern.Sprinkles:
-                AtSpots(i => new Brush(canvas, i % 3 == 0 ? color : Pantry.Spectrum[i % 6], 4).Path(new(-4, 0), new(4, 0)));
+                AtSpots(i => new Pen(canvas, i % 3 == 0 ? color : Pantry.Spectrum[i % 6], 4).Path(new(-4, 0), new(4, 0)));
                 break;
             case IcingPattern.Feather:
                 for (var radius = 14; radius < 90; radius += 17)
@@ -71,12 +71,12 @@ internal static class IcingPainter
                 for (var i = 0; i < 49; i++)
                 {
                     var cell = Outline.Circle(11, 6).Moved(new Vector2((i % 7 - 3 + i / 7 % 2 / 2f) * 19.05f, i / 7 * 16.5f));
-                    new Brush(canvas, color, 2.6f).Path([.. cell.Points, cell[0]]);
+                    new Pen(canvas, color, 2.6f).Path([.. cell.Points, cell[0]]);
                 }
                 break;
             case IcingPattern.Flakes:
                 foreach (var (x, y, noise) in Scatter.Over(100, 100, 90))
-                    new Brush(canvas, color, 2).Path(new(x - 50, y), new Vector2(x - 50, y) + At(noise * 360, 6));
+                    new Pen(canvas, color, 2).Path(new(x - 50, y), new Vector2(x - 50, y) + At(noise * 360, 6));
                 break;
             case IcingPattern.Waves:
                 for (var radius = 20; radius < 100; radius += 22)
@@ -84,7 +84,7 @@ internal static class IcingPainter
                 break;
             case IcingPattern.Petals:
                 fill.Oval(0, 52, 23, 42);
-                new Brush(canvas, icing).Circle(0, 0, 16);
+                new Pen(canvas, icing).Circle(0, 0, 16);
                 break;
             case IcingPattern.Stars:
                 AtSpots(i => fill.Path(Outline.Star(4 + i % 2, 7 - i % 3, 2.4f).Points));
@@ -100,7 +100,7 @@ internal static class IcingPainter
                 break;
             case IcingPattern.Rainbow:
                 for (var i = 0; i < Pantry.Spectrum.Count; i++)
-                    new Brush(canvas, Pantry.Spectrum[i]).Circle(0, 0, 90 - i * 14.5f);
+                    new Pen(canvas, Pantry.Spectrum[i]).Circle(0, 0, 90 - i * 14.5f);
                 break;
         }
 
@@ -108,9 +108,9 @@ internal static class IcingPainter
         void Pipe(IEnumerable<Vector2> line, float width)
         {
             Vector2[] points = [.. line];
-            new Brush(canvas, icing.Darker(0.3f).WithAlpha(0.45f), width + 1.5f, blur: 1).Path(points);
-            new Brush(canvas, color, width).Path(points);
-            new Brush(canvas, color.Lighter(0.3f), width / 3, blur: 0.6f).Path(points);
+            new Pen(canvas, icing.Darker(0.3f).WithAlpha(0.45f), width + 1.5f, blur: 1).Path(points);
+            new Pen(canvas, color, width).Path(points);
+            new Pen(canvas, color.Lighter(0.3f), width / 3, blur: 0.6f).Path(points);
         }
 
         void AtSpots(Action<int> draw, float twist = 67)

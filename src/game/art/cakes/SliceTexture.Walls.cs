@@ -10,7 +10,7 @@ internal static partial class SliceTexture
     {
         PaintLayers(canvas, recipe.Layers);
         if (recipe.Coat is { } coat)
-            new Brush(canvas, coat).Box(PanelWidth - 9, 0, 20, 2 * WallHeight);
+            new Pen(canvas, coat).Box(PanelWidth - 9, 0, 20, 2 * WallHeight);
 
         PaintIcingEdge(canvas, recipe.Icing, x => IcingDepth + MathF.Sin(x * 0.2f));
         PaintFootShadow(canvas);
@@ -53,13 +53,13 @@ internal static partial class SliceTexture
         {
             top += shares[i - 1] / shares.Sum() * (WallHeight - IcingDepth);
             var edge = Edge(x => top + 0.6f * MathF.Sin(x * MathF.Tau * 3 / PanelWidth + 2 * i));
-            new Brush(canvas, layers[i]).Path([.. edge, new(2 * PanelWidth, 2 * WallHeight), new(-PanelWidth, 2 * WallHeight)]);
+            new Pen(canvas, layers[i]).Path([.. edge, new(2 * PanelWidth, 2 * WallHeight), new(-PanelWidth, 2 * WallHeight)]);
         }
 
         foreach (var (x, y, noise) in Scatter.Over(PanelWidth, WallHeight, 150))
         {
             var pore = noise < 0.6f ? layers[^1].Darker(0.4f).WithAlpha(0.2f) : Color.White.WithAlpha(0.16f);
-            new Brush(canvas, pore).Oval(x, y, 0.6f + noise, 0.5f + noise * 0.5f);
+            new Pen(canvas, pore).Oval(x, y, 0.6f + noise, 0.5f + noise * 0.5f);
         }
     }
 
@@ -71,23 +71,23 @@ internal static partial class SliceTexture
                 canvas.Clear(coat.Darker(0.25f));
                 for (var x = 0; x < PanelWidth; x += 20)
                 {
-                    new Brush(canvas, coat).Box(x + 1, 0, 18, WallHeight + 2, corner: 8);
-                    new Brush(canvas, coat.Lighter(0.4f), blur: 2).Box(x + 7, 0, 6, WallHeight - 6, corner: 3);
+                    new Pen(canvas, coat).Box(x + 1, 0, 18, WallHeight + 2, corner: 8);
+                    new Pen(canvas, coat.Lighter(0.4f), blur: 2).Box(x + 7, 0, 6, WallHeight - 6, corner: 3);
                 }
                 break;
             case Coating.Crumbs:
                 var crumb = coat.G > 0.5f ? coat.Darker(0.4f) : coat.Lighter(0.35f);
                 foreach (var (x, y, noise) in Scatter.Over(PanelWidth, WallHeight, 70))
-                    new Brush(canvas, crumb).Oval(x, y, 1.2f + 2 * noise, 2.2f - noise);
+                    new Pen(canvas, crumb).Oval(x, y, 1.2f + 2 * noise, 2.2f - noise);
                 break;
             case Coating.Ribbon:
-                new Brush(canvas, Pantry.Gold).Box(-PanelWidth, 27, 3 * PanelWidth, 18);
-                new Brush(canvas, recipe.Icing.Darker(0.1f)).Box(-PanelWidth, 30, 3 * PanelWidth, 12);
+                new Pen(canvas, Pantry.Gold).Box(-PanelWidth, 27, 3 * PanelWidth, 18);
+                new Pen(canvas, recipe.Icing.Darker(0.1f)).Box(-PanelWidth, 30, 3 * PanelWidth, 12);
                 break;
             case Coating.Stripes:
                 var stripe = recipe.Coat == recipe.PipingColor && coat != Pantry.Cream ? coat.Darker(0.35f) : recipe.Icing;
                 for (var x = -25; x <= PanelWidth; x += 25)
-                    new Brush(canvas, stripe, width: 10).Path(new(x, -Margin), new(x + 14, WallHeight + Margin));
+                    new Pen(canvas, stripe, width: 10).Path(new(x, -Margin), new(x + 14, WallHeight + Margin));
                 break;
         }
     }
@@ -96,13 +96,13 @@ internal static partial class SliceTexture
     {
         var edge = Edge(depthAt);
         Vector2[] icingShape = [.. edge, new(2 * PanelWidth, -WallHeight), new(-PanelWidth, -WallHeight)];
-        new Brush(canvas, Pantry.Chocolate.WithAlpha(0.4f), blur: 1.3f).Path(icingShape.Select(point => point + Vector2.UnitY * 2));
-        new Brush(canvas, icing).Path(icingShape);
-        new Brush(canvas, icing.Darker(0.14f), width: 1.4f, blur: 0.6f).Path(edge.Select(point => point - Vector2.UnitY * 0.7f));
+        new Pen(canvas, Pantry.Chocolate.WithAlpha(0.4f), blur: 1.3f).Path(icingShape.Select(point => point + Vector2.UnitY * 2));
+        new Pen(canvas, icing).Path(icingShape);
+        new Pen(canvas, icing.Darker(0.14f), width: 1.4f, blur: 0.6f).Path(edge.Select(point => point - Vector2.UnitY * 0.7f));
     }
 
     private static void PaintFootShadow(SKCanvas canvas) =>
-        new Brush(canvas, Pantry.Chocolate.WithAlpha(0.35f), blur: 3).Box(-PanelWidth, WallHeight - 1, 3 * PanelWidth, 20);
+        new Pen(canvas, Pantry.Chocolate.WithAlpha(0.35f), blur: 3).Box(-PanelWidth, WallHeight - 1, 3 * PanelWidth, 20);
 
     private static Vector2[] Edge(Func<float, float> depthAt) =>
         [.. Profile.Sample(120, share => float.Lerp(-2 * Margin, PanelWidth + 2 * Margin, share)).Select(x => new Vector2(x, depthAt(x)))];

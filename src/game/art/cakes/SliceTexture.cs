@@ -16,15 +16,15 @@ internal static partial class SliceTexture
     private const float IcingDepth = 9;
     private const float Hundredths = 100 / Measures.CakeRadius;
 
-    /// <summary>Paints the texture of a recipe.</summary>
-    public static Texture Paint(CakeRecipe recipe) => Texture.Paint(Width, Height, canvas =>
+    /// <summary>The texture of a recipe.</summary>
+    public static Sprite Of(CakeRecipe recipe) => new(Width, Height, canvas =>
     {
         PaintPanel(canvas, SKRect.Create(0, 0, Height, Height), PanelWidth, () => PaintTop(canvas, recipe));
         PaintPanel(canvas, SKRect.Create(Height, 0, Height, Height / 2), WallHeight, () => PaintCut(canvas, recipe));
         PaintPanel(canvas, SKRect.Create(Height, Height / 2, Height, Height / 2), WallHeight, () => PaintSide(canvas, recipe));
 
         // Ornaments keep their vertex colours by reading this corner, which lies beside the tip and is otherwise unused.
-        new Brush(canvas, Color.White).Box(0, 0, 16, 16);
+        new Pen(canvas, Color.White).Box(0, 0, 16, 16);
     });
 
     /// <summary>Where a point of the top lies in the texture.</summary>
@@ -64,12 +64,12 @@ internal static partial class SliceTexture
     {
         canvas.Translate(PanelWidth / 2, 0);
         canvas.Clear(recipe.Icing);
-        new Brush(canvas, recipe.Icing.Lighter(0.16f), blur: 16).Circle(0, 0, 52);
+        new Pen(canvas, recipe.Icing.Lighter(0.16f), blur: 16).Circle(0, 0, 52);
         IcingPainter.Paint(canvas, recipe.Pattern, recipe.Accent, recipe.Icing);
 
         var shade = recipe.Icing.Darker(0.42f);
-        new Brush(canvas, shade.WithAlpha(0.55f), blur: 4.5f).Circle(0, SliceMesh.ToppingDistance * Hundredths, 19);
+        new Pen(canvas, shade.WithAlpha(0.55f), blur: 4.5f).Circle(0, SliceMesh.ToppingDistance * Hundredths, 19);
         if (recipe.Piping != Piping.None)
-            new Brush(canvas, shade.WithAlpha(0.45f), width: 15, blur: 2.5f).Circle(0, 0, 91);
+            new Pen(canvas, shade.WithAlpha(0.45f), width: 15, blur: 2.5f).Circle(0, 0, 91);
     }
 }

@@ -1,11 +1,11 @@
 using SkiaSharp;
 
-namespace SixthSlice.Game.Art.Cakes;
+namespace SixthSlice.Game.Art.Painting;
 
-/// <summary>Paints fills, lines and soft spots without the upkeep of Skia's paints.</summary>
-internal readonly struct Brush(SKCanvas canvas, Color color, float width = 0, float blur = 0)
+/// <summary>One colour, width and softness, for the many small marks of a texture.</summary>
+internal readonly struct Pen(SKCanvas canvas, Color color, float width = 0, float blur = 0)
 {
-    /// <summary>A disc, or a ring when the brush has a width.</summary>
+    /// <summary>A disc, or a ring when the pen has a width.</summary>
     public void Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     /// <summary>An ellipse about a point.</summary>
@@ -22,7 +22,7 @@ internal readonly struct Brush(SKCanvas canvas, Color color, float width = 0, fl
         canvas.DrawRoundRect(x, y, sizeX, sizeY, corner, corner, paint);
     }
 
-    /// <summary>A line through points, or the shape that they enclose when the brush has no width.</summary>
+    /// <summary>A line through points, or the shape that they enclose when the pen has no width.</summary>
     public void Path(params IEnumerable<Vector2> points)
     {
         using var builder = new SKPathBuilder();

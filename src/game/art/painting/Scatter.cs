@@ -1,4 +1,4 @@
-namespace SixthSlice.Game.Art.Cakes;
+namespace SixthSlice.Game.Art.Painting;
 
 /// <summary>Places crumbs and specks unevenly but always alike, without drawing on the game's dice.</summary>
 internal static class Scatter

@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace SixthSlice.Engine.Spatial;
+
+/// <summary>Paints models into a sprite without the graphics card, for places that need a flat picture of them.</summary>
+public sealed class StillLife
+{
+    private const float Side = 256;
+    private const int Oversampling = 2;
+    private const int LargestSide = 1024;
+
+    private readonly int _side;
+    private readonly float _pixelsPerUnit;
+    private readonly uint[] _pixels;
+    private readonly float[] _depths;
+
+    private StillLife(int side, float span)
+    {
+        (_side, _pixelsPerUnit) = (side, side / span);
+        _pixels = new uint[side * side];
+        _depths = new float[side * side];
+        Array.Fill(_depths, float.MaxValue);
+    }
+
+    /// <summary>A square picture, without perspective, of the meshes under a node; it is built each time that it is painted.</summary>
+    /// <param name="span">How many of the models' units fit across the picture.</param>
+    /// <param name="pitch">How steeply the view looks down, in degrees.</param>
+    /// <param name="target">The point that is seen in the middle.</param>
+    /// <param name="build">Makes the models; those that can be seen through come last.</param>
+    public static Sprite Of(float span, float pitch, Vector3 target, Func<SceneObject> build) => new(Side, Side, canvas =>
+    {
+        var side = Math.Clamp((int)MathF.Round(Side * canvas.TotalMatrix.ScaleX) * Oversampling, Oversampling, LargestSide);
+        var picture = new StillLife(side, span);
+        picture.Draw(build().Node, Matrix4x4.CreateTranslation(-target) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch)));
+
+        var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(info, System.Runtime.InteropServices.MemoryMarshal.AsBytes(picture._pixels.AsSpan()));
+        canvas.DrawImage(image, SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear));
+    });
+
+    private static Vector4 Unpack(uint color) => new Vector4(color & 255, color >> 8 & 255, color >> 16 & 255, color >> 24) / 255;
+
+    private static Vector4 AsVector(Color color) => new(color.R, color.G, color.B, 0);
+
+    private static Vector4 Sample(Texture texture, Vector2 uv)
+    {
+        var x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
+        var y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
+        return Unpack(BitConverter.ToUInt32(texture.Pixels, 4 * (y * texture.Width + x)));
+    }
+
+    private static Vector4 Illuminate(Vector4 color, Vector3 normal, float gloss)
+    {
+        var lighting = Lighting.Studio;
+        var (light, highlight) = (AsVector(lighting.Ambient) with { W = 1 }, Vector4.Zero);
+        foreach (var lamp in (ReadOnlySpan<Lamp>)[lighting.Key, lighting.Fill, lighting.Rim])
+        {
+            var facing = MathF.Max(0, Vector3.Dot(normal, Vector3.Normalize(lamp.Direction - Vector3.UnitZ)));
+            light += AsVector(lamp.Diffuse) * MathF.Max(0, Vector3.Dot(normal, lamp.Direction));
+            highlight += AsVector(lamp.Specular) * MathF.Pow(facing, 16 + 80 * gloss);
+        }
+        return color * light + highlight * gloss * color.W;
+    }
+
+    private void Draw(Node node, Matrix4x4 parentMatrix)
+    {
+        var matrix = node.LocalMatrix * parentMatrix;
+        if (node.Get<MeshRenderer>() is { Mesh: { } mesh, Material: var material })
+        {
+            var texture = material.Picture?.Rasterise(material.Picture.Size, pixelsPerUnit: 1) ?? Texture.White;
+            var corners = Array.ConvertAll(mesh.Vertices, vertex => Project(vertex, matrix));
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+                Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], material, texture);
+        }
+
+        foreach (var child in node.Children)
+            Draw(child, matrix);
+    }
+
+    private MeshVertex Project(MeshVertex vertex, Matrix4x4 matrix) => vertex with
+    {
+        Position = Vector3.Transform(vertex.Position, matrix) * new Vector3(1, -1, 1) * _pixelsPerUnit + new Vector3(_side / 2f),
+        Normal = Vector3.TransformNormal(vertex.Normal, matrix),
+    };
+
+    private void Fill(MeshVertex a, MeshVertex b, MeshVertex c, Material material, Texture texture)
+    {
+        var (p, q, r) = (a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2());
+        var area = Outline.Cross(q - p, r - p);
+        if (area <= 0)
+            return;
+
+        var from = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
+        var to = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), new Vector2(_side));
+        for (var y = (int)from.Y; y < to.Y; y++)
+        {
+            for (var x = (int)from.X; x < to.X; x++)
+            {
+                var at = new Vector2(x + 0.5f, y + 0.5f);
+                var (u, v, w) = (Outline.Cross(q - at, r - at), Outline.Cross(r - at, p - at), Outline.Cross(p - at, q - at));
+                if (u >= 0 && v >= 0 && w >= 0)
+                    Plot(y * _side + x, new Vector3(u, v, w) / area);
+            }
+        }
+
+        void Plot(int pixel, Vector3 share)
+        {
+            var depth = a.Position.Z * share.X + b.Position.Z * share.Y + c.Position.Z * share.Z;
+            if (depth >= _depths[pixel])
+                return;
+
+            var color = Unpack(a.Color) * share.X + Unpack(b.Color) * share.Y + Unpack(c.Color) * share.Z;
+            color *= Sample(texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
+            if (!material.IsUnlit)
+                color = Illuminate(color, Vector3.Normalize(a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z), material.Gloss);
+
+            color += Unpack(_pixels[pixel]) * (1 - color.W);
+            _pixels[pixel] = new Color(color.X, color.Y, color.Z, color.W).Packed;
+            if (material.Blend == Blend.Opaque)
+                _depths[pixel] = depth;
+        }
+    }
+}

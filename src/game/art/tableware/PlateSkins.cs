@@ -1,0 +1,26 @@
+namespace SixthSlice.Game.Art.Tableware;
+
+/// <summary>The looks of the plates.</summary>
+public static class PlateSkins
+{
+    /// <summary>Every look, by its code in the decor table.</summary>
+    public static readonly IReadOnlyList<PlateSkin> All =
+    [
+        new("Porcelain", Outline.Circle(1, 32), Color.Hex(0xF4F6FC), Color.White, Color.White) { Line = Color.Hex(0xB9D8F5) },
+        new("Blossom", Lobed(10, 0.1f), Color.Hex(0xFFEDF2), Color.Hex(0xFFB8CF), Color.Hex(0xFF85AC)) { Line = Color.White },
+        new("Jade", Cornered(8), Color.Hex(0xC9F2DE), Color.Hex(0x3FBF96), Pantry.Gold),
+        new("Walnut", Outline.RoundedRectangle(1.86f, 1.86f, 0.55f, 5), Color.Hex(0xE0AC70), Color.Hex(0xA86A3A), Color.Hex(0x7D4826)),
+        new("Sunflower", Outline.Star(16, 1.04f, 0.9f), Color.Hex(0xFFF3C4), Color.Hex(0xFFD230), Color.Hex(0xFFA51F)),
+        new("Royal", Lobed(8, 0.05f), Color.Hex(0xF2F0FF), Color.Hex(0x3447B8), Pantry.Gold) { Studs = Pantry.Gold },
+    ];
+
+    private static Outline Lobed(int lobes, float depth) =>
+        Outline.Polar(lobes * 5, angle => 1.02f - depth * (1 - MathF.Abs(MathF.Sin(angle * lobes / 2))));
+
+    private static Outline Cornered(int corners) => new(Enumerable.Range(0, corners).SelectMany(corner =>
+    {
+        var degrees = (corner + 0.5f) * 360 / corners;
+        var center = new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * 0.9f;
+        return Profile.Arc(center, 0.14f, degrees - 180f / corners, degrees + 180f / corners, 2);
+    }));
+}
