@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SixthSlice.Engine.Spatial;
@@ -8,6 +9,9 @@ public sealed class StillLife
     private const float Side = 256;
     private const int Oversampling = 2;
     private const int LargestSide = 1024;
+    private const float DullestPower = 10;
+    private const float SharpestPower = 70;
+    private const float BrightestHighlight = 0.6f;
 
     private readonly int _side;
     private readonly float _pixelsPerUnit;
@@ -34,7 +38,7 @@ public sealed class StillLife
         picture.Draw(build().Node, Matrix4x4.CreateTranslation(-target) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch)));
 
         var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(info, System.Runtime.InteropServices.MemoryMarshal.AsBytes(picture._pixels.AsSpan()));
+        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(picture._pixels.AsSpan()));
         canvas.DrawImage(image, SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear));
     });
 
@@ -55,11 +59,11 @@ public sealed class StillLife
         var (light, highlight) = (AsVector(lighting.Ambient) with { W = 1 }, Vector4.Zero);
         foreach (var lamp in (ReadOnlySpan<Lamp>)[lighting.Key, lighting.Fill, lighting.Rim])
         {
-            var facing = MathF.Max(0, Vector3.Dot(normal, Vector3.Normalize(lamp.Direction - Vector3.UnitZ)));
-            light += AsVector(lamp.Diffuse) * MathF.Max(0, Vector3.Dot(normal, lamp.Direction));
-            highlight += AsVector(lamp.Specular) * MathF.Pow(facing, 16 + 80 * gloss);
+            var facing = MathF.Max(0, Vector3.Dot(normal, Vector3.Normalize(lamp.Bearing - Vector3.UnitZ)));
+            light += AsVector(lamp.Color) * MathF.Max(0, Vector3.Dot(normal, lamp.Bearing));
+            highlight += AsVector(lamp.Highlight) * MathF.Pow(facing, float.Lerp(DullestPower, SharpestPower, gloss));
         }
-        return color * light + highlight * gloss * color.W;
+        return color * light + highlight * BrightestHighlight * gloss * color.W;
     }
 
     private void Draw(Node node, Matrix4x4 parentMatrix)
@@ -110,7 +114,7 @@ public sealed class StillLife
                 return;
 
             var color = Unpack(a.Color) * share.X + Unpack(b.Color) * share.Y + Unpack(c.Color) * share.Z;
-            color *= Sample(texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
+            color *= new Vector4(color.W, color.W, color.W, 1) * Sample(texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
             if (!material.IsUnlit)
                 color = Illuminate(color, Vector3.Normalize(a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z), material.Gloss);
 

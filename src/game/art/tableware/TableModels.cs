@@ -67,7 +67,7 @@ public static class TableModels
     {
         const float Fall = 0.01f;
         var mesh = new MeshBuilder().At(0.02f, SlabMesh.Bottom - 0.06f, -0.02f)
-            .Painted(point => ShadowColor.WithAlpha(ShadowColor.A * MathF.Pow(1 + point.Y / Fall, 2)).Premultiplied);
+            .Painted(point => ShadowColor.WithAlpha(ShadowColor.A * MathF.Pow(1 + point.Y / Fall, 2)));
         foreach (var edge in edges)
             mesh.Sweep(edge, Profile.Sample(4, share => new Vector2(float.Lerp(0.2f, -0.08f, share), (share - 1) * Fall)));
         return mesh.Build();
