@@ -81,7 +81,7 @@ public sealed partial class TextField
         if (text == Text)
             return;
 
-        _label.Text = text;
+        _label.Text = IsMasked ? new string('•', _runes.Count) : text;
         _placeholder.SetActive(text.Length == 0);
         Changed?.Invoke(text);
     }

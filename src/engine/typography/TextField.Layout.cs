@@ -35,6 +35,9 @@ public sealed partial class TextField
         set => _placeholder.Text = value;
     }
 
+    /// <summary>Whether dots are shown in place of what is typed.</summary>
+    public bool IsMasked { get; init; }
+
     private float CaretHeight => _label.Style.Size * 1.1f;
 
     /// <inheritdoc/>

@@ -9,6 +9,9 @@ public static class Screen
     /// <summary>The least that is always in view.</summary>
     public static readonly Vector2 DesignSize = new(1080, 1920);
 
+    /// <summary>The highest <see cref="QualityLevel"/>.</summary>
+    public const int BestQuality = 2;
+
     private const float NarrowestAspect = 9f / 22;
     private const float WidestAspect = 3f / 4;
 
@@ -34,6 +37,9 @@ public static class Screen
 
     /// <summary>Where the area lies in the window, in pixels from the top left.</summary>
     public static Rect Viewport { get; private set; }
+
+    /// <summary>How much effort the renderer makes; at 0 it leaves the edges of models unsmoothed.</summary>
+    public static int QualityLevel { get; set; } = BestQuality;
 
     /// <summary>Fits the area into a window of a size in pixels.</summary>
     public static void Resize(int width, int height)

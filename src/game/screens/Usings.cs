@@ -7,3 +7,4 @@ global using SixthSlice.Game.Screens.Tickets;
 global using SixthSlice.Game.Screens.Transition;
 global using SixthSlice.Game.Screens.Offers;
 global using SixthSlice.Game.Screens.Audio;
+global using SixthSlice.Game.Screens.Options;

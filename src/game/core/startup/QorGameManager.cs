@@ -36,6 +36,7 @@ public sealed class QorGameManager : Singleton<QorGameManager>
     {
         Sounds.GlobalMusicVolume = DataGameSave.data.musicVolume;
         Sounds.GlobalSoundVolume = DataGameSave.data.soundVolume;
+        SettingUI.ApplyBatterySaver();
     }
 
     protected override void OnPause(bool isPaused) => OnFocus(!isPaused);

@@ -16,6 +16,7 @@ public static class QorLoadingScene
         new NetworkManager { IsPersistence = true },
         new Sounds { IsPersistence = true },
         new VibrationManager { IsPersistence = true },
+        new FitResoLoading(),
         BuildConnectivityCheck(),
         ServiceObjects.Build(),
         new QorSDKStarter());

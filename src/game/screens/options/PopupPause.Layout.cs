@@ -1,0 +1,36 @@
+namespace SixthSlice.Game.Screens.Options;
+
+public sealed partial class PopupPause
+{
+    private static readonly PopupTemplate<PopupPause> Template = new("Prefabs/Popups/PopupPause/PopupPause", () => CanvasPopup3);
+
+    private readonly SettingUI _settingUi = new();
+    private readonly Bubble _objTip = Kit.Bubble("dark_mode_try").Hidden();
+    private readonly Bubble _objTip2 = Kit.Bubble("dark_mode_unlock").Hidden();
+    private readonly FaceButton _btnHome = Kit.Button("home", MainMenu, Tone.Sky, Signs.Home).Named("Home").Sized(380, 140);
+    private readonly FaceButton _btnReset = Kit.Button("reset", ResetGame, Tone.Cherry, Signs.Retry).Named("Reset").Sized(380, 140);
+    private readonly FaceButton _btnBack = Kit.Button("leave", MainMenu, Tone.Cherry, Signs.Back).Named("Back").Sized(540, 140);
+    private Toggle _btnDarkmode = null!;
+    private SkipTicketButton _objUnlockDarkmode = null!;
+
+    /// <inheritdoc/>
+    protected override SceneObject Build() => Kit.Dialog(title: "pause", onClose: OnClose,
+        PopsIn(Kit.Hero(Icons.Teacup, size: 200)),
+        _settingUi,
+        DarkModeWell(),
+        Kit.Row(spacing: 20, PopsIn(_btnHome), PopsIn(_btnReset), PopsIn(_btnBack)));
+
+    private StackLayout DarkModeWell()
+    {
+        _btnDarkmode = Kit.Switch("DarkMode", OnDarkMode);
+        _objUnlockDarkmode = Kit.AdOrTicket(OnUnlockDarkMode, OnSkipUnlockDarkMode, key: "unlock").Sized(460, 116);
+        _objTip.Tail.Node.AnchoredPosition += new Vector2(150, 0);
+
+        var well = Kit.Column(spacing: 10,
+            new Image(Skins.Well).Fill(),
+            SettingUI.Row(Icons.Moon, "dark_mode", _btnDarkmode).With(_objTip.At(115, 76)),
+            _objUnlockDarkmode.With(_objTip2.At(0, 88)));
+        well.Padding = new Padding(sides: 0, ends: 20);
+        return well;
+    }
+}

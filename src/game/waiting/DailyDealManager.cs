@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class DailyDealManager : Singleton<DailyDealManager>
+{
+    public void InitLanguage() { }
+}

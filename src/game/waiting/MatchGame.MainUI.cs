@@ -1,0 +1,6 @@
+namespace MatchGame;
+
+public sealed class MainUI : Singleton<MainUI>
+{
+    public void OnDarkMode() { }
+}
