@@ -81,6 +81,7 @@ public sealed partial class TextField
         if (text == Text)
             return;
 
+        _text = text;
         _label.Text = IsMasked ? new string('•', _runes.Count) : text;
         _placeholder.SetActive(text.Length == 0);
         Changed?.Invoke(text);

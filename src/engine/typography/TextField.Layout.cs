@@ -10,6 +10,7 @@ public sealed partial class TextField
     private readonly Label _label;
     private readonly Label _placeholder;
     private readonly Image _caret;
+    private string _text = "";
     private double _caretMovedAt;
 
     /// <summary>Makes an empty field of one line, or of many that wrap.</summary>

@@ -31,7 +31,7 @@ public sealed partial class TextField : Component, IPressHandler
     /// <summary>What stands in the field.</summary>
     public string Text
     {
-        get => string.Concat(_runes);
+        get => _text;
         set
         {
             _runes.Clear();

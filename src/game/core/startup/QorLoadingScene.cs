@@ -19,7 +19,7 @@ public static class QorLoadingScene
         new FitResoLoading(),
         BuildConnectivityCheck(),
         ServiceObjects.Build(),
-        new QorSDKStarter());
+        QorSDKSettings.Load() is { PlainLoadingScreen: true } settings ? new LoadingScene(settings.GameTips) : new QorSDKStarter());
 
     private static AssetManager BuildAssetManager() => new()
     {
