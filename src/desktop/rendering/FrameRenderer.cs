@@ -66,7 +66,7 @@ internal sealed class FrameRenderer
 
     private void DrawQuads(DrawList list)
     {
-        _quads.Upload(list.Vertices.AsSpan(0, list.VertexCount));
+        _quads.Load(list.Vertices.AsSpan(0, list.VertexCount));
         foreach (ref readonly var command in list.Commands)
         {
             _device.ScissorRectangle = ToPixels(command.Clip);

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace SixthSlice.Desktop.Rendering;
@@ -15,32 +14,31 @@ internal sealed class MeshBuffer : IDisposable
     private readonly Mesh _mesh;
     private readonly VertexBuffer _vertices;
     private readonly IndexBuffer _indices;
-    private Vector2 _uvOffset;
+    private MeshVertex[]? _shifted;
 
     /// <summary>Sends a mesh to the card.</summary>
     public MeshBuffer(GraphicsDevice device, Mesh mesh)
     {
         _mesh = mesh;
         _vertices = new VertexBuffer(device, Layout, mesh.Vertices.Length, BufferUsage.WriteOnly);
+        _vertices.SetData(Array.ConvertAll(mesh.Vertices, Premultiply));
         _indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, mesh.Indices.Length, BufferUsage.WriteOnly);
         _indices.SetData(mesh.Indices);
-        UploadVertices();
     }
+
+    private GraphicsDevice Device => _vertices.GraphicsDevice;
 
     /// <summary>Draws the mesh with the effect that has been applied.</summary>
     public void Draw(Vector2 uvOffset)
     {
-        // The stock effect cannot shift a texture, so the corners' coordinates are shifted instead.
-        if (uvOffset != _uvOffset)
+        if (uvOffset != Vector2.Zero)
         {
-            _uvOffset = uvOffset;
-            UploadVertices();
+            DrawShifted(uvOffset);
+            return;
         }
-
-        var device = _vertices.GraphicsDevice;
-        device.SetVertexBuffer(_vertices);
-        device.Indices = _indices;
-        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, baseVertex: 0, startIndex: 0, _mesh.TriangleCount);
+        Device.SetVertexBuffer(_vertices);
+        Device.Indices = _indices;
+        Device.DrawIndexedPrimitives(PrimitiveType.TriangleList, baseVertex: 0, startIndex: 0, _mesh.TriangleCount);
     }
 
     /// <summary>Frees the card's memory.</summary>
@@ -50,13 +48,17 @@ internal sealed class MeshBuffer : IDisposable
         _indices.Dispose();
     }
 
-    private void UploadVertices()
+    private static MeshVertex Premultiply(MeshVertex vertex) => vertex with { Color = Color.Unpack(vertex.Color).Premultiplied.Packed };
+
+    // The stock effect cannot shift a texture, so the corners' coordinates are shifted instead.
+    private void DrawShifted(Vector2 uvOffset)
     {
         var source = _mesh.Vertices;
-        var staging = ArrayPool<MeshVertex>.Shared.Rent(source.Length);
+        _shifted ??= new MeshVertex[source.Length];
         for (var i = 0; i < source.Length; i++)
-            staging[i] = source[i] with { Uv = source[i].Uv + _uvOffset, Color = Color.Unpack(source[i].Color).Premultiplied.Packed };
-        _vertices.SetData(staging, 0, source.Length);
-        ArrayPool<MeshVertex>.Shared.Return(staging);
+            _shifted[i] = Premultiply(source[i]) with { Uv = source[i].Uv + uvOffset };
+
+        Device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList, _shifted, vertexOffset: 0, source.Length, _mesh.Indices, indexOffset: 0, _mesh.TriangleCount, Layout);
     }
 }

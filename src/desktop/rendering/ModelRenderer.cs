@@ -79,7 +79,7 @@ internal sealed class ModelRenderer
         _device.SetRenderTarget(target);
         _device.Clear(Xna.Color.Transparent);
         _shader.Begin(pass);
-        _quads.Upload(pass.Vertices);
+        _quads.Load(pass.Vertices);
         foreach (ref readonly var draw in pass.Draws)
         {
             _shader.Apply(draw.Surface, draw.Matrix);

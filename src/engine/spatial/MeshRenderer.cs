@@ -40,10 +40,8 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
             IsOnTop = IsOnTop,
         };
         if (IsOutlined)
-            pass.AddMesh(MeshVariants.Hull(mesh, OutlineWidth), matrix, OutlineSurface);
-        pass.AddMesh(mesh, matrix, surface);
+            pass.AddOutlinedMesh(mesh, matrix, surface, OutlineColor.WithAlpha(OutlineColor.A * Alpha), OutlineWidth);
+        else
+            pass.AddMesh(mesh, matrix, surface);
     }
-
-    private Surface OutlineSurface =>
-        new() { Tint = OutlineColor.WithAlpha(OutlineColor.A * Alpha), SortingOrder = SortingOrder, IsOnTop = IsOnTop };
 }

@@ -8,5 +8,8 @@ public readonly record struct Lamp(Vector3 Bearing, Color Color, Color Highlight
 {
     internal Lamp Grey => new(Bearing, Color.Grey, Highlight.Grey);
 
+    internal static Lamp At(float x, float y, float z, Color color, Color highlight) =>
+        new(Vector3.Normalize(new Vector3(x, y, z)), color, highlight);
+
     internal Lamp Tinted(Color tint) => new(Bearing, Color * tint, Highlight * tint);
 }

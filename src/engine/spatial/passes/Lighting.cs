@@ -8,14 +8,14 @@ namespace SixthSlice.Engine.Spatial.Passes;
 public readonly record struct Lighting(Color Ambient, Lamp Key, Lamp Fill, Lamp Rim)
 {
     /// <summary>
-    /// A warm key from the upper left over plenty of rosy ambient light: tops show their full colour, and shaded
-    /// sides turn warmer instead of greyer, which is what keeps food appetising.
+    /// A key from the upper left over plenty of warm ambient light. Together they show a top in its true colour,
+    /// while a shaded side turns golden instead of grey, which is what keeps food appetising.
     /// </summary>
     public static readonly Lighting Studio = new(
-        Ambient: new Color(0.56f, 0.51f, 0.50f),
-        Key: new Lamp(Vector3.Normalize(new Vector3(-0.62f, 0.66f, -0.42f)), new Color(0.46f, 0.47f, 0.44f), new Color(1, 0.97f, 0.9f)),
-        Fill: new Lamp(Vector3.Normalize(new Vector3(0.2f, -0.3f, -0.93f)), new Color(0.23f, 0.23f, 0.25f), new Color(0.14f, 0.14f, 0.16f)),
-        Rim: new Lamp(Vector3.Normalize(new Vector3(0.8f, 0.2f, 0.56f)), new Color(0.2f, 0.19f, 0.2f), new Color(0.4f, 0.38f, 0.4f)));
+        Ambient: new Color(0.63f, 0.57f, 0.53f),
+        Key: Lamp.At(-0.62f, 0.66f, -0.42f, new Color(0.40f, 0.45f, 0.47f), highlight: new Color(1, 0.97f, 0.9f)),
+        Fill: Lamp.At(0.05f, -0.55f, -0.83f, new Color(0.26f, 0.26f, 0.25f), highlight: new Color(0.16f, 0.15f, 0.15f)),
+        Rim: Lamp.At(0.8f, 0.2f, 0.56f, new Color(0.2f, 0.19f, 0.2f), highlight: new Color(0.4f, 0.38f, 0.4f)));
 
     /// <summary>The same lamps, multiplied by a colour.</summary>
     public Lighting Tinted(Color tint) => new(Ambient * tint, Key.Tinted(tint), Fill.Tinted(tint), Rim.Tinted(tint));

@@ -15,12 +15,12 @@ internal static class MeshVariants
     public static Mesh Grey(Mesh mesh) => Greys.GetValue(mesh, static source =>
         new Mesh([.. source.Vertices.Select(vertex => vertex with { Color = Color.Unpack(vertex.Color).Grey.Packed })], source.Indices));
 
-    /// <summary>The mesh in white, swollen and turned inside out, so that only a rim of it shows around the original.</summary>
+    /// <summary>The mesh in white, swollen by a width.</summary>
     public static Mesh Hull(Mesh mesh, float width)
     {
         var hulls = Hulls.GetOrCreateValue(mesh);
         if (!hulls.TryGetValue(width, out var hull))
-            hulls[width] = hull = new Mesh(Swell(mesh.Vertices, width), [.. Enumerable.Reverse(mesh.Indices)]);
+            hulls[width] = hull = new Mesh(Swell(mesh.Vertices, width), mesh.Indices);
         return hull;
     }
 

@@ -11,15 +11,21 @@ public sealed partial class ModelPass
         }
     }
 
-    internal void AddMesh(Mesh mesh, in Matrix4x4 matrix, in Surface surface)
+    internal void AddMesh(Mesh mesh, in Matrix4x4 matrix, in Surface surface) =>
+        Add(mesh, matrix, surface, DrawRank.Of(surface, DepthOf(mesh, matrix)));
+
+    /// <summary>Adds a swollen copy that leaves no depth, and the mesh over it, so that only the silhouette gets a line.</summary>
+    internal void AddOutlinedMesh(Mesh mesh, in Matrix4x4 matrix, in Surface surface, Color color, float width)
     {
-        // A model that has shrunk to nothing has no normals to light.
-        if (matrix.GetDeterminant() != 0)
-            Add(IsGrey ? MeshVariants.Grey(mesh) : mesh, matrix, surface, Vector3.Transform(mesh.Center, matrix));
+        var line = new Surface { Tint = color, Blend = Blend.Transparent, SortingOrder = surface.SortingOrder, IsOnTop = surface.IsOnTop };
+        var rank = DrawRank.Of(line, DepthOf(mesh, matrix));
+        Add(MeshVariants.Hull(mesh, width), matrix, line, rank);
+        Add(mesh, matrix, surface, rank);
     }
 
     /// <summary>Starts the run that the next quads belong to; it is sorted as one thing standing at a point.</summary>
-    internal void BeginQuads(in Surface surface, Vector3 center) => Add(mesh: null, Matrix4x4.Identity, surface, center);
+    internal void BeginQuads(in Surface surface, Vector3 center) =>
+        Add(new ModelDraw(Mesh: null, Matrix4x4.Identity, surface, _vertices.Count), DrawRank.Of(surface, Viewpoint.DepthOf(center)));
 
     /// <summary>Adds a whole picture, reaching from its centre as far as <paramref name="right"/> and <paramref name="up"/>.</summary>
     internal void AddQuad(Vector3 center, Vector3 right, Vector3 up, Color color)
@@ -34,7 +40,7 @@ public sealed partial class ModelPass
 
     internal void AddQuad(FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d)
     {
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange(a, b, c, d);
         _draws[^1] = _draws[^1] with { QuadCount = _draws[^1].QuadCount + 1 };
     }
 
@@ -44,9 +50,18 @@ public sealed partial class ModelPass
     /// <summary>The pixels that one unit of the world covers at a point.</summary>
     internal float PixelsPerUnitAt(Vector3 point) => Height / (2 * Viewpoint.HalfSizeAt(Viewpoint.DepthOf(point)).Y);
 
-    private void Add(Mesh? mesh, in Matrix4x4 matrix, in Surface surface, Vector3 center)
+    private float DepthOf(Mesh mesh, in Matrix4x4 matrix) => Viewpoint.DepthOf(Vector3.Transform(mesh.Center, matrix));
+
+    private void Add(Mesh mesh, in Matrix4x4 matrix, in Surface surface, DrawRank rank)
     {
-        _ranks.Add(DrawRank.Of(surface, Viewpoint.DepthOf(center), _draws.Count));
-        _draws.Add(new ModelDraw(mesh, matrix, IsGrey ? surface.Grey : surface, FirstVertex: mesh is null ? _vertices.Count : 0));
+        // A model that has shrunk to nothing has no normals to light.
+        if (matrix.GetDeterminant() != 0)
+            Add(new ModelDraw(IsGrey ? MeshVariants.Grey(mesh) : mesh, matrix, surface), rank);
+    }
+
+    private void Add(in ModelDraw draw, DrawRank rank)
+    {
+        _ranks.Add(rank with { Index = _draws.Count });
+        _draws.Add(IsGrey ? draw with { Surface = draw.Surface.Grey } : draw);
     }
 }
