@@ -11,6 +11,9 @@ internal sealed class ModelPicture : IDisposable
     /// <summary>The version of the pass that they show.</summary>
     public int? Version { get; set; }
 
+    /// <summary>The samples a pixel that its edges were smoothed with.</summary>
+    public int Samples { get; set; }
+
     /// <summary>Frees the card's memory.</summary>
     public void Dispose() => Target?.Dispose();
 }

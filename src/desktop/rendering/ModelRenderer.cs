@@ -5,15 +5,13 @@ namespace SixthSlice.Desktop.Rendering;
 /// <summary>Draws pictures of models with smooth edges into textures, and keeps each until its models change.</summary>
 internal sealed class ModelRenderer
 {
-    private const int Samples = 4;
-
     // Smoothing takes nine times a picture's memory. Small pictures come by the dozen, so those of one size share it.
     private const int LargestSharingArea = 400 * 400;
 
     private readonly GraphicsDevice _device;
     private readonly GpuCache<Mesh, MeshBuffer> _meshes;
     private readonly GpuCache<ModelPass, ModelPicture> _pictures = new(_ => new ModelPicture());
-    private readonly GpuCache<(int Width, int Height), RenderTarget2D> _sharedTargets;
+    private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget2D> _sharedTargets;
     private readonly ModelShader _shader;
     private readonly QuadBuffer _quads;
     private readonly SpriteBatch _copier;
@@ -29,6 +27,8 @@ internal sealed class ModelRenderer
         _copier = new SpriteBatch(device);
     }
 
+    private static int Samples => Screen.QualityLevel > 0 ? 4 : 0;
+
     /// <summary>The picture of a pass that has been brought up to date.</summary>
     public Texture2D PictureOf(ModelPass pass) => _pictures[pass].Target!;
 
@@ -43,13 +43,14 @@ internal sealed class ModelRenderer
         }
 
         var shares = pass.Width * pass.Height <= LargestSharingArea;
-        if (picture.Target?.Width != pass.Width || picture.Target.Height != pass.Height)
+        if (picture.Target?.Width != pass.Width || picture.Target.Height != pass.Height || picture.Samples != Samples)
         {
             picture.Target?.Dispose();
             picture.Target = CreateTarget(pass.Width, pass.Height, isSmoothing: !shares);
+            picture.Samples = Samples;
         }
 
-        var smoothing = shares ? _sharedTargets[(pass.Width, pass.Height)] : picture.Target;
+        var smoothing = shares ? _sharedTargets[(pass.Width, pass.Height, Samples)] : picture.Target;
         Draw(pass, smoothing);
         if (shares)
             Copy(smoothing, picture.Target);
