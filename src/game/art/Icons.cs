@@ -48,7 +48,7 @@ public static class Icons
     public static Sprite Star => Emoji("2b50");
     public static Sprite Strawberry => Emoji("1f353");
     public static Sprite Target => Emoji("1f3af");
-    public static Sprite Teacup => Emoji("2615");
+    public static Sprite Teapot => Emoji("1fad6");
     public static Sprite Television => Emoji("1f4fa");
     public static Sprite Thinking => Emoji("1f914");
     public static Sprite Trophy => Emoji("1f3c6");

@@ -43,6 +43,26 @@ public static partial class Skins
     })
     { Bleed = 18 });
 
+    /// <summary>A picture with a white rim, like a sticker, so that it stands out on its own colour.</summary>
+    public static Sprite Rimmed(Sprite picture) => Once(nameof(Rimmed), picture, () => new Sprite(picture.Size.X, picture.Size.Y, canvas =>
+    {
+        const int copies = 12;
+        var frame = SKRect.Create(picture.Size.X, picture.Size.Y);
+
+        // Steepening the alpha keeps the picture's own soft shadow out of the rim.
+        using var silhouette = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 2.5f, -1.5f]);
+        using var white = new SKPaint { ColorFilter = silhouette };
+        for (var copy = 0; copy < copies; copy++)
+        {
+            canvas.SaveLayer(white);
+            canvas.Translate(Shapes.Polar(0, 0, 0.05f * frame.Width, 360f * copy / copies));
+            picture.Paint(canvas, frame);
+            canvas.Restore();
+        }
+        picture.Paint(canvas, frame);
+    })
+    { Bleed = 0.08f * picture.Size.X });
+
     /// <summary>A whole backdrop of wallpaper.</summary>
     public static Sprite Wall(Livery livery) => Once(nameof(Wall), livery, () => Sprite.Fitted((canvas, size) => canvas.Wallpaper(size, livery)));
 

@@ -18,7 +18,7 @@ public static class Theme
     public static readonly Color Shadow = Color.Hex(0x4A1F14, alpha: 0.35f);
 
     /// <summary>What lies over the scene behind a popup.</summary>
-    public static readonly Color Dim = Color.Hex(0x2B1220, alpha: 0.74f);
+    public static readonly Color Dim = Color.Hex(0x261022, alpha: 0.85f);
 
     /// <summary>The least width and height of anything that can be tapped.</summary>
     public const float LeastTarget = 90;

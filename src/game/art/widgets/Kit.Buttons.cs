@@ -2,6 +2,9 @@ namespace SixthSlice.Game.Art.Widgets;
 
 public static partial class Kit
 {
+    private static readonly Sprite VideoAdIcon = Skins.Rimmed(Pictures.VideoAd);
+    private static readonly Sprite SkipTicketIcon = Skins.Rimmed(Pictures.SkipTicket);
+
     /// <summary>A button with a label and perhaps an icon; pistachio, the main action, unless another tone is given.</summary>
     public static FaceButton Button(string key, Action? onClick, Tone? tone = null, Sprite? icon = null) =>
         new FaceButton(key, onClick, tone ?? Tone.Pistachio, icon).Named(key);
@@ -35,8 +38,8 @@ public static partial class Kit
     /// <summary>A reward for a rewarded ad, or for a skip ticket while the player has one. Its buttons are "Ad" and "Ticket".</summary>
     public static SkipTicketButton AdOrTicket(Action onAd, Action onTicket, string key = "free")
     {
-        var ad = new FaceButton(key, onAd, Tone.Sky, Pictures.VideoAd) { Anim = true };
-        var ticket = new FaceButton(key, onTicket, Tone.Sky, Pictures.SkipTicket) { Anim = true };
+        var ad = new FaceButton(key, onAd, Tone.Sky, VideoAdIcon) { Anim = true };
+        var ticket = new FaceButton(key, onTicket, Tone.Sky, SkipTicketIcon) { Anim = true };
         return AdOrTicket(ad, ticket).Sized(FaceButton.DefaultSize.X, FaceButton.DefaultSize.Y);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class PopupPause
 
     /// <inheritdoc/>
     protected override SceneObject Build() => Kit.Dialog(title: "pause", onClose: OnClose,
-        PopsIn(Kit.Hero(Icons.Teacup, size: 200)),
+        PopsIn(Kit.Hero(Icons.Teapot, size: 220)),
         _settingUi,
         DarkModeWell(),
         Kit.Row(spacing: 20, PopsIn(_btnHome), PopsIn(_btnReset), PopsIn(_btnBack)));
