@@ -6,6 +6,8 @@ public static class SixthSliceGame
     /// <summary>Has every area register its scenes and content, and opens the loading scene on the next frame.</summary>
     public static void Launch()
     {
+        Pictures.Register();
+        TableEffects.Register();
         QorLoadingScene.Register();
 
         Stage.Load(nameof(SceneName.QorLoading));

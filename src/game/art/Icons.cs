@@ -20,6 +20,7 @@ public static class Icons
     public static Sprite Cupcake => Emoji("1f9c1");
     public static Sprite Custard => Emoji("1f36e");
     public static Sprite Doughnut => Emoji("1f369");
+    public static Sprite Feather => Emoji("1fab6");
     public static Sprite Fire => Emoji("1f525");
     public static Sprite Gear => Emoji("2699");
     public static Sprite Ghost => Emoji("1f47b");

@@ -10,5 +10,6 @@ global using SixthSlice.Game.Core.Save.Record;
 global using SixthSlice.Game.Core.Save.Storage;
 global using SixthSlice.Game.Core.Settings;
 global using SixthSlice.Game.Core.Startup;
+global using SixthSlice.Game.Core.Startup.Intro;
 global using SixthSlice.Game.Core.Tables;
 global using SixthSlice.Game.Core.Tables.Rows;

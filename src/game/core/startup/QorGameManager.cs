@@ -3,6 +3,7 @@ namespace SixthSlice.Game.Core.Startup;
 /// <summary>Loads the save, and keeps it current as the window loses focus, comes back on a new day or closes.</summary>
 public sealed class QorGameManager : Singleton<QorGameManager>
 {
+    private const int FramesPerSecond = 60;
     private const int GiftTable = 3;
 
     private DateTime? _currentDate;
@@ -27,6 +28,7 @@ public sealed class QorGameManager : Singleton<QorGameManager>
         if (IsDuplicate)
             return;
 
+        Time.TargetFrameRate = FramesPerSecond;
         DataGameSave.CheckInit();
         Init();
         _currentDate = Clock.UtcNow.Date;

@@ -26,10 +26,10 @@ public static class QorLoadingScene
         IsPersistence = true,
         _listSpriteItem = Pictures.Items,
         TextureIcon = Pictures.DefaultAvatar,
-        FxPut = new("FxPut", () => new Node()), // WAITING for the effects
-        FxComplete = [new("FxComplete", () => new Node())],
-        FxCompleteUI = [new("FxCompleteUI", () => new Node())],
-        FxMini = new("FxMini", () => new Node()),
+        FxPut = TableEffects.Put,
+        FxComplete = TableEffects.Complete,
+        FxCompleteUI = TableEffects.Showcase,
+        FxMini = TableEffects.Match,
     };
 
     // Kept, because a slow answer may come after the hand-over.

@@ -2,14 +2,57 @@ namespace SixthSlice.Game.Core.Startup;
 
 public sealed partial class QorSDKStarter
 {
-    private readonly Node QorIntro = new();
-    private readonly Node GameIntro = new();
-    private readonly Label GameVersion = new("", Theme.Heading(32));
-    private readonly Label GameTip = new("", Theme.Body(40));
-    private readonly Node _loadingBar = new();
-    private readonly Node[] _objBrand = [new(), new()];
-    private readonly ParticleSystem _fxHeartPoof = new(new ParticleStyle());
+    private const float BarInset = 10;
+    private const float BarHeight = 60;
 
-    /// <summary>Builds the view.</summary>
-    public QorSDKStarter() => this.With(new Canvas().With(QorIntro, GameIntro, GameVersion.At(0, -800), GameTip.Sized(900, 200)));
+    private static readonly ParticleStyle HeartPoof = new(Motif.Heart.Sprite)
+    {
+        Burst = 14,
+        PlaysOnEnable = false,
+        Life = (0.6f, 0.9f),
+        Speed = (350, 700),
+        Drag = 4,
+        Gravity = -250,
+        Size = (36, 70),
+        Angle = (-25, 25),
+        Colors = [Tone.Cherry.Base, Tone.Strawberry.Base, Tone.Strawberry.Light],
+        SizeOverLife = new Curve((0, 0.2f), (0.2f, 1), (1, 0.6f)),
+    };
+
+    private readonly Node QorIntro = new IntroView().Node;
+    private readonly Node GameIntro;
+    private readonly Label GameVersion = Kit.Title(size: 34).Sized(240, 50);
+    private readonly Label GameTip = Kit.Body(size: 40);
+    private readonly Node _tipCard;
+    private readonly Node _loadingBar = new Image(Skins.Pill(Tone.Strawberry)).Sized(EmptyBarWidth, BarHeight).Node;
+    private readonly ParticleSystem _fxHeartPoof = new(HeartPoof);
+    private readonly Node[] _objBrand;
+
+    /// <summary>Builds both views; neither shows before the settings have chosen one.</summary>
+    public QorSDKStarter()
+    {
+        GameIntro = new Node("GameIntro").Fill().With(new ShopWindow().Fill(), BuildBar().Pinned(Anchor.Bottom, 0, 400));
+        _tipCard = BuildTipCard().Pinned(Anchor.Bottom, 0, 215).Hidden();
+        _objBrand =
+        [
+            Brand(sdkSettings.StudioLogoSprite, sdkSettings.StudioName).Pinned(Anchor.Bottom, -340, 55),
+            Brand(sdkSettings.PublisherLogoSprite, sdkSettings.PublisherName).Pinned(Anchor.Bottom, 420, 55),
+        ];
+        this.With(
+            Kit.Backdrop(Livery.Classic),
+            new Canvas(CanvasOrder.Hud).With(QorIntro, GameIntro, _tipCard, GameVersion.Pinned(Anchor.Bottom, 0, 55)).With(_objBrand));
+    }
+
+    private static Node Brand(Sprite? logo, string name) => new Node("Brand").Hidden().With(
+        Kit.Picture(logo, 64).At(-150, 0),
+        Kit.Title(size: 30).Saying(name).Aligned(TextAlign.Left).Sized(280, 50).At(30, 0));
+
+    private Image BuildBar() => new Image(Skins.Track(Tone.Cocoa)).Sized(FullBarWidth + 2 * BarInset, BarHeight + 2 * BarInset).With(
+        _loadingBar.PivotAt(Anchor.Left).Pinned(Anchor.Left, BarInset, 0),
+        Kit.Title("loading_baking", 40).Sized(FullBarWidth - 120, BarHeight).At(0, 2),
+        new Node("Tip of the bar").Pinned(Anchor.Right, -40, 0).With(_fxHeartPoof));
+
+    private Node BuildTipCard() => Kit.Tile().Sized(940, 190).Node.With(
+        Kit.Picture(Icons.Bulb, 116).Pinned(Anchor.Left, 88, 6),
+        GameTip.Fill(left: 165, top: 14, right: 40, bottom: 26));
 }

@@ -12,6 +12,15 @@ public sealed partial class QorSDKStarter : Singleton<QorSDKStarter>
 
     private static QorSDKSettings sdkSettings => QorSDKSettings.Load();
 
+    /// <summary>Starts the music and changes to the board on the very first start, and to the home screen ever after.</summary>
+    public static void OpenFirstScene()
+    {
+        var hasPlayed = DataHelper.GetBool(QorConstants.FirstTime);
+        DataHelper.SetBool(QorConstants.FirstTime, true);
+        AudioManager.PlayMusic(Sounds.Music_Main);
+        Scenes.ChangeScene(hasPlayed ? SceneName.Home : SceneName.Gameplay, true);
+    }
+
     protected override void Start()
     {
         QorIntro.SetActive(false);
@@ -36,15 +45,6 @@ public sealed partial class QorSDKStarter : Singleton<QorSDKStarter>
         OpenFirstScene();
     }
 
-    /// <summary>Starts the music and changes to the board on the very first start, and to the home screen ever after.</summary>
-    public static void OpenFirstScene()
-    {
-        var hasPlayed = DataHelper.GetBool(QorConstants.FirstTime);
-        DataHelper.SetBool(QorConstants.FirstTime, true);
-        AudioManager.PlayMusic(Sounds.Music_Main);
-        Scenes.ChangeScene(hasPlayed ? SceneName.Home : SceneName.Gameplay, true);
-    }
-
     private static void InitializeQorServices()
     {
         QorAdManager.InitMediationSDK();
@@ -59,7 +59,7 @@ public sealed partial class QorSDKStarter : Singleton<QorSDKStarter>
             return;
 
         GameTip.Text = LocalizeManager.Text($"tip{Dice.Range(1, TipCount + 1)}");
-        GameTip.SetActive(true);
+        _tipCard.SetActive(true);
     }
 
     private void ShowBrands()
@@ -73,6 +73,8 @@ public sealed partial class QorSDKStarter : Singleton<QorSDKStarter>
     {
         var full = _loadingBar.Size with { X = FullBarWidth };
         _loadingBar.Size = full with { X = EmptyBarWidth };
-        _loadingBar.Tween().Size(full, Math.Max(0, sdkSettings.TimeLoadIntro - FullBarSeconds)).OnComplete(_fxHeartPoof.Play);
+        _loadingBar.Tween().Size(full, Math.Max(0, sdkSettings.TimeLoadIntro - FullBarSeconds))
+            .Ease(Ease.InOutSine)
+            .OnComplete(_fxHeartPoof.Play);
     }
 }

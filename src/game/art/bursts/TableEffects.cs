@@ -1,0 +1,82 @@
+namespace SixthSlice.Game.Art.Bursts;
+
+/// <summary>The short effects of the table, sized for a plate that is one unit across.</summary>
+public static class TableEffects
+{
+    private const float ShowcaseScale = 1.6f;
+
+    private static readonly ParticleStyle Sugar = new(Motif.Puff.Sprite)
+    {
+        Burst = 2,
+        Life = (0.35f, 0.55f),
+        Radius = 0.42f,
+        Spread = 14,
+        Speed = (0.9f, 1.6f),
+        Drag = 5,
+        Size = (0.2f, 0.32f),
+        SizeOverLife = new Curve((0, 0.5f), (0.3f, 1), (1, 1.15f)),
+        AlphaOverLife = new Curve((0, 0.9f), (0.4f, 0.7f), (1, 0)),
+    };
+
+    private static readonly ParticleStyle Flash = new(Skins.Glow)
+    {
+        Burst = 1,
+        Life = 0.35f,
+        Size = 2,
+        Colors = [Tone.Honey.Light],
+        SizeOverLife = new Curve((0, 0.3f), (0.4f, 1), (1, 1.1f)),
+        AlphaOverLife = new Curve((0, 0.8f), (1, 0)),
+        IsAdditive = true,
+    };
+
+    private static readonly ParticleStyle Glitter = new(Motif.Spark.Sprite)
+    {
+        Burst = 10,
+        Life = (0.35f, 0.7f),
+        Radius = (0.2f, 0.5f),
+        Spread = 90,
+        Speed = (1.5f, 3),
+        Drag = 4,
+        Size = (0.2f, 0.38f),
+        Colors = [Color.White, Tone.Honey.Light],
+        SizeOverLife = new Curve((0, 0), (0.3f, 1), (1, 0)),
+    };
+
+    /// <summary>The ring of icing sugar around a plate that is put down.</summary>
+    public static Template<Node> Put { get; } = new("Prefabs/Fx/FxPut", () => new Node("FxPut").With(
+        Enumerable.Range(0, 9).Select(step => SugarTowards(step * 40))));
+
+    /// <summary>The bursts of a completed cake, by effect code.</summary>
+    public static IReadOnlyList<Template<Node>> Complete { get; } = Bursts("FxComplete", scale: 1);
+
+    /// <summary>The same bursts, large enough for a cake that is shown by itself.</summary>
+    public static IReadOnlyList<Template<Node>> Showcase { get; } = Bursts("FxCompleteUI", ShowcaseScale);
+
+    /// <summary>The sparkle of three props that clear.</summary>
+    public static Template<Node> Match { get; } = new("Prefabs/Fx/FxMini", () => new Node("FxMini").With(
+        OnTop(Flash with { Size = 1.5f }),
+        OnTop(Glitter with { Spread = 180 }),
+        OnTop(Glitter with { Sprite = Motif.Star.Sprite, Spread = 180, Spin = (-300, 300), Colors = [Tone.Honey.Base] })));
+
+    /// <summary>Files the thumbnails of the bursts.</summary>
+    public static void Register()
+    {
+        foreach (var celebration in Celebration.All)
+            Resources.Register($"EffectThumbnail/{celebration.Name}", celebration.Thumbnail);
+    }
+
+    private static Template<Node>[] Bursts(string name, float scale) =>
+    [
+        .. Celebration.All.Select(celebration => new Template<Node>(
+            $"Prefabs/Fx/{name}{celebration.Name}",
+            () => new Node(name).Scaled(scale).With(OnTop(Flash), OnTop(Glitter), celebration.Build()))),
+    ];
+
+    private static ParticleSystem OnTop(ParticleStyle style) => new ParticleSystem(style) { IsOnTop = true };
+
+    private static ParticleSystem SugarTowards(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new ParticleSystem(Sugar with { Direction = new Vector3(sin, 0.25f, cos) });
+    }
+}
