@@ -23,7 +23,7 @@ public partial class ScrollView : Component
     public Node Content { get; }
 
     /// <summary>
-    /// Whether the player can scroll. Only then does content that lies beyond an end spring back, once code has stopped moving it.
+    /// Whether the player can scroll. Only then does content that code left beyond an end spring back.
     /// </summary>
     public bool IsManual { get; set; } = true;
 

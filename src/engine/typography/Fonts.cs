@@ -9,7 +9,7 @@ public static class Fonts
     private static readonly Dictionary<(FontWeight, int), Glyph> Glyphs = [];
     private static readonly List<Font> Fallbacks = [];
 
-    /// <summary>The language tag ("ja", "ko", "zh-Hans") that picks among the regional forms of Chinese characters.</summary>
+    /// <summary>The language tag ("ja", "ko", "zh-CN") that picks among the regional forms of Chinese characters.</summary>
     public static string Language
     {
         get;
@@ -22,7 +22,7 @@ public static class Fonts
             Glyphs.Clear();
             Fallbacks.Clear();
         }
-    } = "en";
+    } = "zh-CN";
 
     /// <summary>The packaged typeface at a size, for lettering inside pictures; the caller disposes of it.</summary>
     public static SKFont Create(FontWeight weight, float size) => new(PackagedFont(weight).AtSize(size).Typeface, size);

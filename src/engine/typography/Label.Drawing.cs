@@ -45,7 +45,7 @@ public partial class Label
             _detail = scale;
     }
 
-    /// <summary>Shifts the raster onto the window's pixels, between which it would blur. A moving label is left to glide.</summary>
+    /// <summary>Shifts the raster onto the window's pixels, between which it would blur.</summary>
     private Rect OnWholePixels(Rect rect)
     {
         if (_lastPose is not { M11: 1, M22: 1, M12: 0 })

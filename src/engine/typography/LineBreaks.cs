@@ -3,7 +3,8 @@ namespace SixthSlice.Engine.Typography;
 /// <summary>Knows where a line may end: between words, and between Chinese or Japanese characters.</summary>
 internal static class LineBreaks
 {
-    private const string NeverStartALine = "!%),.:;?]}»…、。，．：；？！）］｝」』】〉》〕”’・ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ";
+    private const string NeverStartALine = "!%),.:;?]}»…、。，．：；？！）］｝」』】〉》〕”’"
+        + "・ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ";
     private const string NeverEndALine = "([{«（［｛「『【〈《〔“‘";
 
     /// <summary>Whether a new line may start with the symbol at an index above zero.</summary>

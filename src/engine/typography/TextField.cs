@@ -2,7 +2,7 @@ using System.Text;
 
 namespace SixthSlice.Engine.Typography;
 
-/// <summary>A rectangle that the player types in. It draws only the text and the caret; the frame around it is the game's.</summary>
+/// <summary>A rectangle that the player types in. It draws only the text and the caret, and no frame.</summary>
 public sealed partial class TextField : Component, IPressHandler
 {
     private static Live<TextField> _focused;
@@ -16,7 +16,7 @@ public sealed partial class TextField : Component, IPressHandler
     /// <summary>Raised with the new text whenever it changes.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>Raised with the text when the field loses the focus; after a press elsewhere, before that press is handled.</summary>
+    /// <summary>Raised with the text when the field loses the focus, ahead of the press that took it away.</summary>
     public event Action<string>? EditEnded;
 
     /// <summary>The field that takes the keyboard, or null.</summary>

@@ -12,7 +12,8 @@ public static class Relief
         {
             var bounds = shape.TightBounds;
             var (from, to) = (new SKPoint(bounds.MidX - bounds.Height / 5, bounds.Top), new SKPoint(bounds.MidX, bounds.Bottom));
-            canvas.Fill(shape, from, to, Color.Lerp(tone.Light, tone.Base, 0.25f), tone.Base, Color.Lerp(tone.Base, tone.Dark, 0.3f));
+            var (lit, shaded) = (Color.Lerp(tone.Light, tone.Base, 0.25f), Color.Lerp(tone.Base, tone.Dark, 0.3f));
+            canvas.Fill(shape, from, to, lit, tone.Base, shaded);
             canvas.Bevel(shape, tone, depth);
         }
 

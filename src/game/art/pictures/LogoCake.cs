@@ -7,31 +7,35 @@ internal static class LogoCake
 {
     private const float Radius = 200;
     private const float Tilt = 0.4f;
-    private const float Height = 130;
+    private const float Height = 124;
     private const float SliceAngle = 60;
 
     /// <summary>Where the missing slice begins, in degrees clockwise from the right.</summary>
-    private const float Gap = 20;
+    private const float Gap = 48;
 
+    private static readonly Tone Glaze = Tone.Of(0xFFC2D0, 0xFF8FA8, 0xF0607F, 0x9E2B4E);
     private static readonly Color Sponge = Color.Hex(0xFFD580);
-    private static readonly Color[] Layers = [Sponge, Color.White, Tone.Strawberry.Base, Sponge, Color.White, Sponge];
+    private static readonly Color[] Layers = [Sponge, Theme.Cream, Theme.Strawberry, Sponge, Theme.Cream, Sponge];
     private static readonly float[] LayerTops = [0, 0.34f, 0.44f, 0.52f, 0.74f, 0.84f];
 
     public static void Paint(SKCanvas canvas)
     {
-        canvas.Placed(-50, -10, degrees: -4, scale: 1, () => PaintCake(canvas));
-        canvas.Placed(120, -112, degrees: 12, scale: 1, () => PaintSlice(canvas));
-        canvas.Twinkle(350, -96, 30);
-        canvas.Twinkle(-270, -84, 24);
+        canvas.Placed(-72, 6, degrees: -5, scale: 1, () => PaintCake(canvas));
+        canvas.Placed(152, -78, degrees: 4, scale: 0.95f, () => PaintSlice(canvas));
+        canvas.Twinkle(346, -136, 30);
+        canvas.Twinkle(-296, -70, 24);
     }
 
     private static void PaintCake(SKCanvas canvas)
     {
-        PaintCut(canvas, Gap, shade: 0.12f);
+        canvas.Solid(Shapes.Oval(0, Height + 6, Radius * 1.2f, Radius * 1.2f * Tilt), Tone.Sky, depth: 8, thickness: 6);
+        PaintEdge(canvas, Top(0, 360));
+        PaintCut(canvas, Gap, shade: 0.25f);
+        PaintCut(canvas, Gap + SliceAngle, shade: 0);
         PaintSide(canvas, 0, Gap);
         PaintSide(canvas, Gap + SliceAngle, 180);
         PaintTop(canvas, Gap + SliceAngle, Gap + 360);
-        foreach (var angle in (float[])[230, 290, 350, 170, 110])
+        foreach (var angle in (float[])[258, 318, 198, 18, 138])
             PaintTopping(canvas, angle);
     }
 
@@ -39,6 +43,7 @@ internal static class LogoCake
     {
         const float from = -22;
         const float to = from + SliceAngle;
+        PaintEdge(canvas, Top(from, to));
         PaintSide(canvas, 0, to);
         PaintCut(canvas, to, shade: 0);
         PaintTop(canvas, from, to);
@@ -61,23 +66,35 @@ internal static class LogoCake
         .. Sweep(from, to).Reverse().Select(angle => OnRim(angle) + new SKPoint(0, depth(angle))),
     ]);
 
+    private static SKPath Top(float from, float to) =>
+        Shapes.Polygon([SKPoint.Empty, .. Sweep(from, to).Select(angle => OnRim(angle))]);
+
+    private static void PaintEdge(SKCanvas canvas, SKPath shape) => canvas.Stroke(shape, Tone.Strawberry.Deep, 7);
+
     private static void PaintSide(SKCanvas canvas, float from, float to)
     {
         var (left, right) = (new SKPoint(-Radius, 0), new SKPoint(Radius, 0));
-        var side = Skirt(from, to, _ => Height);
-        var drips = Skirt(from, to, angle => 26 + MathF.Sqrt(MathF.Abs(MathF.Sin(angle * 0.15f))) * (24 + 12 * MathF.Sin(angle * 0.23f)));
         var (cream, glaze) = (Tone.Cream, Tone.Strawberry);
-        canvas.Stroke(side, Theme.Cocoa, 12);
+        var side = Skirt(from, to, _ => Height);
+        var drips = Skirt(from, to, DripAt);
+        PaintEdge(canvas, side);
         canvas.Fill(side, left, right, cream.Dark, cream.Light, cream.Base, cream.Base, cream.Dark);
         canvas.Inside(side, () => canvas.Blur(drips, glaze.Deep.WithAlpha(0.4f), blur: 4, drop: 6));
         canvas.Fill(drips, left, right, glaze.Dark, glaze.Base, glaze.Base, glaze.Base, glaze.Dark);
     }
 
+    /// <summary>How far the glaze has run down at an angle.</summary>
+    private static float DripAt(float degrees)
+    {
+        var wave = MathF.Sin(degrees * 0.33f);
+        return 42 + MathF.CopySign(MathF.Pow(MathF.Abs(wave), 0.6f), wave) * (14 + 5 * MathF.Sin(degrees * 0.14f));
+    }
+
     private static void PaintCut(SKCanvas canvas, float degrees, float shade)
     {
-        canvas.Stroke(Band(0, 1), Theme.Cocoa, 12);
+        PaintEdge(canvas, Band(0, 1));
         for (var layer = 0; layer < Layers.Length; layer++)
-            canvas.Fill(Band(LayerTops[layer], 1), Layers[layer].Darker(shade));
+            canvas.Fill(Band(LayerTops[layer], 1), Color.Lerp(Layers[layer], Tone.Caramel.Dark, shade));
         canvas.Fill(Band(0, 0.12f), Tone.Strawberry.Dark);
         canvas.Bevel(Band(0, 1), Tone.Caramel, depth: 4);
 
@@ -88,13 +105,7 @@ internal static class LogoCake
         }
     }
 
-    private static void PaintTop(SKCanvas canvas, float from, float to)
-    {
-        var top = Shapes.Polygon([SKPoint.Empty, .. Sweep(from, to).Select(angle => OnRim(angle))]);
-        var behind = new SKPaint { BlendMode = SKBlendMode.DstOver, IsAntialias = true, Color = Theme.Cocoa };
-        canvas.DrawPath(top.Swollen(6), behind);
-        canvas.Puff(top, Tone.Of(0xFFC2D0, 0xFF8FA8, 0xF0607F, 0x9E2B4E), depth: 8);
-    }
+    private static void PaintTop(SKCanvas canvas, float from, float to) => canvas.Puff(Top(from, to), Glaze, depth: 8);
 
     private static void PaintTopping(SKCanvas canvas, float degrees)
     {

@@ -36,7 +36,7 @@ public static partial class Pictures
     {
         var disc = Shapes.Circle(Middle, Middle, Middle);
         canvas.FillRadial(disc, new SKPoint(Middle, 100), 160, ground.Light.Lighter(0.6f), ground.Light, ground.Base);
-        canvas.Blur(Shapes.Oval(Middle, 212, 56, 10), ground.Deep.WithAlpha(0.4f), blur: 8);
-        face.Paint(canvas, SKRect.Create(36, 34, 184, 184));
+        canvas.Blur(Shapes.Oval(Middle, 216, 56, 10), ground.Deep.WithAlpha(0.4f), blur: 8);
+        face.Paint(canvas, SKRect.Create(28, 26, 200, 200));
     });
 }

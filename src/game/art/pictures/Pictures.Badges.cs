@@ -8,16 +8,18 @@ public static partial class Pictures
     public static Sprite NoAds { get; } = Centred(canvas =>
     {
         var ring = Shapes.Circle(0, -4, 116).Without(Shapes.Circle(0, -4, 90));
+        var letters = Outlines.Lettering("ADS", 0, -2, 76);
         canvas.Puff(Shapes.Circle(0, -4, 104), Stuff.Icing, depth: 22);
-        canvas.Fill(Outlines.Lettering("ADS", 0, -4, 78), Tone.Cocoa.Base, Tone.Cocoa.Deep);
-        canvas.Solid(ring.Plus(Shapes.Path("M-70 66 L70 -74").Traced(15)), Tone.Cherry, depth: 7, thickness: 6);
+        canvas.Solid(ring.Plus(Shapes.Path("M-70 66 L70 -74").Traced(22)), Tone.Cherry, depth: 7, thickness: 6);
+        canvas.Stroke(letters, Theme.Cream, 11);
+        canvas.Fill(letters, Tone.Cocoa.Base, Tone.Cocoa.Deep);
         canvas.Gleam("M-94 -48 A104 104 0 0 1 -48 -96", 7);
     });
 
     /// <summary>The clapperboard that marks a video ad.</summary>
     public static Sprite VideoAd { get; } = Centred(degrees: -6, paint: canvas =>
     {
-        canvas.Solid(Shapes.Box(-100, -40, 200, 138, 26), Stuff.Icing with { Deep = Tone.Sky.Deep }, depth: 12, thickness: 8);
+        canvas.Solid(Shapes.Box(-100, -40, 200, 138, 26), Stuff.Icing with { Deep = Tone.Plum.Deep }, depth: 12, thickness: 8);
         canvas.Emboss(Shapes.Path("M-20 4 L32 34 L-20 64 Z").Swollen(9), Tone.Strawberry, Tone.Cream, depth: 7);
         PaintClapper(canvas, y: -48, degrees: 0);
         PaintClapper(canvas, y: -80, degrees: -11);
@@ -28,7 +30,7 @@ public static partial class Pictures
     public static Sprite XpStar { get; } = Centred(canvas =>
     {
         PaintStar(canvas, Tone.Sky);
-        var letters = Outlines.Lettering("XP", 0, 10, 80);
+        var letters = Outlines.Lettering("XP", 0, 10, 92);
         canvas.Stroke(letters.Moved(0, 2), Tone.Sky.Deep, 13);
         canvas.Fill(letters, Color.White);
     });
@@ -98,7 +100,7 @@ public static partial class Pictures
     private static void PaintClapper(SKCanvas canvas, float y, float degrees) => canvas.Placed(-102, y, degrees, scale: 1, () =>
     {
         var bar = Shapes.Box(0, 0, 204, 34, 11);
-        canvas.Solid(bar, Tone.Sky with { Light = Tone.Sky.Base, Base = Tone.Sky.Dark }, depth: 5);
+        canvas.Solid(bar, Tone.Plum, depth: 5);
         for (var x = 44; x < 180; x += 54)
             canvas.Fill(Shapes.Path("M12 1 H38 L26 33 H0 Z").Moved(x - 8, 0), Color.White, Stuff.Silver.Base);
     });

@@ -27,7 +27,8 @@ public static partial class Pictures
         canvas.Sink(field, Color.Hex(0xC56C0A), depth: 6);
 
         var stamp = Tone.Of(0xFFFBD0, 0xFFE566, 0xF7B524, 0xA85A0C);
-        var cream = Shapes.Path("M-38 6 C-60 4 -58 -26 -37 -27 C-38 -44 -22 -49 -12 -51 Q0 -55 2 -68 C20 -64 38 -48 36 -28 C58 -26 60 4 38 6 Z");
+        var cream = Shapes.Path("M-38 6 C-60 4 -58 -26 -37 -27 C-38 -44 -22 -49 -12 -51 Q0 -55 2 -68 "
+            + "C20 -64 38 -48 36 -28 C58 -26 60 4 38 6 Z");
         canvas.Emboss(Shapes.Path("M-35 17 H35 L25 50 H-25 Z").Swollen(5), stamp, gold, depth: 5);
         canvas.Stroke(Shapes.Path("M-14 22 L-11 46 M14 22 L11 46"), gold.Dark.WithAlpha(0.7f), 5);
         canvas.Emboss(cream, stamp, gold, depth: 6);
@@ -67,11 +68,14 @@ public static partial class Pictures
     private static void PaintCoinSack(SKCanvas canvas)
     {
         var cloth = Tone.Strawberry;
+        var frill = Shapes.Path("M64 56 Q78 72 96 64 Q112 78 130 67 Q148 78 162 64 Q180 72 192 56 "
+            + "Q194 76 162 100 H94 Q62 76 64 56 Z");
+        var bag = Shapes.Path("M94 96 C56 118 32 156 36 190 C40 238 216 238 220 190 C224 156 200 118 162 96 Z");
         canvas.Ground(128, 228, 116);
         canvas.Solid(Shapes.Oval(128, 56, 62, 18), cloth with { Light = cloth.Deep, Base = cloth.Dark }, depth: 4);
         PaintHeap(canvas, 128, 58, rows: 2, radius: 23, widest: 3);
-        canvas.Solid(Shapes.Path("M64 56 Q78 72 96 64 Q112 78 130 67 Q148 78 162 64 Q180 72 192 56 Q194 76 162 100 H94 Q62 76 64 56 Z"), cloth, 8);
-        canvas.Solid(Shapes.Path("M94 96 C56 118 32 156 36 190 C40 238 216 238 220 190 C224 156 200 118 162 96 Z"), cloth, depth: 20);
+        canvas.Solid(frill, cloth, depth: 8);
+        canvas.Solid(bag, cloth, depth: 20);
         canvas.Gleam("M56 166 Q62 138 84 120", 9, strength: 0.55f);
         canvas.Emboss(Shapes.Path("M92 94 Q128 106 164 94").Traced(14), Stuff.Gold, cloth, depth: 5);
         canvas.Blur(Shapes.Circle(128, 168, 40), cloth.Deep.WithAlpha(0.6f), blur: 4, drop: 4);
@@ -139,8 +143,9 @@ public static partial class Pictures
         var gold = Stuff.Gold;
         var face = Shapes.Oval(0, 0, CoinRadius, halfDepth);
         var side = Shapes.Box(-CoinRadius, 0, 2 * CoinRadius, CoinThickness, 0).Plus(face.Moved(0, CoinThickness)).Plus(face);
+        var (left, right) = (new SKPoint(-CoinRadius, 0), new SKPoint(CoinRadius, 0));
         canvas.Stroke(side, gold.Deep, 3.5f);
-        canvas.Fill(side, new SKPoint(-CoinRadius, 0), new SKPoint(CoinRadius, 0), gold.Dark, gold.Base, gold.Dark, gold.Dark.Darker(0.12f));
+        canvas.Fill(side, left, right, gold.Dark, gold.Base, gold.Dark, gold.Dark.Darker(0.12f));
         canvas.Fill(face, gold.Base.Lighter(0.2f), gold.Light);
         canvas.Fill(Shapes.Oval(0, 0, CoinRadius * 0.72f, halfDepth * 0.68f), gold.Dark, gold.Base, gold.Base.Lighter(0.15f));
     }

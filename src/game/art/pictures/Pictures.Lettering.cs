@@ -6,32 +6,38 @@ public static partial class Pictures
 {
     private const float ComboHeight = 150;
 
-    /// <summary>The game's name under a cake whose sixth slice is dropping into place; 900 by 820.</summary>
-    public static Sprite Logo { get; } = new(900, 820, PaintLogo) { Bleed = 24 };
+    /// <summary>The game's name under a cake and its sixth slice; 900 by 900.</summary>
+    public static Sprite Logo { get; } = new(900, 900, PaintLogo) { Bleed = 40 };
 
     private static void PaintLogo(SKCanvas canvas)
     {
-        var sixth = Arched("Sixth", 450, 456, size: 270);
-        var slice = Arched("Slice", 450, 664, size: 290);
-        var plaque = sixth.Plus(slice).Swollen(24).Plus(Shapes.Box(190, 440, 520, 260, 60));
-        var rim = plaque.Swollen(14);
-
-        canvas.Placed(450, 200, degrees: 0, scale: 1.12f, () => LogoCake.Paint(canvas));
-        canvas.Blur(rim, Theme.Shadow, blur: 12, drop: 26);
-        canvas.Solid(rim, Tone.Cream with { Deep = Tone.Caramel.Dark }, depth: 6, thickness: 14);
-        canvas.Fill(plaque, Tone.Cocoa.Base, Tone.Cocoa.Dark, Tone.Cocoa.Deep);
+        var sixth = Arched("Sixth", 450, 492, size: 260);
+        var slice = Arched("Slice", 450, 726, size: 270);
+        canvas.Placed(450, 210, degrees: 0, scale: 1.15f, () => LogoCake.Paint(canvas));
+        PaintPlaque(canvas, sixth.Plus(slice).Plus(Shapes.Oval(450, 620, 335, 165)).Plus(Shapes.Oval(260, 490, 70, 50)));
         PaintIcedWord(canvas, sixth, Stuff.Gold, Stuff.Icing);
         PaintIcedWord(canvas, slice, Tone.Strawberry, Stuff.Icing);
-        canvas.Twinkle(742, 392, 40);
-        canvas.Twinkle(148, 640, 30);
+    }
+
+    /// <summary>Paints chocolate on a biscuit, a margin wider than a shape.</summary>
+    private static void PaintPlaque(SKCanvas canvas, SKPath shape)
+    {
+        const float thickness = 14;
+        canvas.Blur(shape, Theme.Shadow, blur: 14, drop: 62);
+        canvas.Stroke(shape.Moved(0, thickness), Tone.Caramel.Deep, 82);
+        canvas.Stroke(shape, Tone.Caramel.Deep, 82);
+        canvas.Stroke(shape.Moved(0, thickness), Tone.Caramel.Base, 76);
+        canvas.Stroke(shape, Theme.Cream, 76);
+        canvas.Stroke(shape, Theme.Cocoa, 50);
+        canvas.Fill(shape, Theme.Cocoa);
     }
 
     /// <summary>A word whose letters stand on a gentle arch.</summary>
     private static SKPath Arched(string word, float x, float y, float size)
     {
         const float radius = 2000;
-        const float gap = 20;
-        var letters = word.Select(letter => Outlines.Lettering(letter.ToString(), 0, 0, size).Swollen(5)).ToList();
+        const float gap = 18;
+        var letters = word.Select(letter => Outlines.Lettering(letter.ToString(), 0, 0, size).Swollen(4)).ToList();
         var pen = -(letters.Sum(letter => letter.TightBounds.Width + gap) - gap) / 2;
         var arched = new SKPath();
         foreach (var letter in letters)

@@ -19,11 +19,14 @@ public static partial class Pictures
     public static Sprite ValentineTicket { get; } = Ticket(Tone.Rose, canvas =>
         canvas.Emboss(HeartShape(0, -2, 0.38f), Stuff.Icing, Tone.Rose, depth: 7));
 
-    private static Sprite Ticket(Tone tone, Action<SKCanvas> paintEmblem) => Centred(degrees: -16, paint: canvas =>
+    private static Sprite Ticket(Tone tone, Action<SKCanvas> paintEmblem) => Centred(degrees: -16, scale: 0.95f, paint: canvas =>
     {
-        var card = Shapes.Box(-114, -74, 228, 140, 20).Without(Shapes.Circle(-116, -4, 21)).Without(Shapes.Circle(116, -4, 21));
+        var card = Shapes.Box(-114, -74, 228, 140, 20).Without(Shapes.Circle(-116, -4, 24)).Without(Shapes.Circle(116, -4, 24));
         var panel = Shapes.Box(-82, -57, 130, 106, 14);
-        canvas.Solid(card, tone, depth: 9, thickness: 10);
+
+        // The pale border keeps a ticket apart from a button of its own colour.
+        canvas.Solid(card.Swollen(9), Stuff.Icing with { Dark = tone.Light, Deep = tone.Deep }, depth: 3, thickness: 8);
+        canvas.Puff(card, tone, depth: 9);
         canvas.Fill(panel, Color.Lerp(tone.Base, tone.Dark, 0.75f), Color.Lerp(tone.Base, tone.Dark, 0.2f));
         canvas.Stroke(panel, tone.Light.Lighter(0.6f), 4);
         for (var y = -54; y <= 46; y += 20)
@@ -35,10 +38,11 @@ public static partial class Pictures
 
     private static void PaintPumpkin(SKCanvas canvas)
     {
-        const string face = "M-25 3 L-16 -12 L-7 3 Z M25 3 L16 -12 L7 3 Z M-24 12 L-10 16 L-6 12 L0 18 L6 12 L10 16 L24 12 Q0 44 -24 12 Z";
+        const string eyes = "M-25 3 L-16 -12 L-7 3 Z M25 3 L16 -12 L7 3 Z";
+        const string grin = "M-24 12 L-10 16 L-6 12 L0 18 L6 12 L10 16 L24 12 Q0 44 -24 12 Z";
         canvas.Puff(Shapes.Path("M0 -24 Q0 -36 8 -39").Traced(10), Tone.Pistachio, depth: 3);
         canvas.Emboss(Shapes.Oval(-20, 5, 26, 32).Plus(Shapes.Oval(20, 5, 26, 32)), Tone.Pumpkin, Tone.Plum, depth: 7);
         canvas.Puff(Shapes.Oval(0, 5, 24, 34), Tone.Pumpkin, depth: 6);
-        canvas.Fill(Shapes.Path(face), Tone.Violet.Deep);
+        canvas.Fill(Shapes.Path(eyes + grin), Tone.Violet.Deep);
     }
 }

@@ -5,20 +5,19 @@ namespace SixthSlice.Game.Art;
 public static partial class Pictures
 {
     /// <summary>The hammer, which clears one plate.</summary>
-    public static Sprite Hammer { get; } = Centred(degrees: -38, scale: 0.98f, paint: canvas =>
+    public static Sprite Hammer { get; } = Centred(degrees: -38, scale: 1.04f, paint: canvas =>
     {
         PaintHandle(canvas, Tone.Caramel, Tone.Strawberry);
         PaintMalletHead(canvas, Tone.Strawberry, Stuff.Icing, halfHeight: 42);
     });
 
     /// <summary>The super hammer, which clears a cross of plates.</summary>
-    public static Sprite SuperHammer { get; } = Centred(degrees: -38, scale: 0.98f, paint: canvas =>
+    public static Sprite SuperHammer { get; } = Centred(degrees: -38, scale: 1.04f, paint: canvas =>
     {
         PaintHandle(canvas, Stuff.Gold, Tone.Plum);
         PaintMalletHead(canvas, Tone.Plum, Stuff.Gold, halfHeight: 50);
         canvas.Emboss(BoltShape(0, -48, 0.36f), Stuff.Gold, Tone.Plum, depth: 4);
-        canvas.Twinkle(84, -94, 24);
-        canvas.Twinkle(-72, 30, 16);
+        canvas.Twinkle(-70, -84, 22);
     });
 
     /// <summary>The tongs, which switch two plates.</summary>
@@ -41,8 +40,9 @@ public static partial class Pictures
         canvas.Blur(Shapes.Box(-13, -6, 26, 16, 0), shaft.Deep.WithAlpha(0.7f), blur: 4);
 
         var wrap = Shapes.Box(-20, 54, 40, 74, 16);
+        var stripes = Shapes.Path("M-22 80 L22 66 M-22 100 L22 86 M-22 120 L22 106");
         canvas.Solid(wrap, grip, depth: 9);
-        canvas.Inside(wrap, () => canvas.Stroke(Shapes.Path("M-22 80 L22 66 M-22 100 L22 86 M-22 120 L22 106"), grip.Light.Lighter(0.6f), 6));
+        canvas.Inside(wrap, () => canvas.Stroke(stripes, grip.Light.Lighter(0.6f), 6));
         canvas.Bevel(wrap, grip, depth: 6);
     }
 
@@ -58,13 +58,14 @@ public static partial class Pictures
 
     private static void PaintTongs(SKCanvas canvas)
     {
-        canvas.Solid(Shapes.Path("M-50 -50 L-20 100 C-15 128 15 128 20 100 L50 -50").Traced(21), Stuff.Silver, depth: 7);
+        var paddle = Shapes.Path("M0 -46 C54 -46 48 14 20 46 Q0 58 -20 46 C-48 14 -54 -46 0 -46 Z");
+        canvas.Solid(Shapes.Path("M-50 -50 L-20 100 C-15 128 15 128 20 100 L50 -50").Traced(28), Stuff.Silver, depth: 7);
         foreach (var side in (float[])[-1, 1])
         {
             canvas.Placed(side * 54, -70, side * 11, scale: 1, () =>
             {
-                canvas.Solid(Shapes.Box(-16, 70, 32, 74, 15), Tone.Pistachio, depth: 9);
-                canvas.Solid(Shapes.Path("M0 -46 C44 -46 40 12 16 40 Q0 50 -16 40 C-40 12 -44 -46 0 -46 Z"), Tone.Pistachio, 12);
+                canvas.Solid(Shapes.Box(-20, 76, 40, 70, 18), Tone.Pistachio, depth: 9);
+                canvas.Solid(paddle, Tone.Pistachio, depth: 13);
                 canvas.Stroke(Shapes.Path("M-13 -20 L-9 12 M0 -26 V20 M13 -20 L9 12"), Tone.Pistachio.Deep.WithAlpha(0.75f), 6);
             });
         }

@@ -29,14 +29,15 @@ public static partial class Pictures
         InlineSprites.Register("lable_level_30_valentine", Level30, height: 1.35f);
     }
 
-    private static Sprite Square(Action<SKCanvas> paint) => new(Side, Side, paint) { Bleed = 8 };
+    private static Sprite Square(Action<SKCanvas> paint) => new(Side, Side, paint) { Bleed = 16 };
 
     /// <summary>A square picture that is painted about its middle, turned clockwise and scaled.</summary>
     private static Sprite Centred(Action<SKCanvas> paint, float degrees = 0, float scale = 1) =>
         Square(canvas => canvas.Placed(Middle, Middle, degrees, scale, () => paint(canvas)));
 
     private static SKPath HeartShape(float x, float y, float scale) => Shapes
-        .Path("M0 -52 C22 -108 112 -96 112 -22 C112 34 46 76 9 98 Q0 103 -9 98 C-46 76 -112 34 -112 -22 C-112 -96 -22 -108 0 -52 Z")
+        .Path("M0 -52 C22 -108 112 -96 112 -22 C112 34 46 76 9 98 Q0 103 -9 98 "
+            + "C-46 76 -112 34 -112 -22 C-112 -96 -22 -108 0 -52 Z")
         .Mapped(SKMatrix.CreateScaleTranslation(scale, scale, x, y));
 
     private static SKPath StarShape(float x, float y, float radius) =>

@@ -13,7 +13,15 @@ public static class Localization
         set
         {
             field = value;
+            Fonts.Language = ScriptOf(value);
             Changed?.Invoke();
         }
     }
+
+    private static string ScriptOf(LanguageSupport language) => language switch
+    {
+        LanguageSupport.Japanese => "ja",
+        LanguageSupport.Korean => "ko",
+        _ => "zh-CN",
+    };
 }
