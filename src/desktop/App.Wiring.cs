@@ -32,7 +32,7 @@ public sealed partial class App
         {
             SecretProtector = new UserSecretProtector(Path.Combine(setup.DataFolder, KeyFolder)),
             Vibrate = LocalSdks.RecordHaptics(),
-            HttpHandler = new StandInRouter(new GatewayStandIn()),
+            HttpHandler = new StandInRouter(new GatewayStandIn(), new WarehouseStandIn()),
             IsOnline = setup.IsOnline,
             OpenLink = LocalSdks.RecordLinks(setup.IsScripted ? null : Browser.Open),
         };

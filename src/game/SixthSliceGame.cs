@@ -10,6 +10,7 @@ public static class SixthSliceGame
         TableEffects.Register();
         QorLoadingScene.Register();
 
+        QuillMain.Launch();
         Stage.Load(nameof(SceneName.QorLoading));
     }
 }

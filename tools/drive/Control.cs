@@ -38,7 +38,7 @@ public sealed class Control(Component handler)
     public static Control? Find(string name)
     {
         var path = name.Split('/');
-        var matches = All().Where(control => control.Name == path[^1] && IsBelow(control.Node, path.AsSpan(..^1))).ToList();
+        var matches = All().Where(control => IsNamed(control.Node, path[^1]) && IsBelow(control.Node, path.AsSpan(..^1))).ToList();
         return matches.Find(control => control.Reacts && control.FreePoint is not null)
                ?? matches.Find(control => control.IsReachable)
                ?? matches.Find(control => control.IsShown)
@@ -60,9 +60,11 @@ public sealed class Control(Component handler)
     private static IEnumerable<Control> All() =>
         Stage.FindAll<IPressHandler>().OfType<Component>().Select(handler => new Control(handler));
 
+    private static bool IsNamed(Node node, string name) => node.Name.Equals(name, StringComparison.OrdinalIgnoreCase);
+
     // The parents need not be direct ones, so that a path outlives a change of layout.
     private static bool IsBelow(Node node, ReadOnlySpan<string> parents) =>
-        parents.IsEmpty || (node.Parent is { } parent && IsBelow(parent, parent.Name == parents[^1] ? parents[..^1] : parents));
+        parents.IsEmpty || (node.Parent is { } parent && IsBelow(parent, IsNamed(parent, parents[^1]) ? parents[..^1] : parents));
 
     private static IEnumerable<ScrollView> ViewsAround(Node node)
     {

@@ -2,6 +2,18 @@ namespace SixthSlice.Drive;
 
 public partial class Driver
 {
+    /// <summary>The home screen's button that opens the classic board.</summary>
+    private const string PlayButton = "play";
+
+    /// <summary>Waits out the loading scene and, if that leads to the home screen, goes on from there to the classic board.</summary>
+    public Driver GoToBoard()
+    {
+        Until(() => Stage.SceneName != nameof(SceneName.QorLoading) && !GameView.IsAnimating, "the end of the loading scene");
+        if (Stage.SceneName == nameof(SceneName.Home))
+            Dismiss().Tap(PlayButton);
+        return Until(nameof(SceneName.Gameplay)).Settle();
+    }
+
     /// <summary>Drags a waiting plate onto a cell.</summary>
     public Driver Place(int slot, int cell)
     {

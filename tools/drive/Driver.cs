@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SixthSlice.Desktop;
 
 namespace SixthSlice.Drive;
 
@@ -16,6 +17,7 @@ public partial class Driver
 
     private readonly ConcurrentQueue<Exception> _faults = [];
     private readonly SimulatedClock _clock;
+    private IDisposable? _minimisedHold;
 
     /// <summary>Takes over the engine's clock, dice and screen. Nothing is launched yet.</summary>
     public Driver(DriveOptions options)
@@ -37,6 +39,20 @@ public partial class Driver
     /// <summary>Whether the game finds a network.</summary>
     public bool IsOnline { get; set; } = true;
 
+    /// <summary>Launches the whole game, wired as it is for a player, and runs the first frame of its loading scene.</summary>
+    public App Launch(string dataFolder)
+    {
+        var app = App.Launch(new Setup(dataFolder)
+        {
+            HasWindow = Options.HasWindow,
+            Size = Options.Size,
+            IsScripted = true,
+            IsOnline = () => IsOnline,
+        });
+        Step();
+        return app;
+    }
+
     /// <summary>Runs frames; throws as soon as the game has thrown.</summary>
     public Driver Step(int frames = 1)
     {
@@ -57,9 +73,11 @@ public partial class Driver
         return Step();
     }
 
-    /// <summary>Leaves the game by minimising its window, or comes back to it.</summary>
+    /// <summary>Leaves the game by minimising its window, which stops game time, or comes back to it.</summary>
     public Driver Focus(bool hasFocus)
     {
+        _minimisedHold?.Dispose();
+        _minimisedHold = hasFocus ? null : Time.Hold();
         Runtime.SetFocus(hasFocus);
         Runtime.SetPaused(!hasFocus);
         return Step();

@@ -54,6 +54,7 @@ internal sealed class Interpreter(Driver driver, TextWriter answers, Action<stri
     {
         ["wait", var seconds] => () => driver.Wait(Words.Number(seconds)),
         ["until", var name] => () => driver.Until(name),
+        ["start"] => () => driver.GoToBoard(),
         ["settle"] => () => driver.Settle(),
         ["tap", var x, var y] when Words.IsNumber(x) => () => driver.Tap(Words.Point(x, y)),
         ["tap", _, ..] => () => driver.Tap(rest),
@@ -67,18 +68,10 @@ internal sealed class Interpreter(Driver driver, TextWriter answers, Action<stri
         ["focus", "on" or "off"] => () => driver.Focus(rest == "on"),
         ["online", "on" or "off"] => () => driver.IsOnline = rest == "on",
         ["kill"] => Kill,
-        ["shot", _, ..] => () => Shoot(rest),
+        ["shot", _, ..] when takePicture is not null => () => takePicture(rest),
+        ["shot", _, ..] => throw new DriveException("A picture needs the option --window."),
         _ => throw new DriveException($"\"{string.Join(' ', words)}\" is not a command."),
     };
-
-    private void Shoot(string file)
-    {
-        if (takePicture is null)
-            throw new DriveException("A picture needs the option --window.");
-
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        takePicture(file);
-    }
 
     // The game hears nothing of this exit: no quit is raised, and nothing more is written.
     private void Kill()

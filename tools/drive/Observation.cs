@@ -9,15 +9,17 @@ namespace SixthSlice.Drive;
 /// <param name="Buttons">The names of the controls that can be tapped now.</param>
 /// <param name="Texts">The texts in view.</param>
 /// <param name="Clipped">The texts in view that do not fit.</param>
+/// <param name="Time">What the wall clock reads, in UTC.</param>
 public sealed record Observation(
     string Scene,
     string[] Popups,
     int[]?[] Board,
     WaitingPlate?[] Waiting,
-    object? Save,
+    DataGameInit? Save,
     string[] Buttons,
     string[] Texts,
-    string[] Clipped)
+    string[] Clipped,
+    DateTime Time)
 {
     /// <summary>Looks at the game as it is now.</summary>
     public static Observation Read()
@@ -25,13 +27,14 @@ public sealed record Observation(
         var labels = Stage.FindAll<Label>().Where(IsInView).ToList();
         return new Observation(
             Stage.SceneName,
-            [.. GameView.Popups],
+            [.. GameView.OpenPopups],
             Playfield.Current?.Board ?? [],
             Playfield.Current?.Waiting ?? [],
             GameView.Save,
             [.. Control.Names()],
             [.. labels.Select(label => label.PlainText)],
-            [.. labels.Where(label => label.IsClipped).Select(label => label.PlainText)]);
+            [.. labels.Where(label => label.IsClipped).Select(label => label.PlainText)],
+            Clock.UtcNow);
     }
 
     private static bool IsInView(Label label) =>

@@ -34,6 +34,23 @@ public static class Device
     /// <inheritdoc cref="DeviceFacts.Language"/>
     public static string Language => Host.Current.Facts.Language;
 
+    /// <summary>The English name of the system's language; "Unknown" for one that the game does not speak.</summary>
+    public static string LanguageName => Language switch
+    {
+        "en" => "English",
+        "fr" => "French",
+        "ja" => "Japanese",
+        "vi" => "Vietnamese",
+        "zh" => "Chinese",
+        "ko" => "Korean",
+        "ru" => "Russian",
+        "it" => "Italian",
+        "es" => "Spanish",
+        "pt" => "Portuguese",
+        "de" => "German",
+        _ => "Unknown",
+    };
+
     /// <summary>The country of the player's culture, or null when it names none.</summary>
     public static Region? Region => Region.OfCulture(Culture);
 

@@ -19,6 +19,7 @@ public sealed partial class QuillMain
     {
         DataWrapper.FollowConfig();
         QDeviceInfo.Init();
+        CorePopupForceUpdate.Init();
         Init();
         Routines.NextFrame(InitQAction);
     }

@@ -1,0 +1,79 @@
+using System.Collections.Immutable;
+
+namespace SixthSlice.Tests.Support;
+
+/// <summary>What is in the data folder when the game starts. Each <c>With</c> gives a changed copy; see <see cref="Saves"/>.</summary>
+public sealed record Install
+{
+    private const int Cells = 20;
+    private const int SpawnSlots = 3;
+
+    private Action<DataGameInit>? Edits { get; init; }
+
+    private ImmutableDictionary<string, object> Preferences { get; init; } = [];
+
+    private ImmutableDictionary<string, string> OtherFiles { get; init; } = [];
+
+    /// <summary>Changes the save record. Set its fields: its properties are for a running game.</summary>
+    public Install With(Action<DataGameInit> edit) => this with { Edits = Edits + edit };
+
+    /// <summary>Puts a plate, written as <see cref="Plates"/> reads it, on the table.</summary>
+    public Install WithPlate(int cell, string pieces) => WithBoard(save => save.CurrentSaveUnless![cell] = Plates.Parse(pieces));
+
+    /// <summary>Puts a plate into the first free spawn slot; with an upper or a right half it is a double one.</summary>
+    public Install WithWaiting(string pieces, string? up = null, string? right = null) => WithBoard(save =>
+        save.CurrentSaveSpawnSlot![Array.IndexOf(save.CurrentSaveSpawnSlot, null)] = new CakeMatrix
+        {
+            center = Plates.Parse(pieces),
+            up = up is null ? null : Plates.Parse(up),
+            right = right is null ? null : Plates.Parse(right),
+        });
+
+    /// <summary>Stores a preference: an integer, a float, a text or a flag.</summary>
+    public Install WithPreference(string key, object value) =>
+        this with { Preferences = Preferences.SetItem(key, value is bool flag ? Convert.ToInt32(flag) : value) };
+
+    /// <summary>Overrides members of a packaged settings asset, such as "remote-config" or "QorSDKSettings".</summary>
+    public Install WithSettings(string asset, object members) => WithFile($"settings/{asset}.json", Json.Write(members));
+
+    /// <summary>Puts any text file into the data folder.</summary>
+    public Install WithFile(string path, string text) => this with { OtherFiles = OtherFiles.SetItem(path, text) };
+
+    /// <summary>Writes it all into a data folder, as if the player had last played at <paramref name="now"/>.</summary>
+    public void WriteTo(string folder, DateTimeOffset now)
+    {
+        var files = Preferences.IsEmpty ? OtherFiles : OtherFiles.SetItem("preferences.json", Json.Write(Preferences));
+        foreach (var (path, text) in files)
+        {
+            var file = Path.Combine(folder, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, text);
+        }
+
+        if (Edits is null)
+            return;
+        var save = NewSave(now.UtcDateTime);
+        Edits(save);
+        var bytes = BinarySerializationUtility.Serialize(save);
+        Encryption.Encrypt(bytes);
+        File.WriteAllBytes(Path.Combine(folder, DataGameSave.DATA_LOCAL_NAME), bytes);
+    }
+
+    private static DataGameInit NewSave(DateTime now)
+    {
+        var save = new DataGameInit { currentRank = 100000, roomBasic = [], lastLoginStr = SaveTime.ToPlainText(now) };
+        save.FillOwnedLists();
+        save.weeklyStartTimeN = save.TimeWatchAdsN = save.TimeShowSaleN = save.TimeShowDailyDealN = SaveTime.ToStamp(now);
+        save.lastLogin = new DateLogin { dayLogin = now.Day, monthLogin = now.Month, yearLogin = now.Year };
+        save.lastLogin.Timeoff = SaveTime.ToSeconds(now);
+        save.DailyResetTime = SaveTime.ToPlainText(now.Date.AddDays(1));
+        return save;
+    }
+
+    private Install WithBoard(Action<DataGameInit> edit) => With(save =>
+    {
+        save.CurrentSaveUnless ??= [.. Enumerable.Range(0, Cells).Select(_ => Plates.Parse(""))];
+        save.CurrentSaveSpawnSlot ??= new CakeMatrix[SpawnSlots];
+        edit(save);
+    });
+}
