@@ -5,7 +5,7 @@ namespace SixthSlice.Tests.Support;
 public sealed partial class Journey
 {
     /// <summary>What the player sees now.</summary>
-    public Observation State => Send("state").ToObject<Observation>()!;
+    public Observation State => Json.Read<Observation>(Json.Write(Send("state")))!;
 
     /// <summary>A copy of the live save record.</summary>
     public DataGameInit Save => State.Save!;

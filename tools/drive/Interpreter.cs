@@ -1,7 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-using Newtonsoft.Json.Serialization;
-
 namespace SixthSlice.Drive;
 
 /// <summary>Carries out a script, and answers each command with one line of JSON.</summary>
@@ -25,22 +21,13 @@ internal sealed class Interpreter(Driver driver, TextWriter answers, Action<stri
         }
     }
 
-    private static string Describe(Observation state)
-    {
-        var camelCase = new JsonSerializer { ContractResolver = new CamelCasePropertyNamesContractResolver() };
-        var answer = JObject.FromObject(state with { Save = null }, camelCase);
-        answer.AddFirst(new JProperty("ok", true));
-        answer["save"] = new JRaw(Json.Write(state.Save));
-        return Json.WriteAscii(answer);
-    }
-
     private string Answer(string line)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         switch (words)
         {
             case ["state"]:
-                return Describe(Observation.Read());
+                return Json.WriteAscii(Observation.Read());
             case ["play", var moves]:
                 return Json.Write(new { ok = true, moves = driver.Play(Words.Integer(moves)) });
             default:

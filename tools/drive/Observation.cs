@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
 namespace SixthSlice.Drive;
 
 /// <summary>What a player sees, and the save behind it.</summary>
@@ -10,6 +13,7 @@ namespace SixthSlice.Drive;
 /// <param name="Texts">The texts in view.</param>
 /// <param name="Clipped">The texts in view that do not fit.</param>
 /// <param name="Time">What the wall clock reads, in UTC.</param>
+[JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
 public sealed record Observation(
     string Scene,
     string[] Popups,
@@ -21,6 +25,10 @@ public sealed record Observation(
     string[] Clipped,
     DateTime Time)
 {
+    /// <summary>What every answer of the driver begins with.</summary>
+    [JsonProperty(Order = -2)]
+    public bool Ok => true;
+
     /// <summary>Looks at the game as it is now.</summary>
     public static Observation Read()
     {
