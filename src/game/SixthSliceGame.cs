@@ -8,6 +8,7 @@ public static class SixthSliceGame
     {
         Pictures.Register();
         TableEffects.Register();
+        ModelResources.Register();
         QorLoadingScene.Register();
 
         QuillMain.Launch();

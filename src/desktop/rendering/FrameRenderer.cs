@@ -79,8 +79,13 @@ internal sealed class FrameRenderer
 
     private Texture2D Upload(Texture texture)
     {
-        var uploaded = new Texture2D(_device, texture.Width, texture.Height);
-        uploaded.SetData(texture.Pixels);
+        var uploaded = new Texture2D(_device, texture.Width, texture.Height, texture.IsMipmapped, SurfaceFormat.Color);
+        for (var level = 0; level < uploaded.LevelCount; level++)
+        {
+            if (level > 0)
+                texture = texture.Halved();
+            uploaded.SetData(level, rect: null, texture.Pixels, startIndex: 0, texture.Pixels.Length);
+        }
         return uploaded;
     }
 }

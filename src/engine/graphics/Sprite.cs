@@ -35,6 +35,9 @@ public sealed class Sprite
     /// <summary>Whether an image repeats the picture at its own size instead of scaling it.</summary>
     public bool Tiles { get; init; }
 
+    /// <summary>Whether it is for a material that may be seen much smaller than it is painted.</summary>
+    public bool IsMipmapped { get; init; }
+
     /// <summary>Whether it has no size of its own, and is painted for the rectangle that shows it.</summary>
     public bool IsFitted => Size == Vector2.Zero;
 
@@ -105,6 +108,6 @@ public sealed class Sprite
         {
             canvas.Scale(pixels.Width / (size.X + 2 * bleed.X), pixels.Height / (size.Y + 2 * bleed.Y));
             Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y));
-        }, Tiles);
+        }, Tiles, IsMipmapped);
     }
 }

@@ -21,11 +21,28 @@ public sealed class Texture(int width, int height, byte[] pixels)
     /// <summary>Whether coordinates outside 0 to 1 tile the picture instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Whether the renderer keeps smaller copies, so that fine detail does not glitter on a small model.</summary>
+    public bool IsMipmapped { get; init; }
+
     /// <summary>The same picture without colour.</summary>
-    public Texture Grey => field ??= new Texture(Width, Height, Desaturate(Pixels)) { Repeats = Repeats };
+    public Texture Grey => field ??= new Texture(Width, Height, Desaturate(Pixels)) { Repeats = Repeats, IsMipmapped = IsMipmapped };
+
+    /// <summary>The same picture at half the size.</summary>
+    public Texture Halved()
+    {
+        var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
+        var (right, below) = (Width > 1 ? 4 : 0, Height > 1 ? 4 * Width : 0);
+        var halved = new byte[4 * width * height];
+        for (var i = 0; i < halved.Length; i++)
+        {
+            var from = 8 * (i / 4 / width * Width + i / 4 % width) + i % 4;
+            halved[i] = (byte)((Pixels[from] + Pixels[from + right] + Pixels[from + below] + Pixels[from + below + right] + 2) / 4);
+        }
+        return new Texture(width, height, halved);
+    }
 
     /// <summary>Paints a new texture; the canvas is in pixels, y down.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false)
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false, bool isMipmapped = false)
     {
         var info = new SKImageInfo(Math.Max(width, 1), Math.Max(height, 1), SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = new byte[info.BytesSize];
@@ -39,7 +56,7 @@ public sealed class Texture(int width, int height, byte[] pixels)
         {
             pin.Free();
         }
-        return new Texture(info.Width, info.Height, pixels) { Repeats = repeats };
+        return new Texture(info.Width, info.Height, pixels) { Repeats = repeats, IsMipmapped = isMipmapped };
     }
 
     private static byte[] Desaturate(byte[] source)

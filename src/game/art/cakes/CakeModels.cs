@@ -32,6 +32,7 @@ public static class CakeModels
             return baked;
 
         var recipe = Cookbook.Recipe(kind);
-        return Baked[kind] = (Mesh.Deferred(() => SliceMesh.Build(recipe)), new Material { Picture = SliceTexture.Of(recipe) });
+        var material = new Material { Picture = SliceTexture.Of(recipe), Gloss = 0.6f };
+        return Baked[kind] = (Mesh.Deferred(() => SliceMesh.Build(recipe)), material);
     }
 }

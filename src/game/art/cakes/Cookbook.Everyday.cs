@@ -9,22 +9,22 @@ public static partial class Cookbook
         [1] = Cake(Pink, IcingPattern.Glaze, Blush, Toppings.Strawberry)
             .Filled(Vanilla, Berry)
             .Piped(Piping.Pearls, Cream),
-        [2] = Cake(Chocolate, IcingPattern.Drizzle, MilkChocolate, Toppings.Whip)
+        [2] = Cake(Chocolate, IcingPattern.Drizzle, Color.Hex(0xB8764A), Toppings.Whip)
             .Filled(Color.Hex(0x7D4528), Color.Hex(0xE3B27E)),
         [3] = Cake(Lemon, IcingPattern.Rays, Color.Hex(0xFFF6B0), Toppings.LemonWheel)
             .Filled(Color.Hex(0xFFEFB0), Color.Hex(0xFFC814))
-            .Coated(Coating.Drips, Cream),
+            .Coated(Coating.Drips, Color.Hex(0xFFF6D6)),
         [4] = Cake(Color.Hex(0x7C83F2), IcingPattern.Swirl, Color.Hex(0xD9DBFF), Toppings.Blueberries)
             .Domed(Color.Hex(0xC5C2FF), Indigo, Pastry)
             .Coated(Coating.Drips, Color.Hex(0xE6E4FF)),
         [5] = Cake(Color.Hex(0x62BE45), IcingPattern.Dust, Color.Hex(0xD5F2A0), Toppings.Kiwi)
             .Filled(Color.Hex(0x96D45C), Cream)
-            .Coated(Coating.Fingers, Color.Hex(0xF6E7B0)),
+            .Coated(Coating.Fingers, Color.Hex(0xFFE7A0)),
         [6] = Cake(Cream, IcingPattern.Chips, Chocolate, Toppings.Cherry)
             .Filled(Chocolate, Cream)
             .Coated(Coating.Crumbs, Chocolate)
             .Piped(Piping.Kisses, Chocolate),
-        [7] = Cake(Orange, IcingPattern.Rings, Color.Hex(0xFFC46B), Toppings.OrangeSegment)
+        [7] = Cake(Orange, IcingPattern.Rings, Color.Hex(0xFFC46B), Toppings.Mandarin)
             .Filled(Vanilla, Orange),
         [8] = Cake(Mint, IcingPattern.Chips, Chocolate, Toppings.ChocolateSquare)
             .Filled(Chocolate, Mint),

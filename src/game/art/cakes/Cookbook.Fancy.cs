@@ -27,10 +27,9 @@ public static partial class Cookbook
         [28] = Cake(Color.Hex(0xFF7043), IcingPattern.Rays, Color.Hex(0xFFA45C), Toppings.MangoCubes)
             .Filled(Gold, Cream)
             .Coated(Coating.Fingers, Vanilla),
-        [29] = Cake(Lilac, IcingPattern.Dots, Cream, Toppings.Marshmallows)
+        [29] = Cake(Color.Hex(0xB48CF5), IcingPattern.Waves, Lilac, Toppings.Marshmallows)
             .Filled(Blush, Cream)
-            .Coated(Coating.Stripes, Color.Hex(0xB5E6FF))
-            .Piped(Piping.Kisses, Color.Hex(0xB5E6FF)),
+            .Coated(Coating.Stripes, Cream),
         [30] = Cake(MilkChocolate, IcingPattern.Chips, Vanilla, Toppings.Truffle)
             .Domed(Color.Hex(0xCF9560), Chocolate, Pastry)
             .Coated(Coating.Crumbs, Chocolate),

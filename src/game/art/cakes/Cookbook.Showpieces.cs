@@ -6,26 +6,26 @@ public static partial class Cookbook
 {
     private static Dictionary<int, CakeRecipe> Showpieces() => new()
     {
-        [101] = Cake(Cream, IcingPattern.Rainbow, Cream, Toppings.RainbowArch)
+        [101] = Cake(Cream, IcingPattern.Rainbow, Cream, Toppings.StarOnCloud)
             .Stacked(Spectrum)
             .Piped(Piping.Pearls, Cream),
-        [102] = Cake(Color.Hex(0xF3D9FF), IcingPattern.Stars, Cream, Toppings.UnicornHorn)
+        [102] = Cake(Color.Hex(0xFFF0FA), IcingPattern.Swirl, Lilac, Toppings.UnicornHorn)
             .Filled(Sky, Blush)
-            .Coated(Coating.Drips, Pink)
-            .Piped(Piping.Kisses, Mint),
+            .Coated(Coating.Drips, Mint)
+            .Piped(Piping.Kisses, Color.Hex(0xFFA8D8)),
         [103] = Cake(Color.Hex(0x2B2A86), IcingPattern.Stars, Color.Hex(0xFFE98A), Toppings.Planet)
             .Domed(Violet, Fuchsia, Liquorice)
             .Coated(Coating.Drips, Violet),
-        [104] = Cake(Color.Hex(0xA81850), IcingPattern.Lattice, Gold, Toppings.Crown)
+        [104] = Cake(Color.Hex(0xA81850), IcingPattern.Petals, Color.Hex(0x7D0F3D), Toppings.Crown)
             .Filled(Gold, Wine)
             .Coated(Coating.Ribbon, Cream)
-            .Piped(Piping.Pearls, Gold),
+            .Piped(Piping.Pearls, Cream),
         [105] = Cake(Color.Hex(0x86D468), IcingPattern.Petals, Color.Hex(0xC9F0A0), Toppings.Panda)
             .Filled(Liquorice, Cream)
             .Coated(Coating.Fingers, Color.Hex(0x5DB548)),
-        [106] = Cake(Color.Hex(0x8FD6FF), IcingPattern.Dots, Cream, Toppings.Snowman)
+        [106] = Cake(Color.Hex(0x14808F), IcingPattern.Dots, Cream, Toppings.Snowman)
             .Filled(Sky, Cream)
-            .Coated(Coating.Swags, Color.Hex(0x4FA8F0))
+            .Coated(Coating.Swags, Cream)
             .Piped(Piping.Rope, Cream),
         [107] = Cake(Liquorice, IcingPattern.Rays, Color.Hex(0x54485E), Toppings.Diamond)
             .Filled(Liquorice, Gold)

@@ -19,7 +19,7 @@ internal static class IcingPainter
                 fill.Path(Contour(degrees => 24 + 9 * Lobes(degrees, 1)).Append(Vector2.Zero));
                 break;
             case IcingPattern.Drizzle:
-                Pipe(Enumerable.Range(0, 9).Select(i => At(i % 2 == 0 ? -27 : 27, 10 + i * 10.5f)), 3.6f);
+                Pipe(Profile.Sample(120, share => At(25 * MathF.Sin(share * 26), 14 + share * 82)), 3.4f);
                 break;
             case IcingPattern.Rays:
                 fill.Path(Vector2.Zero, At(-32, 130), At(-15, 130));

@@ -17,7 +17,7 @@ public static class Pantry
     public static readonly Color Fuchsia = Color.Hex(0xF23C93);
     public static readonly Color Orange = Color.Hex(0xFF8A1C);
     public static readonly Color Lemon = Color.Hex(0xFFDE33);
-    public static readonly Color Gold = Color.Hex(0xFFC02E);
+    public static readonly Color Gold = Color.Hex(0xFFC833);
     public static readonly Color Lime = Color.Hex(0xA6DE3C);
     public static readonly Color Leaf = Color.Hex(0x3FAE3F);
     public static readonly Color Mint = Color.Hex(0x6FE8CC);

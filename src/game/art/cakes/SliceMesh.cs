@@ -11,7 +11,8 @@ internal static class SliceMesh
     private const float Radius = Measures.CakeRadius;
     private const float Gap = 0.002f;
     private const float Bevel = 0.011f;
-    private const int InnerColumns = 5;
+    private const float SkywardLean = 0.4f;
+    private const int InnerColumns = 7;
     private const int Columns = InnerColumns + 2;
     private const int Beads = 5;
 
@@ -21,11 +22,16 @@ internal static class SliceMesh
         var mesh = new MeshBuilder();
         AddWedge(mesh, recipe.Shape);
 
-        var ornaments = mesh.Shaded((position, normal, color) => Occlude(position.Y - recipe.Shape.Height, normal, color));
+        var ornaments = mesh.Shaded((position, normal, color) => Occlude(recipe, position, normal, color));
         AddPiping(ornaments.Painted(recipe.PipingColor), recipe);
         recipe.Topping(ornaments.At(0, recipe.Shape.TopAt(ToppingDistance), ToppingDistance).Scaled(ToppingScale));
-        return mesh.Build();
+        return Brighten(mesh.Build());
     }
+
+    // Cream and sponge glow with the light that enters them; leaning the normals skyward keeps their sides from turning grey.
+    private static Mesh Brighten(Mesh mesh) => new(
+        [.. mesh.Vertices.Select(vertex => vertex with { Normal = Vector3.Normalize(vertex.Normal + Vector3.UnitY * SkywardLean) })],
+        mesh.Indices);
 
     private static void AddWedge(MeshBuilder mesh, CakeShape shape)
     {
@@ -87,18 +93,19 @@ internal static class SliceMesh
         {
             var bead = mesh.Turned(60f * (i + 0.5f) / Beads - 30).At(0, recipe.Shape.Height - 0.006f, Radius - 0.032f);
             if (recipe.Piping == Piping.Pearls)
-                bead.Lathe(Profile.Arc(new Vector2(0, 0.012f), 0.033f, -30, 90, 3), sides: 7);
+                bead.Lathe(Profile.Arc(new Vector2(0, 0.012f), 0.033f, -30, 90, 3), sides: 9);
             else if (recipe.Piping == Piping.Kisses)
                 bead.Lathe([new(0.03f, -0.005f), new(0.036f, 0.018f), new(0.016f, 0.042f), new(0, 0.07f)], sides: 7);
             else
-                bead.Turned(32).Scaled(1.65f, 1.1f, 0.9f).Lathe(Profile.Arc(new Vector2(0, 0.006f), 0.029f, -30, 90, 3), sides: 7);
+                bead.Turned(32).Scaled(1.65f, 1.1f, 0.9f).Lathe(Profile.Arc(new Vector2(0, 0.006f), 0.029f, -30, 90, 3), sides: 8);
         }
     }
 
-    // Little light gets under an ornament, or into the angle between it and the icing.
-    private static Color Occlude(float heightOverIcing, Vector3 normal, Color color)
+    // The light that gets under an ornament has bounced off the icing and taken its colour.
+    private static Color Occlude(CakeRecipe recipe, Vector3 position, Vector3 normal, Color color)
     {
-        var nearness = 1 - Math.Clamp(heightOverIcing / 0.07f, 0, 1);
-        return color.Darker((1 - normal.Y) * (0.03f + 0.06f * nearness));
+        var nearness = 1 - Math.Clamp((position.Y - recipe.Shape.Height) / 0.07f, 0, 1);
+        var bounced = color * Color.Lerp(color, Color.Lerp(recipe.Icing, Pantry.Vanilla, 0.5f), 0.6f);
+        return Color.Lerp(color, bounced, (1 - normal.Y) * (0.12f + 0.2f * nearness));
     }
 }

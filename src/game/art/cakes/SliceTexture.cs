@@ -25,7 +25,8 @@ internal static partial class SliceTexture
 
         // Ornaments keep their vertex colours by reading this corner, which lies beside the tip and is otherwise unused.
         new Pen(canvas, Color.White).Box(0, 0, 16, 16);
-    });
+    })
+    { IsMipmapped = true };
 
     /// <summary>Where a point of the top lies in the texture.</summary>
     public static Vector2 OnTop(Vector3 point) =>

@@ -8,8 +8,8 @@ internal static partial class Toppings
     {
         Vector2[] profile =
             [new(0, -0.85f), new(0.55f, -0.76f), new(0.84f, -0.36f), new(0.8f, 0.12f), new(0.56f, 0.64f), new(0.26f, 1.02f), new(0, 1.14f)];
-        var berry = mesh.At(0, 0.72f, -0.05f).Pitched(-118);
-        berry.Painted(Rising(Color.Hex(0xFF4545), Color.Hex(0xE00F30), -0.8f, 0.6f)).Lathe(profile, sides: 10);
+        var berry = mesh.At(0, 0.72f, -0.05f).Pitched(-105);
+        berry.Painted(Rising(Color.Hex(0xFF4545), Color.Hex(0xE00F30), -0.8f, 0.6f)).Lathe(profile, sides: 14);
         for (var i = 0; i < 15; i++)
         {
             var ring = profile[2 + i % 3];
@@ -26,7 +26,7 @@ internal static partial class Toppings
         foreach (var spoke in mesh.Turned(60).Around(3))
         {
             var berry = spoke.At(0, 0.45f, 0.56f).Pitched(18);
-            berry.Painted(Rising(Color.Hex(0x232273), Color.Hex(0x4448C2), -0.2f, 0.5f)).Scaled(1, 0.92f, 1).Sphere(0.53f, sides: 10);
+            berry.Painted(Rising(Color.Hex(0x232273), Color.Hex(0x4448C2), -0.2f, 0.5f)).Scaled(1, 0.92f, 1).Sphere(0.53f, sides: 11);
             berry.At(0, 0.5f, 0).Painted(Color.Hex(0x171550)).Fill(Outline.Star(5, 0.22f, 0.11f));
         }
     }
@@ -46,13 +46,13 @@ internal static partial class Toppings
 
     public static void Peach(MeshBuilder mesh)
     {
-        foreach (var half in mesh.Painted(Rising(Gold, Color.Hex(0xFF5252), -0.5f, 0.6f)).Mirrored())
+        foreach (var half in mesh.Painted(Rising(Color.Hex(0xFFD95C), Color.Hex(0xFF7A6B), 0, 0.75f)).Mirrored())
             half.At(0.24f, 0.68f, 0).Scaled(0.85f, 1, 1.08f).Sphere(0.76f, sides: 11);
         foreach (var side in mesh.At(0, 1.1f, 0.5f).Painted(Leaf).Mirrored())
             Blade(side.Turned(50).Scaled(0.85f));
     }
 
-    public static void LemonWheel(MeshBuilder mesh) => Wheel(Propped(mesh), Color.Hex(0xF5A800), Color.Hex(0xFFD21F));
+    public static void LemonWheel(MeshBuilder mesh) => Wheel(Propped(mesh), Color.Hex(0xF7A400), Color.Hex(0xFFC914));
 
     public static void LimeWheel(MeshBuilder mesh) => Wheel(Propped(mesh), Color.Hex(0x1F8A35), Color.Hex(0x7CC92B));
 
@@ -66,7 +66,7 @@ internal static partial class Toppings
             Stud(spoke.At(0, 0, 0.48f).Scaled(1, 0.5f, 1.8f), 0.075f, sides: 4);
     }
 
-    public static void OrangeSegment(MeshBuilder mesh)
+    public static void Mandarin(MeshBuilder mesh)
     {
         Whip(mesh.Scaled(0.95f, 0.4f, 0.95f));
         var orange = mesh.At(0, 0.95f, 0);
@@ -173,7 +173,7 @@ internal static partial class Toppings
 
     private static void Orb(MeshBuilder mesh) => mesh.Lathe(
         [new(0.3f, 0), new(0.66f, 0.24f), new(0.84f, 0.62f), new(0.84f, 0.96f), new(0.66f, 1.3f), new(0.36f, 1.42f), new(0, 1.26f)],
-        sides: 12);
+        sides: 16);
 
     private static void Wheel(MeshBuilder mesh, Color rind, Color pulp)
     {

@@ -4,7 +4,7 @@ namespace SixthSlice.Game.Art.Cakes;
 
 internal static partial class Toppings
 {
-    public static void RainbowArch(MeshBuilder mesh)
+    public static void StarOnCloud(MeshBuilder mesh)
     {
         foreach (var (x, radius) in new[] { (-0.55f, 0.46f), (0.55f, 0.46f), (0, 0.6f) })
             mesh.At(x, 0.3f, 0).Painted(Color.White).Sphere(radius, sides: 8);
@@ -14,9 +14,9 @@ internal static partial class Toppings
     public static void UnicornHorn(MeshBuilder mesh)
     {
         var twist = Fluted(3, 0.3f, pointsPerFlute: 3);
-        mesh.Pitched(14).Painted(Gold).Surface(twist.Count + 1, 9, (column, row) =>
+        mesh.At(0, 0, 0.25f).Pitched(-24).Painted(Rising(Gold, Lemon, 0, 2)).Surface(twist.Count + 1, 9, (column, row) =>
         {
-            var point = Vector2.Transform(twist[column] * 0.56f * (1 - row / 8f), Matrix3x2.CreateRotation(row * 0.55f));
+            var point = Vector2.Transform(twist[column] * 0.62f * (1 - row / 8f), Matrix3x2.CreateRotation(row * 0.55f));
             return new Vector3(point.X, row * 0.31f, point.Y);
         });
         foreach (var side in mesh.Mirrored())
@@ -24,7 +24,7 @@ internal static partial class Toppings
             var ear = side.At(0.6f, 0, 0).Rolled(-24).Pitched(-62).Scaled(1.25f);
             Blade(ear.Painted(Color.White));
             Blade(ear.At(0, 0.06f, 0.15f).Scaled(0.68f).Painted(Fuchsia));
-            side.At(0.32f, 0.1f, -0.55f).Painted(Violet).Dome(0.32f, sides: 7);
+            side.At(0.3f, 0.1f, 0.7f).Painted(Mint).Dome(0.32f, sides: 7);
         }
     }
 
@@ -39,7 +39,7 @@ internal static partial class Toppings
     {
         const int Points = 5;
         Vector2[] band = [new(0.72f, 0), new(0.72f, 0.3f), new(0.92f, 1), new(0.76f, 1), new(0.55f, 0.2f)];
-        mesh.Painted(Gold).Surface(2 * Points + 1, band.Length, (column, row) =>
+        mesh.Painted(Rising(Gold, Lemon, 0.2f, 1)).Surface(2 * Points + 1, band.Length, (column, row) =>
             OnCircle(column / (2f * Points), band[row].X, band[row].Y * (band[row].Y < 1 ? 1 : 1.25f - column % 2 * 0.6f)));
         mesh.At(0, 0.2f, 0).Painted(Berry).Dome(0.62f, sides: 9);
         foreach (var spoke in mesh.Around(Points))
@@ -65,9 +65,10 @@ internal static partial class Toppings
 
     public static void Snowman(MeshBuilder mesh)
     {
-        mesh.At(0, 0.3f, 0).Painted(Color.White).Lathe(Profile.Arc(Vector2.Zero, 0.76f, -30, 70, 3), sides: 10);
-        mesh.At(0, 0.98f, 0).Painted(Berry).Lathe(Profile.Arc(new Vector2(0.46f, 0), 0.17f, -70, 110, 2), sides: 10);
-        var head = mesh.At(0, 1.42f, 0).Pitched(-25);
+        var snowman = mesh.At(0, 0.3f, 0.45f).Pitched(-48);
+        snowman.At(0, 0.1f, 0).Painted(Color.White).Sphere(0.7f, sides: 10);
+        snowman.At(0, 0.7f, 0).Painted(Berry).Lathe(Profile.Arc(new Vector2(0.46f, 0), 0.17f, -70, 110, 2), sides: 10);
+        var head = snowman.At(0, 1.14f, 0);
         head.Painted(Color.White).Sphere(0.52f, sides: 9);
         Eyes(head, 0.51f, 0.08f, 16);
         OnBall(head, 0.45f, 0, -5).Painted(Orange).Cone(0.13f, 0.5f, sides: 5);

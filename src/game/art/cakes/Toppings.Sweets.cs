@@ -8,8 +8,8 @@ internal static partial class Toppings
     {
         Vector2[] profile =
             [new(0.85f, 0), new(1.02f, 0.28f), new(0.9f, 0.6f), new(0.64f, 0.88f), new(0.38f, 1.14f), new(0.15f, 1.42f), new(0, 1.75f)];
-        var nozzle = Fluted(7, 0.28f);
-        mesh.Painted(point => Color.Lerp(Color.Hex(0xFFEBCB), Color.White, Math.Clamp(point.Length() * 3 - 2.2f, 0, 1)))
+        var nozzle = Fluted(7, 0.28f, pointsPerFlute: 4);
+        mesh.Painted(point => Color.Lerp(Color.Hex(0xFFEFCF), Cream, Math.Clamp(point.Length() * 3 - 2.2f, 0, 1)))
             .Surface(nozzle.Count + 1, profile.Length, (column, row) =>
             {
                 var point = Vector2.Transform(nozzle[column] * profile[row].X, Matrix3x2.CreateRotation(row * 0.2f));
@@ -58,7 +58,7 @@ internal static partial class Toppings
 
     public static void Macaron(MeshBuilder mesh)
     {
-        var macaron = mesh.At(0, 0.72f, 0).Rolled(48);
+        var macaron = mesh.At(0, 0.66f, 0).Rolled(32);
         macaron.Painted(Cream).Lathe([new(0.68f, -0.14f), new(0.76f, 0), new(0.68f, 0.14f)], sides: 12);
         foreach (var shell in new[] { macaron, macaron.Pitched(180) })
         {
@@ -88,7 +88,7 @@ internal static partial class Toppings
     {
         Color[] colors = [Color.White, Color.Hex(0xFF8FB8), Color.Hex(0xFFF09A)];
         foreach (var (i, spoke) in mesh.Turned(60).Around(3).Index())
-            Coin(spoke.At(0, -0.02f, 0.48f).Pitched(14).Painted(colors[i]), 0.46f, 0.8f, sides: 10);
+            spoke.At(-0.42f, 0.42f + i * 0.08f, 0.52f).Rolled(-82).Painted(colors[i]).Cylinder(0.4f, 0.84f, bevel: 0.1f, sides: 10);
     }
 
     public static void Truffle(MeshBuilder mesh)

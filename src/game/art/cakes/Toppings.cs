@@ -23,7 +23,7 @@ internal static partial class Toppings
     private static MeshBuilder Propped(MeshBuilder mesh, float height = 0.36f) => mesh.At(0, height, 0).Pitched(16);
 
     /// <summary>A disc with a rounded edge and no underside.</summary>
-    private static void Coin(MeshBuilder mesh, float radius, float height, int sides = 14) =>
+    private static void Coin(MeshBuilder mesh, float radius, float height, int sides = 18) =>
         mesh.Lathe([new(radius * 0.94f, 0), new(radius, height * 0.55f), new(radius * 0.92f, height), new(0, height)], sides);
 
     private static Func<Vector3, Color> Rising(Color low, Color high, float from, float to) =>

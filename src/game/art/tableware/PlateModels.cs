@@ -29,13 +29,13 @@ public static class PlateModels
 
     private static Mesh Shape(PlateSkin skin)
     {
-        var mesh = new MeshBuilder().Shaded((_, normal, color) => color.Darker(0.1f * (1 - normal.Y)));
+        var mesh = new MeshBuilder().Shaded((_, normal, color) => color.Darker(0.05f * (1 - normal.Y)));
 
         // Each ring is (share of the way from the round floor to the shaped edge, height).
         Band(skin.Lip, new(0.2f, 0), new(1, Top + 0.008f), new(0.98f, Top + 0.028f), new(0.8f, Top + 0.034f));
         Band(skin.Rim, new(0.8f, Top + 0.034f), new(0.16f, Top + 0.004f));
         Band(skin.Line, new(0.16f, Top + 0.004f), new(0, Top));
-        mesh.Painted(point => point.X == 0 && point.Z == 0 ? skin.Floor : skin.Floor.Darker(0.04f))
+        mesh.Painted(point => point.X == 0 && point.Z == 0 ? skin.Floor : skin.Floor.Darker(0.025f))
             .Surface(skin.Edge.Count + 1, 2, (column, row) => row == 0 ? OnRing(column, new(0, Top)) : Vector3.UnitY * Top);
 
         if (skin.Studs is { } studs)

@@ -6,7 +6,7 @@ public static class PlateSkins
     /// <summary>Every look, by its code in the decor table.</summary>
     public static readonly IReadOnlyList<PlateSkin> All =
     [
-        new("Porcelain", Outline.Circle(1, 32), Color.Hex(0xF4F6FC), Color.White, Color.White) { Line = Color.Hex(0xB9D8F5) },
+        new("Porcelain", Outline.Circle(1, 40), Color.Hex(0xF7FBFF), Color.White, Color.White) { Line = Color.Hex(0xA9D6FA) },
         new("Blossom", Lobed(10, 0.1f), Color.Hex(0xFFEDF2), Color.Hex(0xFFB8CF), Color.Hex(0xFF85AC)) { Line = Color.White },
         new("Jade", Cornered(8), Color.Hex(0xC9F2DE), Color.Hex(0x3FBF96), Pantry.Gold),
         new("Walnut", Outline.RoundedRectangle(1.86f, 1.86f, 0.55f, 5), Color.Hex(0xE0AC70), Color.Hex(0xA86A3A), Color.Hex(0x7D4826)),

@@ -4,7 +4,7 @@ namespace SixthSlice.Game.Art.Tableware;
 internal sealed class SlabMesh
 {
     /// <summary>The height of the underside of the base.</summary>
-    public const float Bottom = BaseTop - 0.1f;
+    public const float Bottom = BaseTop - 0.06f;
 
     private const float Top = Measures.CellDepth;
     private const float BaseTop = -0.22f;
@@ -30,18 +30,24 @@ internal sealed class SlabMesh
         var corners = edges.SelectMany(edge => edge.Points).ToArray();
         var slab = new SlabMesh(skin, (corners.Aggregate(Vector2.Min) + corners.Aggregate(Vector2.Max)) / 2);
         foreach (var island in edges.Where(edge => !edges.Any(other => other != edge && other.Contains(edge[0]))))
-            slab.AddIsland(island, [.. edges.Where(edge => edge != island && island.Contains(edge[0]))], [.. cells.Where(island.Contains)]);
+        {
+            var gaps = edges.Where(edge => edge != island && island.Contains(edge[0])).Select(TableOutline.Simplified);
+            slab.AddIsland(island, [.. gaps], [.. cells.Where(island.Contains)]);
+        }
+
         return slab._plain.Build();
     }
 
     private void AddIsland(Outline island, Outline[] gaps, Vector2[] cells)
     {
-        var rim = _skin.Edge == TableEdge.Scalloped ? TableOutline.Scalloped(island, 0.05f, pointsPerLobe: 6) : island;
+        var plain = TableOutline.Simplified(island);
+        var rim = _skin.Edge == TableEdge.Scalloped ? TableOutline.Scalloped(island, 0.05f, pointsPerLobe: 6) : plain;
         var cell = Outline.RoundedRectangle(TableTextures.CellWidth, TableTextures.CellWidth, _skin.CellCorner - 0.002f, steps: 6);
         Outline[] wells = [.. cells.Select(cell.Moved)];
 
-        _grained.At(0, Top, 0).Fill(island.Grown(-Shoulder), [.. gaps.Select(gap => gap.Grown(Shoulder)), .. wells.Select(well => well.Grown(CellLip))]);
-        AddEdge(rim, island, outward: 1);
+        Outline[] holes = [.. gaps.Select(gap => gap.Grown(Shoulder)), .. wells.Select(well => well.Grown(CellLip))];
+        _grained.At(0, Top, 0).Fill(rim.Grown(-Shoulder), holes);
+        AddEdge(rim, plain, outward: 1);
         foreach (var gap in gaps)
             AddEdge(gap, gap, outward: -1);
         foreach (var well in wells)
@@ -53,10 +59,8 @@ internal sealed class SlabMesh
     {
         var steps = _skin.Edge == TableEdge.Chamfered ? 1 : 4;
         Vector2[] shoulder = Profile.Arc(new Vector2(-Shoulder, Top - Shoulder), Shoulder, 0, 90, steps);
-        var side = _grained.Painted(point => Color.Lerp(Color.White, Color.Hex(0xC49A84), Math.Clamp((Top - 0.03f - point.Y) / 0.24f, 0, 1)));
+        var side = _grained.Painted(point => Color.Lerp(Color.White, Color.Hex(0xDDB8A2), Math.Clamp((Top - 0.03f - point.Y) / 0.24f, 0, 1)));
         Mould(side, rim, [new(-0.03f, BaseTop), new(0, BaseTop + 0.05f), new(0, Top - Shoulder - 0.02f), .. shoulder]);
-        if (rim != plainRim)
-            _grained.At(0, Top - 0.0005f, 0).Fill(rim.Grown(-Shoulder), plainRim.Grown(-Shoulder - 0.04f));
 
         var trim = _plain.Painted(_skin.Trim);
         if (_skin.Edge == TableEdge.Framed)
@@ -80,9 +84,11 @@ internal sealed class SlabMesh
     private void AddBase(Outline island)
     {
         var plain = island.Grown(0.05f);
-        var edge = _skin.IsBaseFrilled ? TableOutline.Scalloped(plain, 0.055f, pointsPerLobe: 5) : plain.Grown(0.02f);
-        var under = _plain.Painted(point => point.Y < BaseTop - 0.04f ? _skin.Base.Darker(0.14f) : _skin.Base);
-        under.Sweep(edge, [new(-0.01f, Bottom), new(0, BaseTop - 0.03f), new(-0.008f, BaseTop - 0.008f), new(-0.025f, BaseTop)]);
-        under.At(0, BaseTop, 0).Fill(edge.Grown(-0.025f));
+        var edge = _skin.IsBaseFrilled ? TableOutline.Scalloped(plain, 0.06f, pointsPerLobe: 6) : TableOutline.Simplified(plain);
+        var under = _plain.Painted(_skin.Base);
+        under.Sweep(edge, [new(0.01f, Bottom), new(0.012f, BaseTop - 0.015f), new(0, BaseTop)]);
+
+        // A gap in the table shows what lies beneath it, so the base is only a band along the edge.
+        under.At(0, BaseTop, 0).Fill(edge, TableOutline.Simplified(island).Grown(-Shoulder));
     }
 }

@@ -9,7 +9,7 @@ public static class TableModels
     internal const int FloorOrder = -2;
 
     private static readonly Material ShadowMaterial = new() { IsUnlit = true, Blend = Blend.Transparent };
-    private static readonly Color ShadowColor = Color.Hex(0x3A160A, 0.36f);
+    private static readonly Color ShadowColor = Color.Hex(0x3A160A, 0.5f);
 
     private static readonly Sprite Glow = new(128, 128, canvas =>
     {
@@ -68,8 +68,9 @@ public static class TableModels
         const float Fall = 0.01f;
         var mesh = new MeshBuilder().At(0.02f, SlabMesh.Bottom - 0.06f, -0.02f)
             .Painted(point => ShadowColor.WithAlpha(ShadowColor.A * MathF.Pow(1 + point.Y / Fall, 2)));
+        var profile = Profile.Sample(4, share => new Vector2(float.Lerp(0.19f, -0.08f, share), (share - 1) * Fall));
         foreach (var edge in edges)
-            mesh.Sweep(edge, Profile.Sample(4, share => new Vector2(float.Lerp(0.2f, -0.08f, share), (share - 1) * Fall)));
+            mesh.Sweep(TableOutline.Simplified(edge), profile);
         return mesh.Build();
     }
 }

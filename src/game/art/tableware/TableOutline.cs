@@ -10,27 +10,25 @@ internal static class TableOutline
     private const float Corner = 0.36f * Zoom;
     private const float InnerCorner = 0.2f * Zoom;
     private const float Step = 0.05f * Zoom;
+    private const float Straightness = 0.0003f;
 
     /// <summary>The edges of the table: those around its islands and those around gaps within them.</summary>
     public static List<Outline> Around(IEnumerable<Vector2> cells)
     {
-        // Growing the shape and shrinking it again rounds its inner corners and closes narrow slits.
         const float Half = (Measures.CellPitch / 2 + Measures.TableMargin) * Zoom + InnerCorner;
         var grown = new SKPath();
         foreach (var cell in cells)
         {
             using var before = grown;
-            using var tile = Shapes.Box(cell.X * Zoom - Half, cell.Y * Zoom - Half, 2 * Half, 2 * Half, Corner + InnerCorner);
+            using var tile = Shapes.Box(cell.X * Zoom - Half, cell.Y * Zoom - Half, 2 * Half, 2 * Half, radius: 0);
             grown = before.Op(tile, SKPathOp.Union);
         }
 
-        using (grown)
-        {
-            using var pen = new SKPaint { IsStroke = true, StrokeWidth = 2 * InnerCorner, StrokeJoin = SKStrokeJoin.Round };
-            using var border = pen.GetFillPath(grown);
-            using var shape = grown.Op(border, SKPathOp.Difference);
-            return Trace(shape);
-        }
+        // Shrinking a shape rounds its inner corners, and growing it again rounds the outer ones.
+        using var tiles = grown;
+        using var core = Offset(tiles, -InnerCorner - Corner);
+        using var shape = Offset(core, Corner);
+        return Trace(shape);
     }
 
     /// <summary>The edge of a plain board with round corners.</summary>
@@ -50,6 +48,17 @@ internal static class TableOutline
             var bulge = depth * float.SinPi((float)(i % pointsPerLobe) / pointsPerLobe);
             return Vector2.Lerp(outline.Offset((int)along, bulge), outline.Offset((int)along + 1, bulge), along % 1);
         }));
+    }
+
+    /// <summary>An outline without the points that lie along its straight runs.</summary>
+    public static Outline Simplified(Outline outline) => new(outline.Points.Where((point, i) =>
+        Vector2.Distance(point, (outline[i - 1] + outline[i + 1]) / 2) > Straightness));
+
+    private static SKPath Offset(SKPath shape, float distance)
+    {
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = 2 * MathF.Abs(distance), StrokeJoin = SKStrokeJoin.Round };
+        using var border = pen.GetFillPath(shape);
+        return shape.Op(border, distance > 0 ? SKPathOp.Union : SKPathOp.Difference);
     }
 
     private static List<Outline> Trace(SKPath shape)

@@ -37,14 +37,14 @@ public static class TableSkins
             CellWash = Color.Hex(0xF2587E, 0.9f),
             CellShade = Color.Hex(0x9C1C3E),
         },
-        new("Maple", canvas => TableTextures.Wood(canvas, Color.Hex(0xF5C383), Color.Hex(0xC98542)))
+        new("Maple", canvas => TableTextures.Wood(canvas, Color.Hex(0xF2C388), Color.Hex(0xC4803E)))
         {
             Edge = TableEdge.Rounded,
             Trim = Color.Hex(0xFFF0D2),
             Base = Color.Hex(0xFFFAF0),
             IsBaseFrilled = true,
-            CellWash = Color.Hex(0xB86A2C, 0.42f),
-            CellShade = Color.Hex(0x7A3A14),
+            CellWash = Color.Hex(0xA85E2A, 0.5f),
+            CellShade = Color.Hex(0x66300F),
             Emblem = Outline.Polar(96, angle => 0.85f + 0.15f * MathF.Abs(MathF.Sin(6 * angle))),
         },
         new("Chocolate", canvas => TableTextures.Marble(canvas, Color.Hex(0x8A5030), Color.Hex(0xC48A5A)))

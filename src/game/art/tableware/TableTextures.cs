@@ -31,11 +31,12 @@ public static class TableTextures
         canvas.DrawColor(skin.CellWash, SKBlendMode.SrcOver);
         if (skin.Emblem is { } emblem)
         {
-            var points = emblem.Points.Select(point => new Vector2(CellSide / 2f) + point * new Vector2(44, -44));
-            new Pen(canvas, Color.White.WithAlpha(0.1f)).Path(points);
+            var points = emblem.Points.Append(emblem[0]).Select(point => new Vector2(CellSide / 2f) + point * new Vector2(50, -50)).ToArray();
+            new Pen(canvas, skin.CellShade.WithAlpha(0.1f)).Path(points);
+            new Pen(canvas, Color.White.WithAlpha(0.16f), width: 3.5f).Path(points);
         }
 
-        new Pen(canvas, skin.CellShade.WithAlpha(0.42f), width: 14, blur: 6).Box(inset, inset + 2, width + 6, width + 8, corner);
+        new Pen(canvas, skin.CellShade.WithAlpha(0.5f), width: 16, blur: 7).Box(inset, inset + 2, width + 6, width + 8, corner);
     });
 
     /// <summary>Planed wood with its grain running across.</summary>
@@ -48,7 +49,7 @@ public static class TableTextures
             var (y, noise) = ((i + Scatter.Noise(i)) * Side / Fibres, Scatter.Noise(i, 1));
             var fibre = Profile.Sample(40, share => new Vector2(share * Side, y + Wander(share * Side, y)));
             var isBand = i % 5 == 0;
-            new Pen(canvas, dark.WithAlpha(isBand ? 0.16f * noise : 0.08f + 0.24f * noise * noise), isBand ? 16 : 1 + noise).Path(fibre);
+            new Pen(canvas, dark.WithAlpha(isBand ? 0.26f * noise : 0.1f + 0.42f * noise * noise), isBand ? 16 : 1 + noise).Path(fibre);
         }
 
         static float Wander(float x, float y) => 11 * MathF.Sin(x / 130 + y / 70) * MathF.Sin(y / 110) + 3 * MathF.Sin(x / 47 - y / 45);
