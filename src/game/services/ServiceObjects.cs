@@ -3,7 +3,7 @@ namespace SixthSlice.Game.Services;
 /// <summary>The objects through which the game talks to outside services; they last as long as the game.</summary>
 public static class ServiceObjects
 {
-    /// <summary>Builds them for the loading scene. Each has a node of its own, as those that are switched off destroy it.</summary>
+    /// <summary>Builds them, each on a node of its own, as those that are switched off destroy theirs.</summary>
     public static Node Build() => new Node("Services").And(new DontDestroy()).With(
         BuildAppServices(),
         new AttributionManager(),

@@ -50,6 +50,7 @@ internal sealed class MediationStandIn : IAdMediation
     {
         _record.Add("impression", new { adUnit, placement });
         var country = Device.Region?.Code ?? "";
-        ImpressionReady?.Invoke(new AdImpression("stand-in network", adUnit, "default", country, placement, 0, EncryptedCpm: ""));
+        ImpressionReady?.Invoke(
+            new AdImpression("stand-in network", adUnit, "default", country, placement, Revenue: 0, EncryptedCpm: ""));
     }
 }

@@ -39,7 +39,10 @@ internal sealed class RewardedStandIn(AdScreen screen, Action<string> countImpre
         if (canShow)
         {
             screen.Play(new AdPlay(
-                Pays: true, () => OnOpened(placement), () => Clicked?.Invoke(placement), watchedOut => OnEnded(placement, watchedOut)));
+                Pays: true,
+                Opened: () => OnOpened(placement),
+                Clicked: () => Clicked?.Invoke(placement),
+                Ended: watchedOut => OnEnded(placement, watchedOut)));
         }
         else
         {

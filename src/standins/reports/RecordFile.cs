@@ -8,7 +8,7 @@ public sealed class RecordFile(string name)
 
     private const string Folder = "records";
 
-    /// <summary>Adds a line with the time, a name and its data. A disk that refuses it loses the line and nothing else.</summary>
+    /// <summary>Adds a line with the time, a name and its data. A disk that refuses it loses only that line.</summary>
     public void Add(string entry, object? data = null)
     {
         var line = Json.Write(new { time = Clock.UtcNow, name = entry, data });

@@ -29,7 +29,8 @@ public sealed partial class AdPanel
         return new Node("Hero").At(0, -30)
             .With(rays,
                 Decor.Tinted(Decor.Disc, Color.White.WithAlpha(0.25f)).Sized(770),
-                Decor.Tinted(Decor.Disc, Color.Hex(0xFFF9EE)).Sized(680).Named("AdProduct").And(new TapArea(onTap)).With(product))
+                Decor.Tinted(Decor.Disc, Color.Hex(0xFFF9EE)).Sized(680).Named("AdProduct")
+                    .And(new TapArea(onTap)).With(product))
             .With(Garnishes.Select(spot => Garnish(advert, spot)));
     }
 
@@ -53,8 +54,8 @@ public sealed partial class AdPanel
             new Label(_text(advert.SloganKey), Decor.Headline(56, advert.Ink) with { Wrap = true }).At(0, -520).Sized(920, 160),
             Decor.Tinted(Decor.Pill, shade).Pinned(Anchor.TopLeft, 360, -100).Sized(640, 84).With(
                 new Label(_text("standin_ad_notice"), Decor.Plain(38, Color.White)).Fill(30, 0, 30, 0)),
-            Decor.Tinted(Decor.Disc, shade).Pinned(Anchor.TopRight, -96, -100).Sized(112).Named("Close").And(new TapArea(Close)).With(
-                new Image(Decor.Cross).Sized(56)),
+            Decor.Tinted(Decor.Disc, shade).Pinned(Anchor.TopRight, -96, -100).Sized(112).Named("Close")
+                .And(new TapArea(Close)).With(new Image(Decor.Cross).Sized(56)),
             _status.Pinned(Anchor.Bottom, 0, 215).Sized(920, 90),
             Decor.Tinted(Decor.Pill, shade).Pinned(Anchor.Bottom, 0, 125).Sized(800, 52).With(
                 _progress,

@@ -22,7 +22,9 @@ public sealed class ConsentFormPanel : Component
                 .At(0, -20).Sized(760, 280),
             Choice(text("standin_consent_yes"), consent: true).Named("Consent").At(0, -270),
             Choice(text("standin_consent_no"), consent: false).Named("Decline").At(0, -430));
-        this.And(new Canvas(Order)).OnLayer(Decor.InterfaceLayer).With(new Image { Color = Color.Hex(0x101A30, 0.75f), BlocksPointer = true }.Fill(), _sheet);
+        this.And(new Canvas(Order)).OnLayer(Decor.InterfaceLayer).With(
+            new Image { Color = Color.Hex(0x101A30, 0.75f), BlocksPointer = true }.Fill(),
+            _sheet);
     }
 
     /// <inheritdoc/>

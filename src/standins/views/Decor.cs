@@ -25,7 +25,8 @@ internal static class Decor
     /// <summary>A white cross.</summary>
     public static Sprite Cross { get; } = new(100, 100, canvas =>
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Color.White, StrokeWidth = 16, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true, Color = Color.White };
+        (paint.StrokeWidth, paint.StrokeCap) = (16, SKStrokeCap.Round);
         canvas.DrawLine(20, 20, 80, 80, paint);
         canvas.DrawLine(80, 20, 20, 80, paint);
     });
@@ -53,7 +54,8 @@ internal static class Decor
     };
 
     /// <summary>Letters of one colour.</summary>
-    public static TextStyle Plain(float size, Color color) => new() { Weight = FontWeight.ExtraBold, Size = size, Color = color };
+    public static TextStyle Plain(float size, Color color) =>
+        new() { Weight = FontWeight.ExtraBold, Size = size, Color = color };
 
     /// <summary>A shape in a colour.</summary>
     public static Image Tinted(Sprite? shape, Color color) => new(shape) { Color = color };

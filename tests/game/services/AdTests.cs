@@ -70,7 +70,8 @@ public class AdTests
     [InlineData("{}", "{'Mediation':{'Delay':600}}", "fail")]
     [InlineData("{'MediationAds':false}", "{}", "")]
     [InlineData("{'mediationAndroidAppKey':''}", "{}", "")]
-    public void Without_a_video_the_request_ends_and_the_app_open_flag_keeps_its_value(string services, string standIns, string calls)
+    public void Without_a_video_the_request_ends_and_the_app_open_flag_keeps_its_value(
+        string services, string standIns, string calls)
     {
         using var rig = new ServiceRig(services: services, standIns: standIns);
         Assert.False(QorAdManager.IsRewardedAdReady());
@@ -184,5 +185,6 @@ public class AdTests
     private void ShowRewarded() =>
         QorAdManager.ShowRewarded(Note("success"), start: Note("start"), finish: Note("finish"), fail: Note("fail"));
 
-    private void ShowInterstitial() => QorAdManager.ShowInterstitial(start: Note("start"), finish: Note("finish"), fail: Note("fail"));
+    private void ShowInterstitial() =>
+        QorAdManager.ShowInterstitial(start: Note("start"), finish: Note("finish"), fail: Note("fail"));
 }

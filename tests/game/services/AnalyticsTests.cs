@@ -45,8 +45,11 @@ public class AnalyticsTests
         ];
         Assert.Equal(expected.Select(line => prefix + line), events);
         Assert.Equal(
-            ["af_tutorial_completion {}", $"{prefix}gameplay_newcake_unlock_7 null", "af_level_achieved {'af_level':'3','af_score':'1200'}"],
-            Records("attribution")[^3..]);
+        [
+            "af_tutorial_completion {}",
+            $"{prefix}gameplay_newcake_unlock_7 null",
+            "af_level_achieved {'af_level':'3','af_score':'1200'}",
+        ], Records("attribution")[^3..]);
     }
 
     [GameTheory]

@@ -29,7 +29,8 @@ public class AppOpenAdTests
     [GameFact]
     public void Loading_walks_the_tiers_once_and_starts_again_at_the_first()
     {
-        using var rig = new ServiceRig(standIns: "{'EmptyAdUnits':['stand-in-app-open-1','stand-in-app-open-2','stand-in-app-open-3']}");
+        using var rig = new ServiceRig(
+            standIns: "{'EmptyAdUnits':['stand-in-app-open-1','stand-in-app-open-2','stand-in-app-open-3']}");
         rig.Game.Wait(6);
         Conducts.EmptyAdUnits.RemoveRange(1, 2);
         rig.Game.Wait(1);
@@ -43,7 +44,8 @@ public class AppOpenAdTests
     [InlineData(true)]
     public void The_opening_ad_shows_once_unless_ads_were_removed_while_it_loaded(bool removesAds)
     {
-        using var rig = new ServiceRig(services: "{'appOpenAdsAndroidShowOpeningApp':true}", standIns: "{'AppOpen':{'Delay':2}}");
+        using var rig = new ServiceRig(
+            services: "{'appOpenAdsAndroidShowOpeningApp':true}", standIns: "{'AppOpen':{'Delay':2}}");
         rig.Game.Wait(7.5f);
         QorAdManager.IsRemoveAds = removesAds;
         rig.Game.Wait(15);

@@ -14,7 +14,8 @@ public class ConsentTests
     [InlineData("VNUS", "vi-VN", "1", false, true)]
     [InlineData("AllCountries", "nb-NO", "1", false, true)]
     [InlineData("None", "fr-FR", "1", false, false)]
-    public void Our_own_popup_asks_once_where_the_settings_agree(string table, string culture, string type, bool wasAsked, bool asks)
+    public void Our_own_popup_asks_once_where_the_settings_agree(
+        string table, string culture, string type, bool wasAsked, bool asks)
     {
         using var rig = Launch(table, culture, type, wasAsked);
         Assert.Equal(asks, Shown<GDPR>() is not null);
@@ -39,7 +40,8 @@ public class ConsentTests
     {
         using var rig = Launch("Euro", "fr-FR", "1", wasAsked: false);
         var text = Stage.FindAll<Label>().Single(label => label.Node.Name == "Links");
-        var points = Enumerable.Range(0, 1600).Select(i => text.Node.WorldRect.Min + text.Node.WorldRect.Size * new Vector2(i % 40, i / 40) / 40);
+        var box = text.Node.WorldRect;
+        var points = Enumerable.Range(0, 1600).Select(i => box.Min + box.Size * new Vector2(i % 40, i / 40) / 40);
         foreach (var link in points.GroupBy(text.LinkAt).Where(link => link.Key is not null).ToList())
             rig.Game.Tap(link.First());
 
@@ -63,7 +65,9 @@ public class ConsentTests
     private static ServiceRig Launch(string table, string culture, string type, bool wasAsked)
     {
         var rig = new ServiceRig(
-            sdk: $"{{'ConsentPopupType':'GDPR','ShowGDPR':'{table}'}}", remote: $"{{'show_popup_consent_type':'{type}'}}", before: () =>
+            sdk: $"{{'ConsentPopupType':'GDPR','ShowGDPR':'{table}'}}",
+            remote: $"{{'show_popup_consent_type':'{type}'}}",
+            before: () =>
             {
                 Host.Current = Host.Current with { Facts = new DeviceFacts { Culture = culture } };
                 DataHelper.SetBool("GDPR", wasAsked);

@@ -62,10 +62,12 @@ public class RatingTests
     public void A_second_low_rating_ends_the_prompts(bool isSubmitted, int reviews)
     {
         using var rig = new ServiceRig(
-            remote: Json.Write(new { submit_second_lowrating = isSubmitted }), before: () => DataHelper.SetBool("Feedback", true));
+            remote: Json.Write(new { submit_second_lowrating = isSubmitted }),
+            before: () => DataHelper.SetBool("Feedback", true));
         RatingManager.ShowRate();
         rig.Game.Wait(0.3f).Tap("Star1").Tap("Submit").Wait(0.3f);
-        Assert.Equal((true, reviews, null), (DataHelper.GetBool("Rated"), Count("store", "review_launch"), Shown<FeedbackView>()));
+        Assert.True(DataHelper.GetBool("Rated") && Shown<FeedbackView>() is null);
+        Assert.Equal(reviews, Count("store", "review_launch"));
     }
 
     [GameTheory]

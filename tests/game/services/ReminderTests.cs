@@ -7,7 +7,8 @@ public class ReminderTests
     [GameTheory]
     [InlineData("{}", "'FireTime':'2030-01-15T19:00:00", "reminder_cake.svg")]
     [InlineData("{'notificationType':0}", "'FireTime':'2030-01-15T22:00:00", "'BigPicture':null")]
-    public void Leaving_before_the_start_time_schedules_one_reminder_and_returning_cancels_it(string data, string time, string picture)
+    public void Leaving_before_the_start_time_schedules_one_reminder_and_returning_cancels_it(
+        string data, string time, string picture)
     {
         using var rig = new ServiceRig(before: () => Files.WriteText("settings/NotificationsDataRuntime.json", data));
         rig.Game.SetClock(new DateTime(2030, 1, 15, 18, 0, 0, DateTimeKind.Utc));

@@ -46,7 +46,8 @@ public class RemoteConfigTests
              'config_daily_deal_refresh': 7, 'config_cake_info2': '{', 'config_game_data': '[', 'log_abtest_group': 'b'}
             """, before: () => Preferences.SetInt("piggy_bank_mid", 900));
         Assert.Equal([25, 85, 95], GameConstant.CONFIG_RATE_COLOR[0]);
-        Assert.Equal((1600, true, 2, "8", 900), (piggy_bank_max, show_minigame, ratio_combo_cake, piggy_bank_coin_coeff, piggy_bank_mid));
+        Assert.Equal((1600, true, 2, "8", 900),
+            (piggy_bank_max, show_minigame, ratio_combo_cake, piggy_bank_coin_coeff, piggy_bank_mid));
         Assert.False(Preferences.Has("piggy_bank_coin_coeff"));
         Assert.Equal(7, config_daily_deal_refresh);
         Assert.Contains("abtest_b {}", ServiceRig.Records("analytics"));

@@ -4,4 +4,5 @@ namespace SixthSlice.Engine.Services;
 public sealed record PushNotification(string Title, string Body, string Icon);
 
 /// <summary>A message from the developer.</summary>
-public sealed record PushMessage(PushNotification? Notification, string From, Uri? Link, IReadOnlyDictionary<string, string> Data);
+public sealed record PushMessage(
+    PushNotification? Notification, string From, Uri? Link, IReadOnlyDictionary<string, string> Data);

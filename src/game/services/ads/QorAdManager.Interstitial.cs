@@ -39,7 +39,8 @@ public partial class QorAdManager
 
     private static void RequestInterstitial(string placement, Action? start, Action? finish, Action? fail)
     {
-        finish += () => QorAnalyticsManager.LogCountedEvent(QorAnalyticsManager.AD_IN_DISPLAY_N, QorConstants.accum_ad_in_display_N);
+        finish += () =>
+            QorAnalyticsManager.LogCountedEvent(QorAnalyticsManager.AD_IN_DISPLAY_N, QorConstants.accum_ad_in_display_N);
         OnShowInterstitialEventHandler?.Invoke(placement, start, finish, HoldAppOpenAds() + fail);
     }
 

@@ -30,7 +30,8 @@ public partial class QorAdManager
             return;
         }
 
-        finish += () => QorAnalyticsManager.LogCountedEvent(QorAnalyticsManager.AD_RW_DISPLAY_N, QorConstants.accum_ad_rw_display_N);
+        finish += () =>
+            QorAnalyticsManager.LogCountedEvent(QorAnalyticsManager.AD_RW_DISPLAY_N, QorConstants.accum_ad_rw_display_N);
         OnShowRewardedVideoEventHandler?.Invoke(success, placementName, start, finish, HoldAppOpenAds() + fail);
     }
 

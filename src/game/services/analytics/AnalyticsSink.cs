@@ -3,7 +3,7 @@ using Parameter = SixthSlice.Engine.Services.StandardParameter;
 
 namespace SixthSlice.Game.Services.Analytics;
 
-/// <summary>Turns the reports of the bus into events of the analytics service, prefixing the names that the bus has not.</summary>
+/// <summary>Turns the bus's reports into analytics events, prefixing the names that the bus has not.</summary>
 internal sealed class AnalyticsSink(IAnalytics analytics)
 {
     private const string Placement = "placement";
@@ -49,7 +49,8 @@ internal sealed class AnalyticsSink(IAnalytics analytics)
             SendAndLog(StandardEvent.PostScore, [Character(character), Level(level), new(Parameter.Score, score)]);
         actLogEventCharacterLevelUp += (level, character) => Send(StandardEvent.LevelUp, [Character(character), Level(level)]);
         actLogEventLevelStart += (level, gold) => Send(StandardEvent.LevelStart, [new("current_gold", gold), Level(level)]);
-        actLogEventLevelCompleted += (level, seconds) => Send(StandardEvent.LevelEnd, [new("timeplayed", seconds), Level(level)]);
+        actLogEventLevelCompleted += (level, seconds) =>
+            Send(StandardEvent.LevelEnd, [new("timeplayed", seconds), Level(level)]);
         actLogEventLevelFail += (level, count) => Send("level_fail", [new("failcount", count), Level(level)]);
         actLogEventEarnVirtualCurrency += (source, value, currency) =>
             SendAndLog(StandardEvent.EarnVirtualCurrency, [new(Parameter.Source, source), Amount(value), Currency(currency)]);

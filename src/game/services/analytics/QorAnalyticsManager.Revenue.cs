@@ -4,7 +4,7 @@ public partial class QorAnalyticsManager
 {
     private const string RevenueCurrency = "USD";
 
-    /// <summary>Reports what an impression earned to the services that are switched on; one without revenue is skipped.</summary>
+    /// <summary>Reports what an impression earned to the services that are on; one without revenue is skipped.</summary>
     public static void LogEventRevenueAds(AdImpression impression) => Quietly(() =>
     {
         if (impression.Revenue is not { } revenue)

@@ -42,7 +42,8 @@ public sealed class AttributionManager : Component, IConversionListener
         actLogEventRewardAdShowSuccess += WithPlacement("af_rewarded_displayed");
         actLogEventInterstitialAdShow += WithPlacement("af_inters_show");
         actLogEventInterstitialAdShowSuccess += WithPlacement("af_inters_displayed");
-        actLogEventLevelAchieved += (level, score) => Send("af_level_achieved", ("af_level", level), ("af_score", Digits(score)));
+        actLogEventLevelAchieved += (level, score) =>
+            Send("af_level_achieved", ("af_level", level), ("af_score", Digits(score)));
         actLogEventLevelWithAdType += type =>
             Send(CAKE_WITH_AD_TYPE, ("cake", Digits(GameStatics.IndexNewCake)), (ParameterOf(type), "1"));
         actLogEventNewCakeIndex += name => Sdk.SendEvent(name, values: null);
@@ -52,5 +53,6 @@ public sealed class AttributionManager : Component, IConversionListener
 
     private static string Digits(long number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private static void Send(string name, params (string Key, string Value)[] values) => Sdk.SendEvent(name, values.ToDictionary());
+    private static void Send(string name, params (string Key, string Value)[] values) =>
+        Sdk.SendEvent(name, values.ToDictionary());
 }

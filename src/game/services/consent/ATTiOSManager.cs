@@ -1,7 +1,7 @@
 namespace SixthSlice.Game.Services.Consent;
 
 /// <summary>Logs what the system says about the permission to track across apps.</summary>
-public sealed class ATTiOSManager : Component
+public static class ATTiOSManager
 {
     /// <summary>Logs each status that the system reports from now on.</summary>
     public static void ShowPopup() =>

@@ -5,7 +5,8 @@ public sealed class NotificationsManager : Singleton<NotificationsManager>
 {
     private const string PictureFolder = "StreamingAssets/";
 
-    private static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Generic notifications", Importance: 4);
+    private static readonly NotificationChannel Channel =
+        new("channel_id", "Default Channel", "Generic notifications", Importance: 4);
 
     private bool initialized;
     private PermissionRequest? request;

@@ -9,15 +9,15 @@ public static class QorNotiControllers
     public static void Initialize() => Manager?.Initialize();
 
     /// <summary>Schedules one plain notification.</summary>
-    public static void SendNotification(
-        string title, string text, TimeSpan delay, string? smallIcon = null, string? largeIcon = null, string? customData = null) =>
+    public static void SendNotification(string title, string text, TimeSpan delay,
+        string? smallIcon = null, string? largeIcon = null, string? customData = null) =>
         SendRepeatNotification(title, text, delay, repeatInterval: null, smallIcon, largeIcon, customData);
 
     /// <summary>Schedules a plain notification that comes again at an interval.</summary>
     public static void SendRepeatNotification(string title, string text, TimeSpan delay, TimeSpan? repeatInterval,
         string? smallIcon = null, string? largeIcon = null, string? customData = null) =>
-        SendRepeatBigPictureNotification(
-            title, text, summary: "", delay, repeatInterval, picture: null, showWhenCollapsed: false, smallIcon, largeIcon, customData);
+        SendRepeatBigPictureNotification(title, text, summary: "", delay, repeatInterval,
+            picture: null, showWhenCollapsed: false, smallIcon, largeIcon, customData);
 
     /// <summary>Schedules one notification with a large picture.</summary>
     public static void SendBigPictureNotification(string title, string text, string summary, TimeSpan delay, string? picture,

@@ -17,8 +17,8 @@ public sealed partial class TestTool : Singleton<TestTool>
             return;
         }
 
-        var tables = ConfigManager.Instance;
-        tables.Init_CONFIG_BONUS_LEVEL(tables.GetFileName((int)Data_type.bonus_level_config), QorRemoteConfigValues.read_resource_from_client);
+        var file = ConfigManager.Instance.GetFileName((int)Data_type.bonus_level_config);
+        ConfigManager.Instance.Init_CONFIG_BONUS_LEVEL(file, QorRemoteConfigValues.read_resource_from_client);
         GameStatics.LoadSeasonLevel();
     }
 

@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace SixthSlice.Game.Services.Ads.Placeholders;
 
-/// <summary>The place of an extra ad network behind the ads facade: it takes requests and answers none.</summary>
+/// <summary>The place of an extra ad network behind the ads facade: it answers no request.</summary>
 public sealed class ExtraAdNetworkManager : AdAdapter
 {
     /// <summary>Logs what the network's partners said when they started.</summary>
@@ -27,7 +27,6 @@ public sealed class ExtraAdNetworkManager : AdAdapter
         if (settings.extraAdNetworkAndroidAppId.Length == 0 || settings.extraAdNetworkAndroidAppSignature.Length == 0)
             Node.Destroy();
 
-        OnShowRewardedVideoEventHandler += delegate { };
-        OnShowInterstitialEventHandler += delegate { QorLog.LogMsg("ExtraAdNetworkManager ShowInterstitialAd", QorFunctionLogs.All); };
+        OnShowInterstitialEventHandler += (_, _, _, _) => QorLog.LogMsg("ExtraAdNetworkManager ShowInterstitialAd");
     }
 }

@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Services.Ads.Placeholders;
 
-/// <summary>The place of a second ad network: when it is selected, requests are taken and no ad shows.</summary>
+/// <summary>The place of a second ad network: while it is selected, no interstitial shows and no video counts as ready.</summary>
 public sealed class MobileAdsAdapter : AdAdapter
 {
     private string _appKey = "";
@@ -20,13 +20,8 @@ public sealed class MobileAdsAdapter : AdAdapter
         OnInitSDK += Init;
     }
 
-    private void Init()
-    {
-        OnRequestBannerEventHandler += LogBannerRequest;
-        OnShowInterstitialEventHandler += delegate { };
-        OnShowRewardedVideoEventHandler += delegate { };
-        OnShowRewardedInterstitialEventHandler += delegate { };
-    }
+    // A handler that never answers would leave app-open ads held back for good, so only the banner has one.
+    private void Init() => OnRequestBannerEventHandler += LogBannerRequest;
 
     private void LogBannerRequest()
     {
