@@ -3,12 +3,8 @@ namespace SixthSlice.Game.Core.Startup;
 /// <summary>The first scene: the managers that last as long as the game, and the view that hides their start.</summary>
 public static class QorLoadingScene
 {
-    /// <summary>Makes the scene loadable, and with it the pictures that are looked up by name.</summary>
-    public static void Register()
-    {
-        Pictures.Register();
-        Stage.RegisterScene(nameof(SceneName.QorLoading), Build);
-    }
+    /// <summary>Makes the scene loadable.</summary>
+    public static void Register() => Stage.RegisterScene(nameof(SceneName.QorLoading), Build);
 
     // Objects wake in this order, so every manager after the first finds the save loaded.
     private static Node Build() => new Node().With(
