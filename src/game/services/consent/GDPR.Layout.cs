@@ -9,7 +9,7 @@ public sealed partial class GDPR
         Content(),
         Kit.Button("gdpr_agree", OnAgreeButtonClicked).Named("Agree"));
 
-    // The links' colour is too light for cream, so the text stands on a dark tile.
+    // The links' colour is too light for cream, so the text stands on a dark panel.
     private static Image Content()
     {
         string[] paragraphs =
@@ -19,9 +19,9 @@ public sealed partial class GDPR
             LocalizeManager.Format("gdpr_content_6",
                 Link(settings.PrivacyPolicy, "gdpr_privacy_link"), Link(settings.Website, "gdpr_website_link") + "</indent>"),
         ];
-        var text = Kit.Body(size: 38).Colored(Color.White).Saying(string.Join("\n\n", paragraphs));
+        var text = Kit.Body(size: 42).Colored(Color.White).Saying(string.Join("\n\n", paragraphs));
         text.BlocksPointer = true;
-        return Kit.Tile(Tone.From(Color.Hex(0x2E1A3C))).Sized(Dialog.ContentWidth, 660).With(
+        return new Image(Skins.Rounded) { Color = Tone.Violet.Deep }.Sized(Dialog.ContentWidth, 660).With(
             text.Named("Links").Fill(margin: 40).And(new LinkHandler(Device.OpenUrl)));
     }
 
