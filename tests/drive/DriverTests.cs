@@ -58,7 +58,9 @@ public sealed class DriverTests : IDisposable
         foreach (var wayOut in new[] { "Close", "Decline" })
         {
             var dialog = _canvas.Node.AddChild(new HitArea().Fill());
-            dialog.With(Button("Accept").At(0, 300), new HitArea().Named(wayOut).Sized(200).And(new Clicker(dialog.Node.Destroy)));
+            dialog.With(
+                Button("Accept").At(0, 300),
+                new HitArea().Named(wayOut).Sized(200).And(new Clicker(dialog.Node.Destroy)));
         }
         var ad = _canvas.Node.AddChild(new HitArea().Fill());
         Tweens.After(3, (Action)Time.Hold().Dispose + ad.Node.Destroy);

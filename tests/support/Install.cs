@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace SixthSlice.Tests.Support;
 
-/// <summary>What is in the data folder when the game starts. Each <c>With</c> gives a changed copy; see <see cref="Saves"/>.</summary>
+/// <summary>What is in the data folder when the game starts. Each <c>With</c> gives a changed copy.</summary>
 public sealed record Install
 {
     private const int Cells = 20;

@@ -22,7 +22,8 @@ public sealed partial class Journey : IDisposable
     public string DataFolder => _folder.Path;
 
     /// <summary>Starts the game and waits for its first scene; an install that has played before goes on to its board.</summary>
-    public static Journey Launch(Install install, DriveOptions? options = null) => Start(install, options, game => game.GoToBoard());
+    public static Journey Launch(Install install, DriveOptions? options = null) =>
+        Start(install, options, game => game.GoToBoard());
 
     /// <summary>Starts the game and waits for the home screen, with whatever opens there.</summary>
     public static Journey LaunchToHome(Install install, DriveOptions? options = null) =>
@@ -34,7 +35,7 @@ public sealed partial class Journey : IDisposable
     /// <summary>Starts the game again, after closing it if it still runs, and goes on to the board.</summary>
     public Journey Relaunch(TimeSpan later = default) => Reboot(later).GoToBoard();
 
-    /// <summary>Starts the game again, after closing it if it still runs, and stays at the beginning of its loading scene.</summary>
+    /// <summary>Starts the game again, after closing it if it still runs, and stays in its loading scene.</summary>
     public Journey Reboot(TimeSpan later = default)
     {
         if (_game is not null)

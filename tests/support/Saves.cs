@@ -12,6 +12,8 @@ public static class Saves
     public static Install PastTutorial { get; } =
         Fresh.WithPreference(QorConstants.FirstTime, true).With(save => save.IsShowTutorial = false);
 
+    private static Install HasSeenTurbo => PastTutorial.WithPreference("ShowTurbo", true);
+
     /// <summary>Has ten cakes, some coins, and every tool unlocked.</summary>
     public static Install MidGame { get; } = At(level: 8, cakes: 10);
 
@@ -19,7 +21,7 @@ public static class Saves
     public static Install EndGame { get; } = At(level: 40, cakes: GameConstant.FREE_CAKES.Count).With(save => save.coin = 50_000);
 
     /// <summary>Has a level, experience within it, and the first so many cakes, the newest of them in play.</summary>
-    public static Install At(int level, int cakes, int experience = 0) => PastTutorial.WithPreference("ShowTurbo", true).With(save =>
+    public static Install At(int level, int cakes, int experience = 0) => HasSeenTurbo.With(save =>
     {
         save.level = level;
         save.expUser = experience;

@@ -9,6 +9,9 @@ public sealed class Control(Component handler)
     /// <summary>The name of its node.</summary>
     public string Name => Node.Name;
 
+    /// <summary>Where its middle is on the screen.</summary>
+    public Vector2 Center => Node.WorldRect.Center;
+
     /// <summary>Whether a tap can be made to land on it now, after scrolling if need be.</summary>
     public bool IsReachable => Reacts && (FreePoint is not null || NextScroll() is not null);
 
@@ -19,7 +22,7 @@ public sealed class Control(Component handler)
     public string Obstacle =>
         !IsShown ? "is hidden"
         : !Reacts ? "is switched off"
-        : Canvas.TopmostAt(Node.WorldRect.Center) is { } cover ? $"is covered by {cover.Node}"
+        : Canvas.TopmostAt(Center) is { } cover ? $"is covered by {cover.Node}"
         : "is out of reach";
 
     private Node Node => handler.Node;
@@ -38,7 +41,7 @@ public sealed class Control(Component handler)
     public static Control? Find(string name)
     {
         var path = name.Split('/');
-        var matches = All().Where(control => IsNamed(control.Node, path[^1]) && IsBelow(control.Node, path.AsSpan(..^1))).ToList();
+        var matches = All().Where(control => IsNamed(control.Node, path[^1]) && IsBelow(control.Node, path[..^1])).ToList();
         return matches.Find(control => control.Reacts && control.FreePoint is not null)
                ?? matches.Find(control => control.IsReachable)
                ?? matches.Find(control => control.IsShown)

@@ -24,6 +24,9 @@ public partial class Driver
     private static Control? WayOut() =>
         GameView.IsAnimating ? null : WaysOut.Select(Control.Find).FirstOrDefault(control => control is { IsReachable: true });
 
+    private static Control OnlyControl() =>
+        Control.Reachable() is [var only] ? only : throw new DriveException($"There is no way to decline. {Situation()}");
+
     /// <summary>Closes the topmost thing that is open; false when nothing is.</summary>
     private bool DismissOne()
     {
@@ -32,7 +35,7 @@ public partial class Driver
             return false;
 
         if (!TryUntil(() => WayOut() is not null || !GameView.IsCovered, DismissPatience))
-            Tap(Control.Reachable() is [var only] ? only : throw new DriveException($"There is no way to decline. {Situation()}"));
+            Tap(OnlyControl());
         else if (WayOut() is { } wayOut)
             Tap(wayOut);
         return true;

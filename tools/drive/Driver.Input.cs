@@ -10,6 +10,7 @@ public partial class Driver
     /// <summary>How long a tap waits for its control to come in, and for the click lock to lift, in seconds.</summary>
     private const float TapPatience = 4;
 
+    private const float StillDistance = 2;
     private const int MostWheelTurns = 8;
 
     /// <summary>Presses and releases at a point of the screen.</summary>
@@ -36,6 +37,7 @@ public partial class Driver
     /// <summary>Taps a control, after scrolling it into view.</summary>
     public Driver Tap(Control control)
     {
+        WaitUntilStill(control);
         ScrollIntoView(control);
         return Tap(control.FreePoint ?? throw new DriveException($"\"{control.Name}\" {control.Obstacle}. {Situation()}"));
     }
@@ -68,6 +70,18 @@ public partial class Driver
     {
         Keyboard.Press(key);
         return Step();
+    }
+
+    // A control that is still sliding in would be gone from under the pointer by the time it is let go.
+    private void WaitUntilStill(Control control)
+    {
+        for (var frame = 0; frame < FrameRate; frame++)
+        {
+            var before = control.Center;
+            Step();
+            if (Vector2.Distance(before, control.Center) < StillDistance)
+                return;
+        }
     }
 
     private void ScrollIntoView(Control control)

@@ -5,7 +5,7 @@ public partial class Driver
     /// <summary>The home screen's button that opens the classic board.</summary>
     private const string PlayButton = "play";
 
-    /// <summary>Waits out the loading scene and, if that leads to the home screen, goes on from there to the classic board.</summary>
+    /// <summary>Waits out the loading scene and, if that leads to the home screen, goes on to the classic board.</summary>
     public Driver GoToBoard()
     {
         Until(() => Stage.SceneName != nameof(SceneName.QorLoading) && !GameView.IsAnimating, "the end of the loading scene");
@@ -21,7 +21,7 @@ public partial class Driver
         return this;
     }
 
-    /// <summary>Makes sensible moves and dismisses popups; stops early, with the result showing, when the game is won or lost.</summary>
+    /// <summary>Makes sensible moves and dismisses popups; stops, with the result showing, when the game is won or lost.</summary>
     /// <returns>How many moves were made.</returns>
     public int Play(int moves)
     {

@@ -42,5 +42,6 @@ public partial class Driver
     private static bool IsAnythingMoving() => !Time.IsHeld && (GameView.IsAnimating || Playfield.Current is { IsBusy: true });
 
     private static string Situation() =>
-        $"Scene: {Stage.SceneName}. Popups: [{string.Join(", ", GameView.OpenPopups)}]. Buttons: [{string.Join(", ", Control.Names())}].";
+        $"Scene: {Stage.SceneName}. Popups: [{string.Join(", ", GameView.OpenPopups)}]. " +
+        $"Buttons: [{string.Join(", ", Control.Names())}].";
 }

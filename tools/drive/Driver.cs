@@ -12,7 +12,7 @@ public partial class Driver
     /// <summary>Rounded up, so that sixty frames never fall short of a second on the wall clock.</summary>
     private static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameRate + 1);
 
-    /// <summary>How long a frame waits for background work. Only a slow server takes longer, and the game goes on without it.</summary>
+    /// <summary>How long a frame waits for background work. The game goes on without a server that takes longer.</summary>
     private static readonly TimeSpan WorkerGrace = TimeSpan.FromSeconds(5);
 
     private readonly ConcurrentQueue<Exception> _faults = [];

@@ -17,7 +17,7 @@ internal static class GameView
 
     /// <summary>Whether a popup, or a dialog outside the popup stack, of a class is open.</summary>
     public static bool IsShowing(string className) =>
-        Stage.FindAll<Component>().Any(component => component.GetType().Name == className && component is not Popups { IsOpen: false });
+        Stage.FindAll<Component>().Any(shown => shown.GetType().Name == className && shown is not Popups { IsOpen: false });
 
     /// <summary>Whether a control is switched on.</summary>
     public static bool TakesClicks(Component control) => control is not ButtonCustom { canClick: false };

@@ -11,7 +11,7 @@ internal sealed class Interpreter(Driver driver, TextWriter answers, Action<stri
     /// <summary>The answer to a command that failed.</summary>
     public static string Failure(Exception error) => Json.Write(new { ok = false, error = error.Message });
 
-    /// <summary>Runs commands until the script ends or the game closes itself. Blank lines and "#" comments get no answer.</summary>
+    /// <summary>Runs commands until the script ends or the game closes itself. Blank lines and comments are skipped.</summary>
     public void Run(TextReader script)
     {
         while (!Runtime.IsQuitRequested && script.ReadLine()?.Trim() is { } line)

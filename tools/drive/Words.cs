@@ -8,9 +8,11 @@ internal static class Words
     public static int Integer(string word) =>
         int.TryParse(word, CultureInfo.InvariantCulture, out var value) ? value : throw NotA("whole number", word);
 
-    public static bool IsNumber(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value);
+    public static bool IsNumber(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value);
 
-    public static float Number(string word) => IsNumber(word) ? float.Parse(word, CultureInfo.InvariantCulture) : throw NotA("number", word);
+    public static float Number(string word) =>
+        IsNumber(word) ? float.Parse(word, CultureInfo.InvariantCulture) : throw NotA("number", word);
 
     /// <summary>The point of the screen under a pixel of the window.</summary>
     public static Vector2 Point(string x, string y) => Screen.FromPixel(new Vector2(Number(x), Number(y)));

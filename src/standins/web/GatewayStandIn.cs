@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace SixthSlice.StandIns.Web;
 
-/// <summary>Plays the publisher's A/B-test gateway: it serves a packaged reply, which "settings/ab-gateway.json" overrides.</summary>
+/// <summary>Plays the publisher's A/B-test gateway with a packaged reply, which "settings/ab-gateway.json" overrides.</summary>
 public sealed class GatewayStandIn : IStandInServer
 {
     /// <inheritdoc/>

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace SixthSlice.StandIns.Web;
 
-/// <summary>Plays the publisher's data warehouse: each record becomes a line of "records/warehouse.jsonl", named by its path.</summary>
+/// <summary>Plays the data warehouse: each record becomes a line of "records/warehouse.jsonl", named by its path.</summary>
 public sealed class WarehouseStandIn : IStandInServer
 {
     private const string Accepted = "SS";

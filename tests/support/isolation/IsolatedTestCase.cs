@@ -27,7 +27,8 @@ public sealed class IsolatedTestCase : XunitTestCase
 
     /// <inheritdoc/>
     public override Task<RunSummary> RunAsync(
-        IMessageSink diagnostics, IMessageBus bus, object[] arguments, ExceptionAggregator errors, CancellationTokenSource cancel) =>
+        IMessageSink diagnostics, IMessageBus bus, object[] arguments, ExceptionAggregator errors,
+        CancellationTokenSource cancel) =>
         SkipReason is null
             ? new IsolatedTestRunner(this, bus, errors, cancel).RunAsync()
             : base.RunAsync(diagnostics, bus, arguments, errors, cancel);

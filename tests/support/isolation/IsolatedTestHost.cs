@@ -55,7 +55,7 @@ internal static class IsolatedTestHost
     private static object?[] ArgumentsOf(MethodInfo method, int row)
     {
         var types = Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType);
-        return types.Length == 0 ? [] : Reflector.ConvertArguments(method.ResolveMethodArguments(TestRows.Of(method)[row]), types);
+        return Reflector.ConvertArguments(method.ResolveMethodArguments(TestRows.Of(method)[row]), types);
     }
 
     private sealed class ConsoleOutput : ITestOutputHelper

@@ -1,6 +1,6 @@
 namespace SixthSlice.Drive.Playfields;
 
-/// <summary>A kind of board or pile as the driver sees it: it reads the game, and moves only through the driver's pointer.</summary>
+/// <summary>A kind of board or pile as the driver sees it: it reads the game, and moves only by the pointer.</summary>
 public abstract class Playfield
 {
     private static readonly Playfield[] Kinds = [];
@@ -27,5 +27,6 @@ public abstract class Playfield
     public abstract bool MakeMove(Driver driver);
 
     /// <summary>Drags a waiting plate onto a cell.</summary>
-    public virtual void Place(Driver driver, int slot, int cell) => throw new DriveException("There are no plates to place here.");
+    public virtual void Place(Driver driver, int slot, int cell) =>
+        throw new DriveException("There are no plates to place here.");
 }

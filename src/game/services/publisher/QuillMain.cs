@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Services.Publisher;
 
-/// <summary>The backbone of the publisher's module: it starts the parts, ticks the scheduler and reports stop and continue.</summary>
+/// <summary>The publisher module's backbone: it starts the parts, ticks the scheduler and reports stop and continue.</summary>
 public sealed partial class QuillMain : Component
 {
     private const float TickSeconds = 1;

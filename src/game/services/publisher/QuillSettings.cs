@@ -12,5 +12,6 @@ public sealed record QuillSettings(string? WarehouseOrigin, string? GatewayOrigi
     /// <summary>The address of a path of the A/B-test gateway; empty when there is no gateway.</summary>
     public string GatewayUrl(string path) => Join(GatewayOrigin, path);
 
-    private static string Join(string? origin, string path) => string.IsNullOrWhiteSpace(origin) ? "" : origin.TrimEnd('/') + path;
+    private static string Join(string? origin, string path) =>
+        string.IsNullOrWhiteSpace(origin) ? "" : origin.TrimEnd('/') + path;
 }

@@ -35,7 +35,8 @@ public abstract class PublisherTest : IDisposable
     protected static void GivenStore(params (string Key, object Value)[] entries) =>
         Files.WriteText(StoreFile, Json.Write(entries.ToDictionary(entry => entry.Key, entry => Json.Write(entry.Value))));
 
-    protected static T Stored<T>(string key) => Json.Read<T>(Json.Read<Dictionary<string, string>>(Files.ReadText(StoreFile))![key])!;
+    protected static T Stored<T>(string key) =>
+        Json.Read<T>(Json.Read<Dictionary<string, string>>(Files.ReadText(StoreFile))![key])!;
 
     protected static object Reply(string test, params (string Name, object? Value, bool IsTested)[] values) => new
     {
@@ -60,5 +61,6 @@ public abstract class PublisherTest : IDisposable
             .Select(request => Json.Read<JObject>((string?)JObject.Parse(request.Body)["data"])!),
     ];
 
-    private static string Sorted(JToken json) => Json.Write(new JObject(json.Children<JProperty>().OrderBy(member => member.Name)));
+    private static string Sorted(JToken json) =>
+        Json.Write(new JObject(json.Children<JProperty>().OrderBy(member => member.Name)));
 }

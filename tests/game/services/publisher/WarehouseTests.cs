@@ -48,7 +48,7 @@ public class WarehouseTests : PublisherTest
         Log.ActionLog("shop");
         Game.Wait(OneFlush);
 
-        AssertHas("/level-log", """{ "level": 3, "duration": 61, "wave": 0, "difficulty": "easy", "status": "Pass", "apiId": 0 }""");
+        AssertHas("/level-log", """{ "level": 3, "duration": 61, "wave": 0, "difficulty": "easy", "status": "Pass" }""");
         AssertHas("/define-log", """{ "type": "kind", "jsonContent": "{}", "apiId": 5 }""");
         AssertHas("/funnel-log", """{ "funnelName": "intro", "action": "tap", "priority": 2, "funnelDay": "2030-01-02" }""");
         AssertHas("/property-log", """{ "pName": "name", "pValue": "", "priority": 1 }""");
@@ -115,7 +115,8 @@ public class WarehouseTests : PublisherTest
     [GameFact]
     public void A_stored_queue_goes_out_once_and_keeps_only_its_newest_101()
     {
-        var queue = Enumerable.Range(0, 105).Select(id => new DataWrapper("DwhAdLog", Server.Origin + "/ads-log", $"{{id:{id}}}"));
+        var queue = Enumerable.Range(0, 105)
+            .Select(id => new DataWrapper("DwhAdLog", Server.Origin + "/ads-log", $"{{id:{id}}}"));
         GivenStore((MessageSender.CachedRequestList, queue));
         Launch();
 

@@ -23,7 +23,8 @@ public sealed class QConcurrentDict<TKey, TValue> where TKey : notnull
     public bool Contains(TKey key) => _values.ContainsKey(key);
 
     /// <summary>The value under a key, or the fallback.</summary>
-    public TValue? GetOrDefault(TKey key, TValue? fallback = default) => _values.TryGetValue(key, out var value) ? value : fallback;
+    public TValue? GetOrDefault(TKey key, TValue? fallback = default) =>
+        _values.TryGetValue(key, out var value) ? value : fallback;
 
     /// <summary>The value under a key, after storing the given one if there was none.</summary>
     public TValue GetOrSet(TKey key, TValue value) => ComputeIfAbsent(key, () => value);

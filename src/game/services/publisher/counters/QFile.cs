@@ -6,7 +6,8 @@ public sealed class QFile(string name)
     private const string Extension = ".txt";
 
     /// <summary>The file's absolute path.</summary>
-    public string GetFilePath() => Files.PathOf($"data/{name}{(name.EndsWith(Extension, StringComparison.Ordinal) ? "" : Extension)}");
+    public string GetFilePath() =>
+        Files.PathOf($"data/{name}{(name.EndsWith(Extension, StringComparison.Ordinal) ? "" : Extension)}");
 
     /// <summary>Creates or replaces the file.</summary>
     public void Save(string text) => Files.WriteText(GetFilePath(), text);

@@ -13,7 +13,8 @@ public sealed class RetentionCounter : IQInit
     public static int Retention => Math.Max(0, (Clock.LocalNow.Date - FirstLoginDate.Date).Days);
 
     /// <summary>Whether today is a later day than that of the last start.</summary>
-    public static bool RetentionChanged => Clock.LocalNow.Date > QData.Instance.GetOrDefault(LatestLoginDateKey, FirstLoginDate).Date;
+    public static bool RetentionChanged =>
+        Clock.LocalNow.Date > QData.Instance.GetOrDefault(LatestLoginDateKey, FirstLoginDate).Date;
 
     /// <inheritdoc/>
     public IEnumerator<Wait> Init()

@@ -4,7 +4,8 @@ namespace SixthSlice.Game.Services.Publisher.Records;
 public sealed class DwhAdLog(AdType type, string? adWhere) : DwhMessage(DwhConstants.AdsPath)
 {
     /// <summary>An ad that was seen, with what it earned.</summary>
-    public DwhAdLog(AdType type, string? adWhere, string? precision, string? country, double revenue, string? network, string? mediation)
+    public DwhAdLog(
+        AdType type, string? adWhere, string? precision, string? country, double revenue, string? network, string? mediation)
         : this(type, adWhere)
     {
         AdPrecision = Cut(precision, 20);

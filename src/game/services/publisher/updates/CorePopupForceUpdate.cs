@@ -8,7 +8,7 @@ public sealed class CorePopupForceUpdate : Component
     /// <summary>Has the check run when the module has started.</summary>
     public static void Init() => QuillMain.OnInitComplete += (_, _) => QuillMain.Instance.AddIfNotExist<CorePopupForceUpdate>();
 
-    /// <summary>1, 0 or -1 as the first version is later, equal or earlier in the parts that both have; -1 if one is no number.</summary>
+    /// <summary>1, 0 or -1 as the first version is later, equal or earlier in the parts both have; -1 for a non-number.</summary>
     public static int CompareVersion(string a, string b)
     {
         foreach (var (partOfA, partOfB) in a.Split('.').Zip(b.Split('.')))

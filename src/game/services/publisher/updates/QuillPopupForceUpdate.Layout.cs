@@ -23,7 +23,9 @@ public sealed partial class QuillPopupForceUpdate
         _dialog.Title.Text = Device.ProductName;
 
         // Above the other system dialogs, none of which may be used to get past it.
-        this.And(new Canvas(CanvasOrder.SystemDialog + 5)).With(new Image { Color = Theme.Dim, BlocksPointer = true }.Fill(), _dialog);
+        this.And(new Canvas(CanvasOrder.SystemDialog + 5)).With(
+            new Image { Color = Theme.Dim, BlocksPointer = true }.Fill(),
+            _dialog);
     }
 
     private static FaceButton UpdateButton(out Caption label)

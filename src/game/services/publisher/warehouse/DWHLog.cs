@@ -21,7 +21,8 @@ public sealed class DWHLog : QSingleton<DWHLog>, ILog
 
     /// <inheritdoc/>
     public void AdsLog(
-        AdType type, string? adWhere, string? adPrecision, string? adCountry, double adRev, string? adNetwork, string? adMediation)
+        AdType type, string? adWhere, string? adPrecision, string? adCountry, double adRev,
+        string? adNetwork, string? adMediation)
     {
         CountAd(type);
         MessageSender.EnqueueWhenReady(() => new DwhAdLog(type, adWhere, adPrecision, adCountry, adRev, adNetwork, adMediation));
@@ -60,7 +61,8 @@ public sealed class DWHLog : QSingleton<DWHLog>, ILog
         ResourceCounter.Instance.Summarize(flowType, itemType, itemId, currency, amount);
 
     /// <inheritdoc/>
-    public void ResourceLog(int maxPassedLevel, FlowType flowType, string? itemType, string? itemId, string? currency, long amount) =>
+    public void ResourceLog(
+        int maxPassedLevel, FlowType flowType, string? itemType, string? itemId, string? currency, long amount) =>
         Reached(maxPassedLevel).ResourceLog(flowType, itemType, itemId, currency, amount);
 
     /// <inheritdoc/>

@@ -14,7 +14,8 @@ public sealed record DataWrapper(string MessageType, string URL, [property: Json
     public int FailCount { get; set; }
 
     /// <summary>Lets a fresh reply of the gateway, never the cached one, switch action records on.</summary>
-    public static void FollowConfig() => QuillConfig.OnUpdateFromNet += (_, _) => _config = QuillConfig.Instance<ActionLogConfig>();
+    public static void FollowConfig() =>
+        QuillConfig.OnUpdateFromNet += (_, _) => _config = QuillConfig.Instance<ActionLogConfig>();
 
     /// <summary>Sends the record, unless it is switched off, and blocks meanwhile.</summary>
     /// <returns>False when the record is still to be delivered.</returns>
@@ -24,11 +25,18 @@ public sealed record DataWrapper(string MessageType, string URL, [property: Json
     public void SendNow() => Workers.RunOnOwnThread(() => Send());
 
     private bool IsSwitchedOff() =>
-        string.IsNullOrEmpty(URL) || (MessageType == nameof(DwhActionLog) && _config is not { qCoreAnalyticActionLogEnable: true });
+        string.IsNullOrEmpty(URL)
+        || (MessageType == nameof(DwhActionLog) && _config is not { qCoreAnalyticActionLogEnable: true });
 
     private bool NormalSend()
     {
-        var request = new HttpRequest { RequestType = HttpMethod.Post, URL = URL, JsonBody = Json.Write(this), Timeout = Timeout };
+        var request = new HttpRequest
+        {
+            RequestType = HttpMethod.Post,
+            URL = URL,
+            JsonBody = Json.Write(this),
+            Timeout = Timeout,
+        };
         request.Invoke();
 
         // After a time-out or an unknown reply the warehouse may well have the record, and must not get it twice.

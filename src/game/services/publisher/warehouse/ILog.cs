@@ -17,7 +17,8 @@ public interface ILog
 
     /// <summary>Records an ad with what it earned.</summary>
     void AdsLog(
-        AdType type, string? adWhere, string? adPrecision, string? adCountry, double adRev, string? adNetwork, string? adMediation);
+        AdType type, string? adWhere, string? adPrecision, string? adCountry, double adRev,
+        string? adNetwork, string? adMediation);
 
     /// <summary>Records free-form JSON.</summary>
     void DefineLog(string? type, string? jsonContent);
