@@ -33,6 +33,9 @@ public sealed record Install
     public Install WithPreference(string key, object value) =>
         this with { Preferences = Preferences.SetItem(key, value is bool flag ? Convert.ToInt32(flag) : value) };
 
+    /// <summary>Has the loading scene open the board as on a first start, so that the home screen cannot interfere.</summary>
+    public Install SkippingHome() => WithPreference(QorConstants.FirstTime, false);
+
     /// <summary>Overrides members of a packaged settings asset, such as "remote-config" or "QorSDKSettings".</summary>
     public Install WithSettings(string asset, object members) => WithFile($"settings/{asset}.json", Json.Write(members));
 

@@ -21,9 +21,9 @@ public sealed partial class Journey : IDisposable
     /// <summary>The player's data folder.</summary>
     public string DataFolder => _folder.Path;
 
-    /// <summary>Starts the game and waits for its first scene; an install that has played before goes on to its board.</summary>
+    /// <summary>Starts the game and goes straight to the classic board.</summary>
     public static Journey Launch(Install install, DriveOptions? options = null) =>
-        Start(install, options, game => game.GoToBoard());
+        Start(install.SkippingHome(), options, game => game.GoToBoard());
 
     /// <summary>Starts the game and waits for the home screen, with whatever opens there.</summary>
     public static Journey LaunchToHome(Install install, DriveOptions? options = null) =>
@@ -32,7 +32,7 @@ public sealed partial class Journey : IDisposable
     /// <summary>Starts the game and stays at the beginning of its loading scene.</summary>
     public static Journey Boot(Install install, DriveOptions? options = null) => Start(install, options, _ => { });
 
-    /// <summary>Starts the game again, after closing it if it still runs, and goes on to the board.</summary>
+    /// <summary>Starts the game again, after closing it if it still runs, and goes through home to the board.</summary>
     public Journey Relaunch(TimeSpan later = default) => Reboot(later).GoToBoard();
 
     /// <summary>Starts the game again, after closing it if it still runs, and stays in its loading scene.</summary>

@@ -38,8 +38,9 @@ public sealed class TestGame : Driver, IDisposable
         return game;
     }
 
-    /// <summary>Starts the whole game and goes on to the classic board.</summary>
-    public static TestGame Launch(Install install, DriveOptions? options = null) => (TestGame)Boot(install, options).GoToBoard();
+    /// <summary>Starts the whole game and goes straight to the classic board.</summary>
+    public static TestGame Launch(Install install, DriveOptions? options = null) =>
+        (TestGame)Boot(install.SkippingHome(), options).GoToBoard();
 
     /// <summary>Starts the whole game and waits for the home screen, with whatever opens there.</summary>
     public static TestGame LaunchToHome(Install install, DriveOptions? options = null) =>

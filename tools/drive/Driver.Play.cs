@@ -21,7 +21,7 @@ public partial class Driver
         return this;
     }
 
-    /// <summary>Makes sensible moves and dismisses popups; stops, with the result showing, when the game is won or lost.</summary>
+    /// <summary>Makes sensible moves and dismisses popups; stops at the result when the game is won or lost.</summary>
     /// <returns>How many moves were made.</returns>
     public int Play(int moves)
     {
