@@ -13,7 +13,7 @@ public partial class GameplayManager
     public virtual void OnCompleteCake(CakeController cake, int index)
     {
         Celebrate(cake);
-        DataGameSave.AddQuestValue(TypeQuest.CollectCake, 1);
+        DataGameSave.AddQuestValue((int)TypeQuest.CollectCake, 1);
         UnlockNextTool();
         CountTowardsAdBreak();
         ContinueCombo();
@@ -93,7 +93,7 @@ public partial class GameplayManager
     private void HandOut(CakeReward reward, Vector3 position)
     {
         MainUI.Instance?.IncreaseScore(reward.Score);
-        TopUI.Instance?.GetExp(reward.Experience);
+        TopUI.GetExp(reward.Experience);
         if (Save.combo > 1)
         {
             MainUI.Instance?.ShowComboText(Save.combo, position);

@@ -34,7 +34,7 @@ public sealed partial class CakeController : Component
     /// <summary>Whether the plate holds pieces of exactly one kind.</summary>
     public bool IsSingleKind => AmountType() == 1;
 
-    private static GameplayManager Board => GameplayManager.Instance!;
+    private static GameplayManager Board => GameplayManager.Instance;
 
     /// <summary>The number of empty slots.</summary>
     public int FreeSlot() => _cakePiece.Count(piece => piece is null);

@@ -24,7 +24,7 @@ internal static class ToolTill
             Save.Coin -= Save.HammerPrice;
             CountForQuest();
             Save.HammerPrice = ToolPrice.Raised(Save.HammerPrice);
-            TopUI.Instance?.InstanceAnimationCoin();
+            TopUI.InstanceAnimationCoin();
         }
     }
 
@@ -93,7 +93,7 @@ internal static class ToolTill
         QorAnalyticsManager.LogEventSpentVirtualCurrency("super_hammer", Save.SupperHammerPrice, eNumVirtualCurrencyName.COIN);
         CountForQuest();
         Save.Coin -= Save.SupperHammerPrice;
-        TopUI.Instance?.InstanceAnimationCoin();
+        TopUI.InstanceAnimationCoin();
         Save.SupperHammerPrice = ToolPrice.Raised(Save.SupperHammerPrice, GameSettingScriptable.Instance.MinPriceSupperHammerPowerUp);
         BoardReports.Sink("super_hammer", "coin", Save.SupperHammerPrice);
     }
@@ -104,12 +104,12 @@ internal static class ToolTill
         QorAnalyticsManager.LogEventSpentVirtualCurrency("swap", Save.ShufflePrice, eNumVirtualCurrencyName.COIN);
         CountForQuest();
         Save.coin -= Save.ShufflePrice;
-        TopUI.Instance?.InstanceAnimationCoin();
+        TopUI.InstanceAnimationCoin();
         Save.ShufflePrice = ToolPrice.Raised(Save.ShufflePrice);
         // Asked a second time, the counter stops counting and shows the new balance.
-        TopUI.Instance?.InstanceAnimationCoin();
+        TopUI.InstanceAnimationCoin();
         BoardReports.Sink("swap", "coin", Save.ShufflePrice);
     }
 
-    private static void CountForQuest() => DataGameSave.AddQuestValue(TypeQuest.UseTool, 1);
+    private static void CountForQuest() => DataGameSave.AddQuestValue((int)TypeQuest.UseTool, 1);
 }

@@ -1,0 +1,22 @@
+namespace SixthSlice.Game.Board.Scene;
+
+/// <summary>The scene of the classic game.</summary>
+public static class GameplayScene
+{
+    /// <summary>Makes the scene loadable.</summary>
+    public static void Register() => Stage.RegisterScene(nameof(SceneName.Gameplay), Build);
+
+    private static Node Build()
+    {
+        var counter = new ServingCounter(Livery.Classic);
+        var table = new ClassicTable();
+        var tutorial = new GameplayTutorial().Hidden();
+        return BoardScene.Build(
+            counter,
+            Patisserie.Backdrop(Livery.Classic),
+            table,
+            tutorial,
+            new GameplayManager(counter, table) { Tutorial = tutorial, IsCanCheckCombo = true },
+            new MainUI()); // WAITING: the real MainUI, which sets GameplayManager.Instance.Gauges when it wakes
+    }
+}

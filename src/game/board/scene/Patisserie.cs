@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace SixthSlice.Game.Board.Scene;
+
+/// <summary>The shop that a table stands in: a papered wall under an awning, panelling, and a tiled floor.</summary>
+public static class Patisserie
+{
+    private const float PanellingHeight = 150;
+    private const float TileWidth = 170;
+
+    /// <summary>The backdrop canvas, in the colours of a livery.</summary>
+    public static Canvas Backdrop(Livery livery) =>
+        new Canvas(CanvasOrder.Backdrop).With(new Image(Sprite.Fitted((canvas, size) => Paint(canvas, size, livery))).Fill());
+
+    private static void Paint(SKCanvas canvas, Vector2 size, Livery livery)
+    {
+        // The floor begins a little behind the far edge of the table, which stays near the middle of a taller screen.
+        var floorTop = 470 + (size.Y - Screen.DesignSize.Y) * 0.4f;
+        canvas.Wallpaper(size with { Y = floorTop }, livery);
+        PaintFloor(canvas, size, floorTop, livery);
+        PaintPanelling(canvas, size.X, floorTop, livery.Ribbon);
+        canvas.Awning(size.X, height: 150, livery.Ribbon);
+    }
+
+    private static void PaintPanelling(SKCanvas canvas, float width, float bottom, Tone tone)
+    {
+        const float panel = 180;
+        var top = bottom - PanellingHeight;
+        var paint = tone.Light.Lighter(0.25f);
+        canvas.Blur(Shapes.Box(-40, top, width + 80, PanellingHeight, 0), Theme.Shadow, blur: 14, drop: 12);
+        canvas.Fill(Shapes.Box(0, top, width, PanellingHeight, 0), paint, tone.Light);
+        for (var x = width / 2 % panel - panel; x < width; x += panel)
+        {
+            var inset = Shapes.Box(x + 18, top + 36, panel - 36, PanellingHeight - 78, 14);
+            canvas.Fill(inset, tone.Base.WithAlpha(0.25f));
+            canvas.Sink(inset, tone.Dark.WithAlpha(0.4f), depth: 5);
+        }
+        canvas.Fill(Shapes.Box(0, top - 6, width, 22, 0), Tone.Cream.Light, Tone.Cream.Dark);
+        canvas.Fill(Shapes.Box(0, bottom - 24, width, 24, 0), Tone.Cream.Light, Tone.Cream.Dark);
+    }
+
+    private static void PaintFloor(SKCanvas canvas, Vector2 size, float top, Livery livery)
+    {
+        var floor = Shapes.Box(0, top, size.X, size.Y - top, 0);
+        canvas.Fill(floor, livery.WallTop, Color.Lerp(livery.WallTop, livery.WallBottom, 0.35f));
+        canvas.Inside(floor, () =>
+        {
+            var tiles = Shapes.Build(path => AddTiles(path, size, top));
+            canvas.Fill(tiles, livery.WallBottom.WithAlpha(0.75f));
+        });
+        var shade = livery.Ribbon.Deep;
+        var middle = new SKPoint(size.X / 2, size.Y * 0.48f);
+        canvas.FillRadial(floor, middle, size.Y * 0.62f, shade.WithAlpha(0), shade.WithAlpha(0.04f), shade.WithAlpha(0.3f));
+    }
+
+    /// <summary>Every other tile of a floor laid corner to corner, growing towards the player.</summary>
+    private static void AddTiles(SKPathBuilder path, Vector2 size, float top)
+    {
+        var columns = (int)(size.X / TileWidth / 2) + 2;
+        for (var row = 0; At(0, row - 0.5f).Y < size.Y; row++)
+        {
+            for (var column = -columns; column <= columns; column++)
+                path.AddPoly([At(column, row - 0.5f), At(column + 0.5f, row), At(column, row + 0.5f), At(column - 0.5f, row)]);
+        }
+
+        SKPoint At(float column, float row)
+        {
+            var nearness = MathF.Pow(1.03f, row);
+            return new SKPoint(size.X / 2 + column * TileWidth * nearness, top + 23 * TileWidth * (nearness - 1));
+        }
+    }
+}
