@@ -10,6 +10,7 @@ public static class SixthSliceGame
         TableEffects.Register();
         ModelResources.Register();
         QorLoadingScene.Register();
+        GameplayScene.Register();
 
         QuillMain.Launch();
         Stage.Load(nameof(SceneName.QorLoading));

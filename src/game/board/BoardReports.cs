@@ -35,5 +35,5 @@ internal static class BoardReports
     }
 
     private static void LogInSession(string name) =>
-        QorAnalyticsManager.LogEventWithParameterInt(name, "Session", QorConstants.Get_Session_Playgame());
+        QorAnalyticsManager.LogEventWithParameterInt(name, "Session", QorConstants.Get_Session_Playgame);
 }

@@ -35,8 +35,8 @@ public partial class GameplayManager
     /// <summary>The haptic, the sound and the burst of a finished cake.</summary>
     protected static void Celebrate(CakeController cake)
     {
-        VibrationManager.Instance.OnVibrateValue(HapticKind.Light);
-        Sounds.Instance.PlaySound(Sounds.Instance.Sfx_Fill_Cake);
+        VibrationManager.OnVibrateValue(HapticKind.Light);
+        Sounds.PlaySound(Sounds.Sfx_Fill_Cake);
         AssetManager.Instance.GetFxComplete(cake.Node.Position);
     }
 

@@ -1,5 +1,4 @@
 global using SixthSlice.Game.Board;
-global using SixthSlice.Game.Board.Effects;
 global using SixthSlice.Game.Board.Input;
 global using SixthSlice.Game.Board.Merge;
 global using SixthSlice.Game.Board.Plates;

@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Waiting;
 
-public sealed class GameplayShapeManager : GameplayManager
+public sealed class GameplayShapeManager(ServingCounter counter) : GameplayManager(counter)
 {
     public void FinishGame(bool isWin) { }
 }

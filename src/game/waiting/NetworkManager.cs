@@ -6,4 +6,8 @@ public sealed class NetworkManager : Singleton<NetworkManager>
 
     public void GetRemoteConfig(string dataType, string version, Action Start, Action<string> _Oncomplete, Action _Onfail) =>
         _Onfail();
+
+    public void CheckCreatePlayerData() { }
+
+    public void UpdateScore(int score) { }
 }

@@ -9,4 +9,10 @@ public sealed class TopUI : Component
     public static void HideTicket() { }
 
     public static void UpdateSkipTicket() { }
+
+    public static void OnShow() { }
+
+    public static void GetExp(int exp) { }
+
+    public static void FxGetCoin(int valueBonus) { }
 }

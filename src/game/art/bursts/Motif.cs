@@ -42,6 +42,14 @@ public sealed class Motif(Action<SKCanvas, Color> paint)
         canvas.Fill(Shapes.Path("M0 -47 Q6 -6 47 0 Q6 6 0 47 Q-6 6 -47 0 Q-6 -6 0 -47 Z"), color);
     });
 
+    /// <summary>The front of a shock wave.</summary>
+    public static readonly Motif Ring = new((canvas, color) =>
+    {
+        var front = Shapes.Circle(0, 0, 46);
+        canvas.FillRadial(front, default, 46, color.WithAlpha(0), color.WithAlpha(0), color.WithAlpha(0), color.WithAlpha(0.55f));
+        canvas.Stroke(front, color, 3.5f);
+    });
+
     /// <summary>A cloud of icing sugar.</summary>
     public static readonly Motif Puff = new((canvas, color) => canvas.Blur(Shapes.Circle(0, 0, 32), color, 6));
 

@@ -43,8 +43,9 @@ public static class TableEffects
     };
 
     /// <summary>The ring of icing sugar around a plate that is put down.</summary>
-    public static Template<Node> Put { get; } = new("Prefabs/Fx/FxPut", () => new Node("FxPut").With(
-        Enumerable.Range(0, 9).Select(step => SugarTowards(step * 40))));
+    public static Template<Node> Put { get; } = new("Prefabs/Fx/FxPut", () => new Node("FxPut")
+        .With(Ripple(Color.White, size: 1.8f, seconds: 0.38f))
+        .With(Enumerable.Range(0, 9).Select(step => SugarTowards(step * 40))));
 
     /// <summary>The bursts of a completed cake, by effect code.</summary>
     public static IReadOnlyList<Template<Node>> Complete { get; } = Bursts("FxComplete", scale: 1);
@@ -65,12 +66,36 @@ public static class TableEffects
             Resources.Register($"EffectThumbnail/{celebration.Name}", celebration.Thumbnail);
     }
 
+    /// <summary>One picture that swells and fades where an effect is.</summary>
+    public static ParticleStyle Wave(Sprite sprite, Color color, float size, float seconds) => new(sprite)
+    {
+        Burst = 1,
+        Life = seconds,
+        Size = size,
+        Colors = [color],
+        SizeOverLife = new Curve((0, 0.25f), (0.35f, 0.78f), (1, 1)),
+        AlphaOverLife = new Curve((0, 1), (0.35f, 0.85f), (1, 0)),
+    };
+
+    /// <summary>A ring that spreads flat over the table.</summary>
+    public static SpriteRenderer Ripple(Color color, float size, float seconds)
+    {
+        var ring = new SpriteRenderer(Motif.Ring.Sprite, size) { Color = color, SortingOrder = 3 }.At(0, 0.07f, 0).Turned(90, 0, 0);
+        return ring.And(new Animator(new Clip(seconds)
+            .Track(scale => ring.Node.Scale = scale, (0, 0.45f), (0.4f * seconds, 0.84f), (seconds, 1))
+            .Track(alpha => ring.Alpha = alpha, (0, 1), (0.4f * seconds, 0.8f), (seconds, 0))));
+    }
+
     private static Template<Node>[] Bursts(string name, float scale) =>
     [
         .. Celebration.All.Select(celebration => new Template<Node>(
             $"Prefabs/Fx/{name}{celebration.Name}",
-            () => new Node(name).Scaled(scale).With(OnTop(Flash), OnTop(Glitter), celebration.Build()))),
+            () => new Node(name).Scaled(scale).With(OnTop(Flash), OnTop(Emblem(celebration)), OnTop(Glitter), celebration.Build()))),
     ];
+
+    /// <summary>The large shape that opens a burst, so that each is known at once.</summary>
+    private static ParticleStyle Emblem(Celebration celebration) =>
+        Wave((celebration.Motif == Motif.Sprinkle ? Motif.Ring : celebration.Motif).Sprite, celebration.Ground.Light, size: 2, seconds: 0.45f);
 
     private static ParticleSystem OnTop(ParticleStyle style) => new ParticleSystem(style) { IsOnTop = true };
 

@@ -18,7 +18,7 @@ public sealed partial class TouchManager
     /// <summary>The cell that is lit.</summary>
     private Node? _cell;
 
-    private static void Tick() => VibrationManager.Instance.OnVibrateValue(HapticKind.Selection);
+    private static void Tick() => VibrationManager.OnVibrateValue(HapticKind.Selection);
 
     private void Pick(CakeController plate)
     {
@@ -29,7 +29,7 @@ public sealed partial class TouchManager
         else
         {
             _currentSelect = plate;
-            Sounds.Instance.SoundPick();
+            Sounds.SoundPick();
             plate.Bounce(PickedScale);
         }
         if (DataGameSave.data.IsShowTutorial)
@@ -74,7 +74,7 @@ public sealed partial class TouchManager
             cell.GetInChildren<BaseObstacle>()?.ShakeCake();
             return;
         }
-        Sounds.Instance.PlaySound(Sounds.Instance.Sfx_Put_Cake);
+        Sounds.PlaySound(Sounds.Sfx_Put_Cake);
         plate.Bounce(CakeController.RestScale);
         if (Mode == TouchMode.Switch)
             OnCompleteSwitch();

@@ -4,7 +4,7 @@ public sealed partial class TouchManager
 {
     private const float MusicUnderStrike = 0.3f;
     private const float SuperStrikeShakeSeconds = 2.5f;
-    private const float SuperEffectSeconds = 1.5f;
+    private const float EffectSeconds = 1.5f;
     private const float SlowMotionDelay = 0.12f;
     private const float SlowMotionSeconds = 1.2f;
     private const float SlowMotionScale = 0.3f;
@@ -21,13 +21,13 @@ public sealed partial class TouchManager
         Board.OnHammerCake(plate, _rig.IsSuper);
         if (_rig.IsSuper)
         {
-            Pool.Despawn(Pool.Spawn(ImpactEffects.SuperHammer, impact), SuperEffectSeconds);
+            Pool.Despawn(Pool.Spawn(HammerEffects.SuperHammer, impact), EffectSeconds);
             StartRoutine(SlowMotion());
             ToolTill.ChargeSuperHammer();
         }
         else
         {
-            Pool.Despawn(Pool.Spawn(ImpactEffects.Hammer, impact), SuperEffectSeconds);
+            Pool.Despawn(Pool.Spawn(HammerEffects.Hammer, impact), EffectSeconds);
             ToolTill.ChargeHammer();
         }
         Board.Ripple(impact);
@@ -71,12 +71,12 @@ public sealed partial class TouchManager
     {
         _currentProcess = plate;
         Tick();
-        Sounds.Instance.PlaySound(Sounds.Instance.Sfx_Tap);
+        Sounds.PlaySound(Sounds.Sfx_Tap);
         GameStatics.IsAnimating = true;
         plate.AnimCakeRotate(isRotate: true, timeRotate: 1);
         if (isSuper)
         {
-            Sounds.Instance.SetVolumeBGM(MusicUnderStrike);
+            Sounds.SetVolumeBGM(MusicUnderStrike);
             plate.Tween().ShakeScale(SuperStrikeShakeSeconds, new Vector3(0.2f));
         }
         _rig.Strike(plate.Node.Position, isSuper);

@@ -5,8 +5,6 @@ public sealed partial class CakeController
     /// <summary>The recipe of a plate, for the pool.</summary>
     public static readonly Template<CakeController> Template = new("Plate", () => new CakeController());
 
-    private const float ShadowWidth = 1.3f;
-
     /// <summary>Half a slot's turn, so that a seam and not a slice points at the player.</summary>
     private static readonly Quaternion GroupRest = Angles.FromEuler(0, SlotAngle / 2, 0);
 
@@ -25,11 +23,11 @@ public sealed partial class CakeController
         this.OnLayer(BoardLayers.Cake).Scaled(RestScale)
             .And(new BoxCollider(1, 0.3f, 1) { Center = new Vector3(0, 0.15f, 0) })
             .With(
-                _plateShadow = new SpriteRenderer(width: ShadowWidth).At(0.02f, 0.012f, -0.04f).Turned(90, 0, 0),
+                _plateShadow = PlateModels.Shadow(skin: 0),
                 _edge = PlateLink.Build().Hidden(),
                 _body = new Node("Body").With(
-                    _plateMesh = new MeshRenderer(material: Material.Glossy),
-                    _cakeGroup = new Node("Pieces") { LocalRotation = GroupRest }.At(0, Measures.PlateHeight, 0)));
+                    _plateMesh = PlateModels.Plate(skin: 0),
+                    _cakeGroup = new Node("Pieces") { LocalRotation = GroupRest }.At(0, Measures.PlateTop, 0)));
     }
 
     /// <summary>Takes the look of a plate skin; an unknown one changes nothing.</summary>
@@ -55,7 +53,6 @@ public sealed partial class CakeController
     protected override void Awake()
     {
         PlatePanelCell.OnChangeSkinPlateEvent += OnChangeSkinPlate;
-        OnChangeSkinPlate(0);
         OnChangeSkinPlate(DataGameSave.data.PlateUse);
     }
 

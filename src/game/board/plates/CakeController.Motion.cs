@@ -68,16 +68,16 @@ public sealed partial class CakeController
     public void ShowCake(bool isShow) => _cakeGroup.IsActive = isShow;
 
     /// <summary>Says no to a plate that was dropped on this one.</summary>
-    public void PlayShake() => Shake(Sounds.Instance.SFX_No_matching);
+    public void PlayShake() => Shake(Sounds.SFX_No_matching);
 
     /// <summary>Answers a touch.</summary>
-    public void PlayShakeCake() => Shake(Sounds.Instance.Sfx_Move_Cake);
+    public void PlayShakeCake() => Shake(Sounds.Sfx_Move_Cake);
 
     /// <summary>Slides to a place under its anchor after a delay, and swells on arrival.</summary>
     public IEnumerator<Wait> MoveToLocal(float delay, Vector3 localPos)
     {
         yield return Wait.Seconds(delay);
-        Sounds.Instance.PlaySound(Sounds.Instance.Sfx_Get_New_Plate);
+        Sounds.PlaySound(Sounds.Sfx_Get_New_Plate);
         _moveTween?.Kill();
         _moveTween = Tween().MoveLocal(localPos, 0.2f).Ease(CurveManager.Move).Scaled();
         _moveTween.OnComplete(() => Swell(Node.Scale, seconds: 0.1f));
@@ -91,8 +91,8 @@ public sealed partial class CakeController
 
     private void Shake(AudioClip sound)
     {
-        VibrationManager.Instance.OnVibrateValue(HapticKind.Selection);
-        Sounds.Instance.PlaySound(sound);
+        VibrationManager.OnVibrateValue(HapticKind.Selection);
+        Sounds.PlaySound(sound);
         _shakeAnimation ??= _body.Tween().ShakeRotation(seconds: 0.45f, new Vector3(9, 16, 11), vibrato: 18);
         _shakeAnimation.Restart();
     }

@@ -6,10 +6,10 @@ public sealed partial class CakePoolManager : SingletonQS.Singleton<CakePoolMana
     private readonly Dictionary<int, Template<PieceController>> _cakePrefabs = [];
 
     /// <summary>The mesh of each plate skin.</summary>
-    public static IReadOnlyList<Mesh> SkinPlates => Tableware.Plates;
+    public static IReadOnlyList<Mesh> SkinPlates => PlateModels.Meshes;
 
     /// <summary>The shadow of each plate skin.</summary>
-    public static IReadOnlyList<Sprite> SkinShadow => Tableware.Shadows;
+    public static IReadOnlyList<Sprite> SkinShadow => PlateModels.Shadows;
 
     /// <summary>A piece of kind <paramref name="index"/>.</summary>
     public PieceController SpawnCake(int index)
@@ -35,8 +35,8 @@ public sealed partial class CakePoolManager : SingletonQS.Singleton<CakePoolMana
 
     private static Template<PieceController> PieceTemplate(int kind)
     {
-        var path = $"Cake/{ConfigManager.Instance.GetCake(kind)!.prefab_id}";
-        return new Template<PieceController>(path, () => new PieceController(kind, Tableware.Slice(path)));
+        var model = ConfigManager.Instance.GetCake(kind)!.prefab_id;
+        return new Template<PieceController>($"Cake/{model}", () => new PieceController(kind, CakeModels.Piece(model)));
     }
 
     private CakeController SpawnForShow(int kind, int firstSlot, SceneObject? parent)

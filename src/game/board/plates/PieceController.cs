@@ -54,7 +54,7 @@ public sealed class PieceController : Component
         Node.SetParent(group, keepWorldPose: true);
         Node.Scale = 1;
 
-        After(delay, () => Sounds.Instance.PlaySound(Sounds.Instance.Sfx_Move_Cake));
+        After(delay, () => Sounds.PlaySound(Sounds.Sfx_Move_Cake));
         Tween().Rotate(new Vector3(0, angle, 0), seconds).Ease(CurveManager.Move).Delay(delay);
         _model.Tween().JumpLocal(Vector3.Zero, HopHeight, seconds).Delay(delay);
         return Tween().MoveLocal(Vector3.Zero, seconds).Ease(CurveManager.Move).Delay(delay);

@@ -16,16 +16,16 @@ public sealed class ClassicTable : Component
     public const float MiddleZ = -0.75f;
 
     /// <summary>Where the far edge lies along z.</summary>
-    public const float FarthestZ = MiddleZ + Pitch * Rows / 2 + 0.2f;
+    public const float FarthestZ = MiddleZ + Pitch * (Rows / 2f + Measures.TableMargin);
 
-    private readonly MeshRenderer _slab = new();
+    private readonly TableModel _model = TableModels.Build(skin: 0);
 
-    /// <summary>Makes the table, bare until it is given a skin.</summary>
+    /// <summary>Makes the table in its first skin.</summary>
     public ClassicTable()
     {
-        Cells = [.. Enumerable.Range(0, Rows * Columns).Select(cell => TableCell.Build(PlaceOf(cell)))];
-        Selectors = [.. Enumerable.Range(0, Rows * Columns).Select(cell => TableCell.Selector(PlaceOf(cell)))];
-        this.With(_slab.At(0, 0, MiddleZ).Scaled(Pitch)).With(Cells).With(Selectors);
+        Cells = [.. Measures.ClassicCells.Select(PlaceOf).Select(TableCell.Build)];
+        Selectors = [.. Measures.ClassicCells.Select(PlaceOf).Select(TableCell.Selector)];
+        this.With(_model.At(0, 0, MiddleZ).Scaled(Pitch)).With(Cells).With(Selectors);
     }
 
     /// <summary>The places, row by row.</summary>
@@ -35,15 +35,10 @@ public sealed class ClassicTable : Component
     public IReadOnlyList<Node> Selectors { get; }
 
     /// <summary>Takes the shape, the material and the hollows of a table skin.</summary>
-    public void Wear(DecorConfig skin)
-    {
-        _slab.Mesh = AssetManager.Instance.LoadMesh($"TableMesh/{skin.Name}");
-        _slab.Material = AssetManager.Instance.LoadMaterial($"TableMaterial/{skin.Texture}") ?? Material.Default;
-    }
+    public void Wear(DecorConfig skin) => _model.Dress(
+        AssetManager.Instance.LoadMesh($"TableMesh/{skin.Name}"),
+        AssetManager.Instance.LoadMaterial($"TableMaterial/{skin.Texture}"),
+        AssetManager.Instance.LoadSprite($"TableHole/{skin.Color}"));
 
-    private static Vector3 PlaceOf(int cell)
-    {
-        var (row, column) = Math.DivRem(cell, Columns);
-        return new Vector3((column - (Columns - 1) / 2f) * Pitch, 0, MiddleZ + ((Rows - 1) / 2f - row) * Pitch);
-    }
+    private static Vector3 PlaceOf(Vector2 cell) => new(Pitch * cell.X, 0, MiddleZ + Pitch * cell.Y);
 }

@@ -8,7 +8,7 @@ public static class GameplayScene
 
     private static Node Build()
     {
-        var counter = new ServingCounter(Livery.Classic);
+        var counter = new ServingCounter(TableSkins.Decor[3]);
         var table = new ClassicTable();
         var tutorial = new GameplayTutorial().Hidden();
         return BoardScene.Build(

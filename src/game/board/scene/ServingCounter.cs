@@ -20,13 +20,13 @@ public sealed partial class ServingCounter : Component
     private readonly Animator _animSub = new();
     private readonly Clip _run;
 
-    /// <summary>Makes the counter in the colours of a scene.</summary>
-    public ServingCounter(Livery livery)
+    /// <summary>Makes the counter in the look of a table.</summary>
+    public ServingCounter(TableSkin skin)
     {
         Slots = [.. Enumerable.Range(0, SlotCount).Select(slot => new Node("Slot").At(MiddleSlotX + OffsetOf(slot), 0, 0).Scaled(SlotScale))];
         var trays = Slots.Select(slot => new Node("Tray").At(-MiddleSlotX, 0, SlotZ).With(slot)).ToArray();
         _run = SlideIn(trays);
-        this.And(_animSub).With(Furniture(livery)).With(trays);
+        this.And(_animSub).With(Furniture(skin)).With(trays);
     }
 
     /// <summary>The anchors of the waiting plates, from left to right; each holds a plate or nothing.</summary>
@@ -60,6 +60,6 @@ public sealed partial class ServingCounter : Component
                 away => tray.LocalPosition = new Vector3(away - MiddleSlotX, 0, SlotZ),
                 (start, SlideDistance), (start + 0.7f * SlideSeconds, -0.14f), (start + SlideSeconds, 0));
         }
-        return clip.Event(SlideStagger, () => Sounds.Instance.PlaySound(Sounds.Instance.Sfx_Get_New_Plate));
+        return clip.Event(SlideStagger, () => Sounds.PlaySound(Sounds.Sfx_Get_New_Plate));
     }
 }

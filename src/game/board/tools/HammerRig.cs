@@ -5,13 +5,10 @@ internal sealed class HammerRig : Component
 {
     private const float ArrowReach = 0.7f;
 
-    /// <summary>From the grip to the middle of the head.</summary>
-    private const float Handle = 1.25f;
-
     private readonly Animator _animator = new();
     private readonly Node _wrist;
-    private readonly Node _hammer;
-    private readonly Node _supperHammer;
+    private readonly MeshRenderer _hammer;
+    private readonly MeshRenderer _supperHammer;
     private readonly Node _arrows;
 
     /// <summary>Left, up, right and down.</summary>
@@ -20,23 +17,23 @@ internal sealed class HammerRig : Component
     /// <summary>Makes the rig with both hammers put away.</summary>
     public HammerRig() => this.And(_animator).With(
         _arrows = new Node("Arrows").Hidden().With(_listArrow),
-        _wrist = new Node("Wrist").With(_hammer = Tableware.Hammer().Hidden(), _supperHammer = Tableware.SuperHammer().Hidden()));
+        _wrist = new Node("Wrist").With(_hammer = ToolModels.Hammer().Hidden(), _supperHammer = ToolModels.SuperHammer().Hidden()));
 
     /// <summary>Whether the hammer in hand is the super hammer.</summary>
-    public bool IsSuper => _supperHammer.IsActive;
+    public bool IsSuper => _supperHammer.Node.IsActive;
 
     /// <summary>Swings a hammer at a point of the table.</summary>
     public void Strike(Vector3 target, bool isSuper)
     {
         Node.Position = target;
-        _hammer.IsActive = !isSuper;
-        _supperHammer.IsActive = _arrows.IsActive = isSuper;
+        _hammer.Node.IsActive = !isSuper;
+        _supperHammer.Node.IsActive = _arrows.IsActive = isSuper;
         HideArrowsOffTheTable();
         _animator.Play(isSuper ? BreakHammer() : Break());
     }
 
     /// <summary>Hides the hammers.</summary>
-    public void PutAway() => _hammer.IsActive = _supperHammer.IsActive = _arrows.IsActive = false;
+    public void PutAway() => _hammer.Node.IsActive = _supperHammer.Node.IsActive = _arrows.IsActive = false;
 
     private static Node Arrow(float heading)
     {
@@ -76,7 +73,7 @@ internal sealed class HammerRig : Component
     private void Swing(float degrees)
     {
         var side = Node.Position.X > 0 ? -1 : 1;
-        _wrist.LocalPosition = new Vector3(side * Handle, 0.5f, 0);
+        _wrist.LocalPosition = new Vector3(side * Measures.HammerReach, 0.5f, 0);
         _wrist.Angle = side * degrees;
     }
 }

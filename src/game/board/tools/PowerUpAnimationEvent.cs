@@ -13,6 +13,6 @@ internal static class PowerUpAnimationEvent
     {
         GameStatics.IsAnimating = false;
         TouchManager.Instance.OnOffHammer();
-        Sounds.Instance.SetVolumeBGM(MusicInPlay);
+        Sounds.SetVolumeBGM(MusicInPlay);
     }
 }

@@ -30,7 +30,7 @@ public sealed class ComboText : Component
     public void SetCombo(int combo)
     {
         _damageText.Text = $"{Tag("combo")}\n{Tag("x")}{string.Concat($"{combo}".Select(digit => Tag($"{digit}")))}";
-        Sounds.Instance.SoundCombo(combo);
+        Sounds.SoundCombo(combo);
 
         static string Tag(string name) => $"<sprite=\"{name}\" index=0>";
     }

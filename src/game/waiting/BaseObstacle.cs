@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public class BaseObstacle : Component
+{
+    public virtual void ShakeCake() { }
+}

@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class PopupBreakAds
+{
+    public static void Show() { }
+}

@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class PopupOutOfMove
+{
+    public static void Show() { }
+}
