@@ -9,6 +9,13 @@ public sealed partial class GameResourceDownloads : Singleton<GameResourceDownlo
 
     private static string persistentDataPath = "";
 
+    /// <summary>Asks for a version of a table, and calls one of the two callbacks once; no active table is an empty text.</summary>
+    public delegate void TableRequest(string dataType, string version, Action<string> onComplete, Action onFail);
+
+    /// <summary>Where tables come from: the backend, unless another source is given.</summary>
+    public TableRequest Request { private get; init; } = (dataType, version, onComplete, onFail) =>
+        NetworkManager.Instance.GetRemoteConfig(dataType, version, () => { }, onComplete, onFail);
+
     /// <summary>The folder of the downloaded tables.</summary>
     public string LocalConfigPath => GetWritablePath("config");
 
@@ -53,7 +60,7 @@ public sealed partial class GameResourceDownloads : Singleton<GameResourceDownlo
             return;
         }
 
-        NetworkManager.Instance.GetRemoteConfig(remote.data_type, remote.version, () => { }, Store, () => onEnded(false));
+        Request(remote.data_type, remote.version, Store, () => onEnded(false));
 
         void Store(string text) => onEnded(
             ConfigManager.Instance.Accepts(kind, text) && FileHelper.Attempt(() => SaveFile(DownloadType.Config, nameFile, text)));

@@ -6,6 +6,18 @@ public static class QorLoadingScene
     /// <summary>Makes the scene loadable.</summary>
     public static void Register() => Stage.RegisterScene(nameof(SceneName.QorLoading), Build);
 
+    /// <summary>The asset manager with the game's own pictures and effects.</summary>
+    public static AssetManager BuildAssetManager() => new()
+    {
+        IsPersistence = true,
+        _listSpriteItem = Pictures.Items,
+        TextureIcon = Pictures.DefaultAvatar,
+        FxPut = TableEffects.Put,
+        FxComplete = TableEffects.Complete,
+        FxCompleteUI = TableEffects.Showcase,
+        FxMini = TableEffects.Match,
+    };
+
     // Objects wake in this order, so every manager after the first finds the save loaded.
     private static Node Build() => new Node().With(
         new QorGameManager { IsPersistence = true },
@@ -20,17 +32,6 @@ public static class QorLoadingScene
         BuildConnectivityCheck(),
         ServiceObjects.Build(),
         QorSDKSettings.Load() is { PlainLoadingScreen: true } settings ? new LoadingScene(settings.GameTips) : new QorSDKStarter());
-
-    private static AssetManager BuildAssetManager() => new()
-    {
-        IsPersistence = true,
-        _listSpriteItem = Pictures.Items,
-        TextureIcon = Pictures.DefaultAvatar,
-        FxPut = TableEffects.Put,
-        FxComplete = TableEffects.Complete,
-        FxCompleteUI = TableEffects.Showcase,
-        FxMini = TableEffects.Match,
-    };
 
     // Kept, because a slow answer may come after the hand-over.
     private static RegionIdentifier BuildConnectivityCheck()

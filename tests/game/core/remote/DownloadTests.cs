@@ -1,0 +1,102 @@
+namespace SixthSlice.Tests.Core;
+
+public sealed class DownloadTests : CoreTest
+{
+    private const string Gifts = "reward_streak_config";
+    private const string Coins = "iap_coin_pack_config";
+    private const string NewRows = """[{"ID":1,"Name":"New","TypeID":1,"Target":5,"Qty":777}]""";
+
+    private static GameResourceDownloads Downloads => GameResourceDownloads.Instance;
+
+    [GameFact]
+    public void Tables_of_the_index_serve_from_the_next_start_and_only_the_failed_are_fetched_again()
+    {
+        var index = $"[{Descriptor(Gifts, "0.9", Gifts)},{Descriptor(Coins, "2.0", "renamed")}]";
+        Start();
+        Downloads.InitConfig(index);
+        Requests.Single(request => request is { Kind: Gifts, Version: "0.9" }).Fail();
+        Requests.Single(request => request.Kind == Coins).Answer(NewRows);
+        Assert.Equal(8, Tables._listCoinPack.Count);
+
+        Requests.Clear();
+        Start();
+        Downloads.InitConfig(index);
+
+        Assert.Equal(("New", 777), (Tables._listCoinPack.Single().Name, Tables._listCoinPack.Single().Qty));
+        Assert.Equal(Gifts, Requests.Single().Kind);
+    }
+
+    [GameFact]
+    public void A_named_table_serves_at_once_and_its_descriptor_is_kept()
+    {
+        Start();
+        var remote = Descriptor("quest_config", "2.0", "quests-2");
+        Downloads.InitConfigType(remote, GameRemoteConfigValues.config_daily_quest);
+        Requests.Single().Answer(NewRows);
+
+        Assert.Equal(777, Tables._listQuestConfig.Single().Qty);
+        Assert.Equal(remote, DataHelper.GetString("config_dailyquest2"));
+
+        Downloads.InitConfigType(remote, GameRemoteConfigValues.config_daily_quest);
+        Assert.Single(Requests);
+    }
+
+    [GameFact]
+    public void The_catalogue_stays_the_packaged_one_whatever_its_descriptor_names()
+    {
+        Start();
+        Downloads.InitConfigType(Descriptor("cake_info_config", "9", "not_packaged"), GameRemoteConfigValues.config_cake_info);
+        Requests.Single().Answer("""[{"id":1,"score":999}]""");
+
+        Assert.True(Downloads.IsConfigDownloaded("not_packaged"));
+        Assert.Equal(10, Tables.GetCake(1)!.score);
+    }
+
+    [GameFact]
+    public void An_answer_that_is_not_the_table_is_not_stored()
+    {
+        Start();
+        string[] answers = ["", "<html>", "{}", "[]", "[null]", """[{"ID":"one"}]""", """[{"ID":1},{"ID":1}]"""];
+        foreach (var answer in answers)
+        {
+            Downloads.InitConfigType(Descriptor("iap_dailydeal_pack_config", "2", "deals"), GameRemoteConfigValues.config_daily_deal);
+            Requests[^1].Answer(answer);
+        }
+
+        Assert.False(Downloads.IsConfigDownloaded("deals"));
+        Assert.Equal(DefaultDescriptors.DailyDeal, GameRemoteConfigValues.config_daily_deal);
+    }
+
+    [GameFact]
+    public void A_file_name_that_could_lead_elsewhere_or_an_unreadable_index_fetches_nothing()
+    {
+        Start();
+        foreach (var name in (string[])["../qordatagamesave", "a/b", @"a\b", "", "a.b", "Remote_Config_Game_Data"])
+            Downloads.InitConfigType(Descriptor("quest_config", "2", name), GameRemoteConfigValues.config_daily_quest);
+
+        Downloads.InitConfig("<html>");
+        Downloads.InitConfig($"[{Descriptor(Coins, "2", "../x")}]");
+
+        Assert.Empty(Requests);
+        Assert.Equal("1.0.0", Tables._listRemoteConfigDefault[Coins].version);
+    }
+
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""[{"data_type":"iap_coin_pack_config","vers""")]
+    public void Damaged_copies_give_way_to_the_packaged_tables(string text)
+    {
+        foreach (var name in Resources.List("Config"))
+            Files.WriteText($"config/{name}.json", text);
+
+        Start();
+
+        Assert.Equal(8, Tables._listCoinPack.Count);
+        Assert.NotEmpty(Tables._listXmasPointConfig);
+        Assert.Equal("Quest completed!", LocalizeManager.Text("quest_completed"));
+    }
+
+    private static string Descriptor(string kind, string version, string file) =>
+        Json.Write(new DataRemoteConfig { data_type = kind, version = version, file_name = file });
+}

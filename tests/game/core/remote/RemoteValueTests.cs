@@ -1,0 +1,40 @@
+namespace SixthSlice.Tests.Core;
+
+public sealed class RemoteValueTests : CoreTest
+{
+    [GameFact]
+    public void Values_start_as_stored_under_their_prefixed_keys()
+    {
+        Override("QorServiceSettings", new { RemoteConfigPrefix = "abc" });
+        DataHelper.SetLong("abc_countdown_enable_bonus_level_new", (1L << 32) + 5);
+        DataHelper.SetLong("abc_piggy_bank_max", -1);
+        DataHelper.SetInt("abc_leaderboard_online", 7);
+        DataHelper.SetBool("abc_show_fps", true);
+
+        Start("""{"CoinPiggy":50}""");
+
+        Assert.Equal((5, true), (GameRemoteConfigValues.countdown_enable_bonus_level, GameRemoteConfigValues.leaderboard_online));
+        Assert.Equal((false, 0), (QorRemoteConfigValues.show_fps, Save.coinPiggy));
+    }
+
+    [GameFact]
+    public void The_dealing_odds_follow_the_level_and_refuse_what_the_dealer_could_not_use()
+    {
+        Start();
+        foreach (var unusable in (string[])["", "[]", "[[1,2]]", "[[1,2,3],null]", "{}"])
+            GameConstant.ApplyRateColor(unusable);
+
+        Assert.Equal([25, 20, 20, 15, 15], ((int[])[5, 6, 11, 12, 99]).Select(FirstOddsAt));
+
+        GameConstant.ApplyRateColor("[[1,2,3],[4,5,6]]");
+        Assert.Equal(4, FirstOddsAt(99));
+        GameConstant.RANGE_LEVEL_SPAWN_NUMBER_COLOR = -2;
+        Assert.Equal(1, FirstOddsAt(99));
+
+        static int FirstOddsAt(int level)
+        {
+            Save.level = level;
+            return GameConstant.RATE_AMOUNT_COLOR[0];
+        }
+    }
+}
