@@ -5,23 +5,24 @@ namespace SixthSlice.Game.Core.Startup;
 /// <summary>The picture of the loading screen: the logo under the shop's awning, and a cake turning on its counter.</summary>
 public sealed class ShopWindow : Component
 {
-    private const float CounterHeight = 660;
+    private const float LogoHeight = 350;
+    private const float CounterHeight = 680;
     private const float WorktopDepth = 150;
     private const float WorktopEdge = 38;
 
     private static readonly Sprite Counter = Sprite.Fitted(PaintCounter, bleed: 30);
 
-    private readonly Image _logo = new Image(Pictures.Logo).Sized(790, 720);
+    private readonly Image _logo = new Image(Pictures.Logo).Sized(900, 820);
 
     /// <summary>Dresses the window.</summary>
     public ShopWindow() => this.With(
-        Kit.Rays(1500, Color.White).At(0, 400),
+        Kit.Rays(1500, Color.White).At(0, LogoHeight),
         new Image(Skins.Awning(Tone.Strawberry)).Across(Anchor.Top, -85, 170),
-        new Node("Logo").At(0, 400).With(_logo.And(new WavyAnimation { Offset = 14, Duration = 1.4f }), new Twinkles(430)),
+        new Node("Logo").At(0, LogoHeight).With(_logo.And(new WavyAnimation { Offset = 14, Duration = 1.4f }), new Twinkles(460)),
         new Image(Counter).Across(Anchor.Bottom, CounterHeight / 2, CounterHeight),
         BuildCake(kind: 2, size: 330, seconds: -14).Pinned(Anchor.Bottom, -365, CounterHeight - 30),
         BuildCake(kind: 3, size: 330, seconds: -14).Pinned(Anchor.Bottom, 365, CounterHeight - 30),
-        BuildCake(kind: 1, size: 500, seconds: 9).Pinned(Anchor.Bottom, 0, CounterHeight - 10));
+        BuildCake(kind: 1, size: 530, seconds: 9).Pinned(Anchor.Bottom, 0, CounterHeight - 10));
 
     protected override void Start() => _logo.Tween().Scale(from: 0.6f, to: 1, seconds: 0.5f).Ease(Ease.OutBack);
 

@@ -17,11 +17,18 @@ public sealed class RegionTests : CoreTest
         Game.IsOnline = hasNetwork;
 
         Stage.Add(new InternetCheckerController(Stage.Add(new RegionIdentifier())));
-        if (hasNetwork)
-            Game.Until(() => RegionIdentifier.region is not null, "the region");
         Game.Step(2);
+
+        // The server answers in real time, however fast the game's own goes.
+        SpinWait.SpinUntil(HasEnded, TimeSpan.FromSeconds(20));
 
         Assert.Equal((isCutOff, country), (InternetCheckerController.isNoInternetConnection, RegionIdentifier.region?.Code));
         Assert.Equal((country ?? "US", requests), (RegionIdentifier.GetCurrentRegion()!.Code, server.Requests.Count));
+
+        bool HasEnded()
+        {
+            Game.Step();
+            return RegionIdentifier.region is not null || !hasNetwork;
+        }
     }
 }

@@ -28,7 +28,7 @@ public sealed class SaveFileTests : CoreTest
         Assert.Equal(1, QorConstants.Get_Session_Playgame);
     }
 
-    [Fact]
+    [GameFact]
     public void The_scrambler_never_changes()
     {
         var bytes = "{\"coin\":7}"u8.ToArray();
