@@ -62,8 +62,8 @@ public sealed class Motif(Action<SKCanvas, Color> paint)
 
     private static Motif Glossy(SKPath shape, SKPoint gleam) => new((canvas, color) =>
     {
-        canvas.Stroke(shape, color.Darker(0.22f), 8);
-        canvas.Fill(shape, color, color.Darker(0.1f));
+        canvas.Stroke(shape, color.Darker(0.16f), 8);
+        canvas.Fill(shape, color, color.Darker(0.04f));
         canvas.Blur(Shapes.Oval(gleam.X, gleam.Y, 10, 6), Color.White.WithAlpha(0.8f), 2);
     });
 }

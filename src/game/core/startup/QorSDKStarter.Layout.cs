@@ -35,8 +35,8 @@ public sealed partial class QorSDKStarter
         _tipCard = BuildTipCard().Pinned(Anchor.Bottom, 0, 215).Hidden();
         _objBrand =
         [
-            Brand(sdkSettings.StudioLogoSprite, sdkSettings.StudioName).Pinned(Anchor.Bottom, -340, 55),
-            Brand(sdkSettings.PublisherLogoSprite, sdkSettings.PublisherName).Pinned(Anchor.Bottom, 420, 55),
+            Brand(sdkSettings.StudioLogoSprite, sdkSettings.StudioName).Pinned(Anchor.Bottom, -290, 55),
+            Brand(sdkSettings.PublisherLogoSprite, sdkSettings.PublisherName).Pinned(Anchor.Bottom, 500, 55),
         ];
         this.With(
             Kit.Backdrop(Livery.Classic),

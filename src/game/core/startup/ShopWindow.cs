@@ -22,7 +22,7 @@ public sealed class ShopWindow : Component
         new Image(Counter).Across(Anchor.Bottom, CounterHeight / 2, CounterHeight),
         BuildCake(kind: 2, size: 330, seconds: -14).Pinned(Anchor.Bottom, -365, CounterHeight - 30),
         BuildCake(kind: 3, size: 330, seconds: -14).Pinned(Anchor.Bottom, 365, CounterHeight - 30),
-        BuildCake(kind: 1, size: 530, seconds: 9).Pinned(Anchor.Bottom, 0, CounterHeight - 10));
+        BuildCake(kind: 1, size: 530, seconds: 9).Pinned(Anchor.Bottom, 0, CounterHeight + 8));
 
     protected override void Start() => _logo.Tween().Scale(from: 0.6f, to: 1, seconds: 0.5f).Ease(Ease.OutBack);
 
