@@ -13,8 +13,11 @@ public partial class GameplayManager
     /// <summary>Whether a merge run is under way or waiting for its turn.</summary>
     public bool IsMerging => _listIECheckCake.Count > 0;
 
+    /// <summary>Whether a deal is still sliding onto the counter.</summary>
+    public bool IsServing => counter.IsServing;
+
     /// <summary>Whether nothing on the table or the counter is on its way anywhere.</summary>
-    public bool IsAtRest => !IsMerging && _processing.Count == 0 && !counter.IsServing;
+    public bool IsAtRest => !IsMerging && _processing.Count == 0 && !IsServing;
 
     /// <summary>The plates that are giving pieces, taking them or leaving the table.</summary>
     public IReadOnlyList<CakeController> BusyPlates => _processing;
