@@ -8,7 +8,8 @@ public sealed partial record MeshBuilder
         Lathe(Profile.Arc(Vector2.Zero, radius, -90, 90, Math.Max(3, sides * 2 / 3)), sides);
 
     /// <summary>The upper half of a ball, open below.</summary>
-    public void Dome(float radius, int sides = 12) => Lathe(Profile.Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, sides / 3)), sides);
+    public void Dome(float radius, int sides = 12) =>
+        Lathe(Profile.Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, sides / 3)), sides);
 
     /// <summary>A ring lying flat.</summary>
     public void Torus(float radius, float thickness, int sides = 16, int tubeSides = 8) =>
@@ -65,5 +66,5 @@ public sealed partial record MeshBuilder
 
     /// <summary>An outline puffed up like a cushion; all of it must be in sight of its origin.</summary>
     public void Pillow(Outline outline, float thickness, int steps = 4) =>
-        Loft(outline, [.. Profile.Arc(Vector2.Zero, 1, -90, 90, steps).Select(point => point with { Y = point.Y * thickness / 2 })]);
+        Loft(outline, [.. Profile.Arc(Vector2.Zero, 1, -90, 90, steps).Select(point => point * new Vector2(1, thickness / 2))]);
 }

@@ -73,7 +73,8 @@ internal static class Triangulator
         foreach (var index in left)
         {
             var p = points[index];
-            if (Turn(a, b, p) <= Tolerance && Turn(b, c, p) <= Tolerance && Turn(c, a, p) <= Tolerance && p != a && p != b && p != c)
+            var isWithin = Turn(a, b, p) <= Tolerance && Turn(b, c, p) <= Tolerance && Turn(c, a, p) <= Tolerance;
+            if (isWithin && p != a && p != b && p != c)
                 return false;
         }
 

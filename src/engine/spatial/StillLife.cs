@@ -26,7 +26,7 @@ public sealed class StillLife
         Array.Fill(_depths, float.MaxValue);
     }
 
-    /// <summary>A square picture, without perspective, of the meshes under a node; it is built each time that it is painted.</summary>
+    /// <summary>A square picture, without perspective, of the meshes under a node.</summary>
     /// <param name="span">How many of the models' units fit across the picture.</param>
     /// <param name="pitch">How steeply the view looks down, in degrees.</param>
     /// <param name="target">The point that is seen in the middle.</param>
@@ -35,7 +35,8 @@ public sealed class StillLife
     {
         var side = Math.Clamp((int)MathF.Round(Side * canvas.TotalMatrix.ScaleX) * Oversampling, Oversampling, LargestSide);
         var picture = new StillLife(side, span);
-        picture.Draw(build().Node, Matrix4x4.CreateTranslation(-target) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch)));
+        var view = Matrix4x4.CreateTranslation(-target) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch));
+        picture.Draw(build().Node, view);
 
         var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(picture._pixels.AsSpan()));
@@ -114,9 +115,11 @@ public sealed class StillLife
                 return;
 
             var color = Unpack(a.Color) * share.X + Unpack(b.Color) * share.Y + Unpack(c.Color) * share.Z;
-            color *= new Vector4(color.W, color.W, color.W, 1) * Sample(texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
+            var uv = a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z;
+            var normal = Vector3.Normalize(a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z);
+            color *= new Vector4(color.W, color.W, color.W, 1) * Sample(texture, uv);
             if (!material.IsUnlit)
-                color = Illuminate(color, Vector3.Normalize(a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z), material.Gloss);
+                color = Illuminate(color, normal, material.Gloss);
 
             color += Unpack(_pixels[pixel]) * (1 - color.W);
             _pixels[pixel] = new Color(color.X, color.Y, color.Z, color.W).Packed;

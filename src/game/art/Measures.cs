@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Art;
 
-/// <summary>The sizes that tables, plates and cakes agree on. Every model stands on y = 0, which on a table is a cell's floor.</summary>
+/// <summary>The sizes that the models agree on. Each stands on y = 0, which on a table is a cell's floor.</summary>
 public static class Measures
 {
     /// <summary>The distance between neighbouring cells.</summary>

@@ -1,9 +1,18 @@
 namespace SixthSlice.Game.Art.Cakes;
 
-/// <summary>The models of the cakes. A slice has its tip at the origin and points along +z; none is made before it is drawn.</summary>
+/// <summary>The models of the cakes. A slice points along +z from its tip; none is made before it is drawn.</summary>
 public static class CakeModels
 {
     private const int SlicesPerCake = 6;
+    private const float ShadowSize = 0.64f;
+    private const float ShadowReach = 0.2f;
+
+    private static readonly Sprite Shadow = new(100, 100, canvas =>
+    {
+        var tip = new Vector2(50, 50 + 100 * ShadowReach / ShadowSize);
+        var rim = Profile.Arc(tip, 100 * Measures.CakeRadius / ShadowSize, -124, -56, 6);
+        new Pen(canvas, Color.Hex(0x6B3A2A, 0.6f), blur: 4).Path([tip + Vector2.UnitY * 3, .. rim]);
+    });
 
     private static readonly Dictionary<int, (Mesh Mesh, Material Material)> Baked = [];
 
@@ -13,8 +22,9 @@ public static class CakeModels
     /// <summary>The material of a kind, which carries its layers and its pattern.</summary>
     public static Material MaterialOf(int kind) => Bake(kind).Material;
 
-    /// <summary>One slice.</summary>
-    public static MeshRenderer Piece(int kind) => new(Slice(kind), MaterialOf(kind));
+    /// <summary>One slice with the soft shadow that seats it on its plate.</summary>
+    public static MeshRenderer Piece(int kind) => new MeshRenderer(Slice(kind), MaterialOf(kind))
+        .With(new SpriteRenderer(Shadow, ShadowSize) { SortingOrder = 1 }.At(0, 0.004f, ShadowReach).Turned(90, 0, 0));
 
     /// <summary>A cake on its plate, for menus.</summary>
     public static Node WholeCake(int kind, int plateSkin = 0, int slices = SlicesPerCake) => new Node("Cake")

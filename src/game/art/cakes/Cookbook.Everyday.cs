@@ -9,7 +9,7 @@ public static partial class Cookbook
         [1] = Cake(Pink, IcingPattern.Glaze, Blush, Toppings.Strawberry)
             .Filled(Vanilla, Berry)
             .Piped(Piping.Pearls, Cream),
-        [2] = Cake(Chocolate, IcingPattern.Drizzle, Color.Hex(0xB8764A), Toppings.Whip)
+        [2] = Cake(Chocolate, IcingPattern.Drizzle, Color.Hex(0x9C5C34), Toppings.Whip)
             .Filled(Color.Hex(0x7D4528), Color.Hex(0xE3B27E)),
         [3] = Cake(Lemon, IcingPattern.Rays, Color.Hex(0xFFF6B0), Toppings.LemonWheel)
             .Filled(Color.Hex(0xFFEFB0), Color.Hex(0xFFC814))

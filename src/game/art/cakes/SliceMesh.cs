@@ -25,13 +25,14 @@ internal static class SliceMesh
         var ornaments = mesh.Shaded((position, normal, color) => Occlude(recipe, position, normal, color));
         AddPiping(ornaments.Painted(recipe.PipingColor), recipe);
         recipe.Topping(ornaments.At(0, recipe.Shape.TopAt(ToppingDistance), ToppingDistance).Scaled(ToppingScale));
-        return Brighten(mesh.Build());
+
+        var slice = mesh.Build();
+        return new Mesh(Array.ConvertAll(slice.Vertices, Brighten), slice.Indices);
     }
 
     // Cream and sponge glow with the light that enters them; leaning the normals skyward keeps their sides from turning grey.
-    private static Mesh Brighten(Mesh mesh) => new(
-        [.. mesh.Vertices.Select(vertex => vertex with { Normal = Vector3.Normalize(vertex.Normal + Vector3.UnitY * SkywardLean) })],
-        mesh.Indices);
+    private static MeshVertex Brighten(MeshVertex vertex) =>
+        vertex with { Normal = Vector3.Normalize(vertex.Normal + Vector3.UnitY * SkywardLean) };
 
     private static void AddWedge(MeshBuilder mesh, CakeShape shape)
     {
@@ -80,7 +81,8 @@ internal static class SliceMesh
             .. skin.Vertices.Select(vertex => vertex with { Uv = SliceTexture.OnTop(vertex.Position) }),
             .. skin.Vertices[..sideEnd].Select(vertex => vertex with { Uv = SliceTexture.OnSide(vertex.Position, shape) }),
         ];
-        var triangles = skin.Indices.Chunk(3).Select(corners => corners.Max() < sideEnd ? corners.Select(i => i + count) : corners);
+        var triangles = skin.Indices.Chunk(3)
+            .Select(corners => corners.Max() < sideEnd ? corners.Select(i => i + count) : corners);
         return new Mesh(vertices, [.. triangles.SelectMany(corners => corners)]);
     }
 
@@ -97,7 +99,8 @@ internal static class SliceMesh
             else if (recipe.Piping == Piping.Kisses)
                 bead.Lathe([new(0.03f, -0.005f), new(0.036f, 0.018f), new(0.016f, 0.042f), new(0, 0.07f)], sides: 7);
             else
-                bead.Turned(32).Scaled(1.65f, 1.1f, 0.9f).Lathe(Profile.Arc(new Vector2(0, 0.006f), 0.029f, -30, 90, 3), sides: 8);
+                bead.Turned(32).Scaled(1.65f, 1.1f, 0.9f)
+                    .Lathe(Profile.Arc(new Vector2(0, 0.006f), 0.029f, -30, 90, 3), sides: 8);
         }
     }
 

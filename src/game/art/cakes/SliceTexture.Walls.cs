@@ -85,7 +85,7 @@ internal static partial class SliceTexture
                 new Pen(canvas, recipe.Icing.Darker(0.1f)).Box(-PanelWidth, 30, 3 * PanelWidth, 12);
                 break;
             case Coating.Stripes:
-                var stripe = recipe.Coat == recipe.PipingColor && coat != Pantry.Cream ? coat.Darker(0.35f) : recipe.Icing;
+                var stripe = recipe.Piping != Piping.None && coat != Pantry.Cream ? coat.Darker(0.35f) : recipe.Icing;
                 for (var x = -25; x <= PanelWidth; x += 25)
                     new Pen(canvas, stripe, width: 10).Path(new(x, -Margin), new(x + 14, WallHeight + Margin));
                 break;
@@ -104,6 +104,9 @@ internal static partial class SliceTexture
     private static void PaintFootShadow(SKCanvas canvas) =>
         new Pen(canvas, Pantry.Chocolate.WithAlpha(0.35f), blur: 3).Box(-PanelWidth, WallHeight - 1, 3 * PanelWidth, 20);
 
-    private static Vector2[] Edge(Func<float, float> depthAt) =>
-        [.. Profile.Sample(120, share => float.Lerp(-2 * Margin, PanelWidth + 2 * Margin, share)).Select(x => new Vector2(x, depthAt(x)))];
+    private static Vector2[] Edge(Func<float, float> depthAt) => Profile.Sample(120, share =>
+    {
+        var x = float.Lerp(-2 * Margin, PanelWidth + 2 * Margin, share);
+        return new Vector2(x, depthAt(x));
+    });
 }

@@ -66,7 +66,7 @@ internal static partial class SliceTexture
         canvas.Translate(PanelWidth / 2, 0);
         canvas.Clear(recipe.Icing);
         new Pen(canvas, recipe.Icing.Lighter(0.16f), blur: 16).Circle(0, 0, 52);
-        IcingPainter.Paint(canvas, recipe.Pattern, recipe.Accent, recipe.Icing);
+        new IcingPainter(canvas, recipe.Accent, recipe.Icing).Paint(recipe.Pattern);
 
         var shade = recipe.Icing.Darker(0.42f);
         new Pen(canvas, shade.WithAlpha(0.55f), blur: 4.5f).Circle(0, SliceMesh.ToppingDistance * Hundredths, 19);

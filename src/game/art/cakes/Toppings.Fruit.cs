@@ -7,7 +7,10 @@ internal static partial class Toppings
     public static void Strawberry(MeshBuilder mesh)
     {
         Vector2[] profile =
-            [new(0, -0.85f), new(0.55f, -0.76f), new(0.84f, -0.36f), new(0.8f, 0.12f), new(0.56f, 0.64f), new(0.26f, 1.02f), new(0, 1.14f)];
+        [
+            new(0, -0.85f), new(0.55f, -0.76f), new(0.84f, -0.36f), new(0.8f, 0.12f),
+            new(0.56f, 0.64f), new(0.26f, 1.02f), new(0, 1.14f),
+        ];
         var berry = mesh.At(0, 0.72f, -0.05f).Pitched(-105);
         berry.Painted(Rising(Color.Hex(0xFF4545), Color.Hex(0xE00F30), -0.8f, 0.6f)).Lathe(profile, sides: 14);
         for (var i = 0; i < 15; i++)
@@ -26,7 +29,8 @@ internal static partial class Toppings
         foreach (var spoke in mesh.Turned(60).Around(3))
         {
             var berry = spoke.At(0, 0.45f, 0.56f).Pitched(18);
-            berry.Painted(Rising(Color.Hex(0x232273), Color.Hex(0x4448C2), -0.2f, 0.5f)).Scaled(1, 0.92f, 1).Sphere(0.53f, sides: 11);
+            berry.Painted(Rising(Color.Hex(0x232273), Color.Hex(0x4448C2), -0.2f, 0.5f))
+                .Scaled(1, 0.92f, 1).Sphere(0.53f, sides: 11);
             berry.At(0, 0.5f, 0).Painted(Color.Hex(0x171550)).Fill(Outline.Star(5, 0.22f, 0.11f));
         }
     }
@@ -60,7 +64,8 @@ internal static partial class Toppings
     {
         var slice = Propped(mesh);
         Coin(slice.Painted(Color.Hex(0x7A5228)), 1, 0.3f);
-        var flesh = slice.At(0, 0.31f, 0).Painted(point => Color.Lerp(Cream, Lime, Math.Clamp(point.Length() * 2.5f - 0.5f, 0, 1)));
+        var flesh = slice.At(0, 0.31f, 0)
+            .Painted(point => Color.Lerp(Cream, Lime, Math.Clamp(point.Length() * 2.5f - 0.5f, 0, 1)));
         flesh.Lathe([new(0.86f, 0), new(0.5f, 0.03f), new(0.22f, 0.04f), new(0, 0.04f)], sides: 14);
         foreach (var spoke in slice.At(0, 0.37f, 0).Painted(Liquorice).Around(9))
             Stud(spoke.At(0, 0, 0.48f).Scaled(1, 0.5f, 1.8f), 0.075f, sides: 4);
@@ -70,7 +75,8 @@ internal static partial class Toppings
     {
         Whip(mesh.Scaled(0.95f, 0.4f, 0.95f));
         var orange = mesh.At(0, 0.95f, 0);
-        orange.Painted(Rising(Color.Hex(0xF05A00), Color.Hex(0xFF9414), -0.4f, 0.6f)).Scaled(1, 0.85f, 1).Sphere(0.68f, sides: 10);
+        orange.Painted(Rising(Color.Hex(0xF05A00), Color.Hex(0xFF9414), -0.4f, 0.6f))
+            .Scaled(1, 0.85f, 1).Sphere(0.68f, sides: 10);
         foreach (var side in orange.At(0, 0.6f, 0).Painted(Color.Hex(0x23963A)).Mirrored())
             Blade(side.Turned(65).Pitched(-12).Scaled(0.85f));
     }
@@ -127,14 +133,18 @@ internal static partial class Toppings
         half.Painted(Color.Hex(0x7A4526)).Lathe([.. Profile.Arc(Vector2.Zero, 0.95f, -70, 0, 3), new(0.76f, 0.04f)], sides: 14);
         half.Painted(Rising(Color.Hex(0xD9D2CC), Color.White, -0.4f, 0))
             .Lathe([new(0.76f, 0.04f), new(0.56f, 0.05f), new(0.42f, -0.28f), new(0, -0.42f)], sides: 14);
-        half.Painted(Fuchsia).Tube([new(0, -0.3f, 0), new(0.35f, 0.7f, 0), new(0.5f, 0.85f, 0), new(0.9f, 0.9f, 0)], 0.1f, sides: 5);
+        half.Painted(Fuchsia)
+            .Tube([new(0, -0.3f, 0), new(0.35f, 0.7f, 0), new(0.5f, 0.85f, 0), new(0.9f, 0.9f, 0)], 0.1f, sides: 5);
     }
 
     public static void Carrot(MeshBuilder mesh)
     {
         var root = mesh.At(0, 0.42f, 0).Pitched(-100);
         root.Painted(Color.Hex(0xFF7514)).Lathe(
-            [new(0, -0.6f), new(0.42f, -0.52f), new(0.54f, -0.2f), new(0.43f, 0.15f), new(0.41f, 0.45f), new(0.22f, 1.05f), new(0, 1.4f)],
+            [
+                new(0, -0.6f), new(0.42f, -0.52f), new(0.54f, -0.2f), new(0.43f, 0.15f),
+                new(0.41f, 0.45f), new(0.22f, 1.05f), new(0, 1.4f),
+            ],
             sides: 10);
         foreach (var degrees in new[] { -48, 0, 48 })
             Blade(mesh.At(0, 0.6f, 0.45f).Turned(degrees).Pitched(-25).Scaled(0.9f).Painted(Leaf));
@@ -172,7 +182,10 @@ internal static partial class Toppings
     }
 
     private static void Orb(MeshBuilder mesh) => mesh.Lathe(
-        [new(0.3f, 0), new(0.66f, 0.24f), new(0.84f, 0.62f), new(0.84f, 0.96f), new(0.66f, 1.3f), new(0.36f, 1.42f), new(0, 1.26f)],
+        [
+            new(0.3f, 0), new(0.66f, 0.24f), new(0.84f, 0.62f), new(0.84f, 0.96f),
+            new(0.66f, 1.3f), new(0.36f, 1.42f), new(0, 1.26f),
+        ],
         sides: 16);
 
     private static void Wheel(MeshBuilder mesh, Color rind, Color pulp)

@@ -7,9 +7,11 @@ internal static partial class Toppings
     public static void Bee(MeshBuilder mesh)
     {
         var body = mesh.At(0, 0.62f, 0).Pitched(90).Scaled(0.62f, 0.95f, 0.62f);
-        for (var band = 0; band < 5; band++)
+        int[] latitudes = [-90, -40, -16, 8, 32, 90];
+        for (var band = 0; band < latitudes.Length - 1; band++)
         {
-            var stripe = Profile.Arc(Vector2.Zero, 1, band == 0 ? -90 : band * 24 - 64, band == 4 ? 90 : band * 24 - 40, band % 4 == 0 ? 3 : 1);
+            var (from, to) = (latitudes[band], latitudes[band + 1]);
+            var stripe = Profile.Arc(Vector2.Zero, 1, from, to, steps: (to - from) / 16);
             body.Painted(band % 2 == 0 ? Lemon : Liquorice).Lathe(stripe, sides: 10);
         }
 
@@ -29,7 +31,8 @@ internal static partial class Toppings
 
     public static void Blossom(MeshBuilder mesh)
     {
-        var petals = mesh.At(0, 0.2f, 0).Painted(point => Color.Lerp(Pink, Color.Hex(0xF0367E), Math.Clamp(0.5f - point.Z * 1.2f, 0, 1)));
+        var petals = mesh.At(0, 0.2f, 0)
+            .Painted(point => Color.Lerp(Pink, Color.Hex(0xF0367E), Math.Clamp(0.5f - point.Z * 1.2f, 0, 1)));
         foreach (var spoke in petals.Around(5))
             spoke.Pitched(-18).At(0, 0, 0.62f).Scaled(0.85f, 1, 1.2f).Pillow(Outline.Heart(0.52f, sides: 12), 0.2f, steps: 3);
         mesh.At(0, 0.3f, 0).Painted(Lemon).Dome(0.24f, sides: 8);
@@ -62,7 +65,8 @@ internal static partial class Toppings
         for (var i = 0; i < Petals; i++)
         {
             var (radius, height) = (float.Lerp(0.16f, 0.92f, i / (Petals - 1f)), float.Lerp(1.2f, 0.72f, i / (Petals - 1f)));
-            Vector2[] fold = [new(radius * 0.7f, 0.1f), new(radius + 0.1f, height - 0.1f), new(radius, height), new(radius * 0.55f, 0.35f)];
+            Vector2[] fold =
+                [new(radius * 0.7f, 0.1f), new(radius + 0.1f, height - 0.1f), new(radius, height), new(radius * 0.55f, 0.35f)];
             bloom.Turned(i * 137.5f).Surface(6, fold.Length, (column, row) =>
                 OnCircle(column * 0.085f, fold[row].X, fold[row].Y * (0.72f + 0.28f * float.SinPi(column / 5f))));
         }

@@ -108,7 +108,8 @@ internal static partial class Toppings
     {
         var felt = mesh.Painted(Color.Hex(0x46296E));
         Coin(felt, 1.04f, 0.16f);
-        felt.Tube(Profile.Sample(5, t => new Vector3(0.75f * t * t * t, 0.1f + 2.1f * t - 0.4f * t * t, 0)), t => 0.62f * (1 - t), sides: 10);
+        var crook = Profile.Sample(5, t => new Vector3(0.75f * t * t * t, 0.1f + 2.1f * t - 0.4f * t * t, 0));
+        felt.Tube(crook, t => 0.62f * (1 - t), sides: 10);
         mesh.Painted(Orange).Lathe([new(0.68f, 0.15f), new(0.57f, 0.52f), new(0.4f, 0.54f)], sides: 10);
         Stud(mesh.At(0, 0.36f, 0.66f).Pitched(75).Turned(45).Painted(Lemon), 0.26f, sides: 4);
     }

@@ -7,7 +7,10 @@ internal static partial class Toppings
     public static void Whip(MeshBuilder mesh)
     {
         Vector2[] profile =
-            [new(0.85f, 0), new(1.02f, 0.28f), new(0.9f, 0.6f), new(0.64f, 0.88f), new(0.38f, 1.14f), new(0.15f, 1.42f), new(0, 1.75f)];
+        [
+            new(0.85f, 0), new(1.02f, 0.28f), new(0.9f, 0.6f), new(0.64f, 0.88f),
+            new(0.38f, 1.14f), new(0.15f, 1.42f), new(0, 1.75f),
+        ];
         var nozzle = Fluted(7, 0.28f, pointsPerFlute: 4);
         mesh.Painted(point => Color.Lerp(Color.Hex(0xFFEFCF), Cream, Math.Clamp(point.Length() * 3 - 2.2f, 0, 1)))
             .Surface(nozzle.Count + 1, profile.Length, (column, row) =>
@@ -25,7 +28,8 @@ internal static partial class Toppings
             quarter.At(0, 0.24f, 0.53f).Lathe([new(0.48f, 0), new(0.34f, 0.17f), new(0, 0.17f)], sides: 4);
     }
 
-    public static void WhiteHeart(MeshBuilder mesh) => Propped(mesh, 0.45f).Painted(Cream).Pillow(Outline.Heart(1.02f), 0.8f, steps: 6);
+    public static void WhiteHeart(MeshBuilder mesh) =>
+        Propped(mesh, 0.45f).Painted(Cream).Pillow(Outline.Heart(1.02f), 0.8f, steps: 6);
 
     public static void Candle(MeshBuilder mesh)
     {
@@ -69,7 +73,7 @@ internal static partial class Toppings
 
     public static void SandwichCookie(MeshBuilder mesh)
     {
-        Whip(mesh.Scaled(1.02f, 0.35f, 1.02f));
+        mesh.Painted(Cream).Loft(Fluted(8, 0.2f), [new(0.9f, 0), new(1.02f, 0.14f), new(0.7f, 0.34f), new(0, 0.45f)]);
         var cookie = mesh.At(0, 0.85f, 0).Rolled(55);
         cookie.Painted(Color.White).Lathe([new(0.68f, -0.13f), new(0.68f, 0.13f)], sides: 10);
         foreach (var biscuit in new[] { cookie, cookie.Pitched(180) })
@@ -81,14 +85,16 @@ internal static partial class Toppings
         var sweet = Propped(mesh, 0.4f).At(0, 0, 0.15f);
         Coin(sweet.Painted(Color.White), 0.88f, 0.3f);
         sweet.Painted(Color.White).Tube([new(0, 0.1f, -0.7f), new(0, -0.6f, -1.8f)], 0.12f, sides: 5);
-        sweet.Painted(Color.Hex(0x1FA8F0)).Tube(Profile.Sample(26, t => OnCircle(t * 2.1f, 0.06f + t * 0.76f, 0.28f)), 0.11f, sides: 4);
+        sweet.Painted(Color.Hex(0x1FA8F0))
+            .Tube(Profile.Sample(26, t => OnCircle(t * 2.1f, 0.06f + t * 0.76f, 0.28f)), 0.11f, sides: 4);
     }
 
     public static void Marshmallows(MeshBuilder mesh)
     {
         Color[] colors = [Color.White, Color.Hex(0xFF8FB8), Color.Hex(0xFFF09A)];
         foreach (var (i, spoke) in mesh.Turned(60).Around(3).Index())
-            spoke.At(-0.42f, 0.42f + i * 0.08f, 0.52f).Rolled(-82).Painted(colors[i]).Cylinder(0.4f, 0.84f, bevel: 0.1f, sides: 10);
+            spoke.At(-0.42f, 0.42f + i * 0.08f, 0.52f).Rolled(-82)
+                .Painted(colors[i]).Cylinder(0.4f, 0.84f, bevel: 0.1f, sides: 10);
     }
 
     public static void Truffle(MeshBuilder mesh)
@@ -113,7 +119,7 @@ internal static partial class Toppings
         ring.Painted(Pastry).Lathe(Profile.Arc(new Vector2(0.64f, 0), 0.38f, -80, 20, 2), sides: 12);
         ring.Painted(Color.Hex(0xFF78B0)).Lathe(Profile.Arc(new Vector2(0.64f, 0.02f), 0.39f, 10, 210, 5), sides: 12);
         foreach (var (i, spoke) in ring.Around(8).Index())
-            Stud(spoke.At(0, 0.42f, 0.66f).Turned(i * 50).Scaled(2.2f, 1, 1).Painted(i % 2 == 0 ? Cream : Lemon), 0.08f, sides: 4);
+            Stud(spoke.At(0, 0.42f, 0.66f).Turned(i * 50).Scaled(2.2f, 1, 1).Painted(Cream), 0.08f, sides: 4);
     }
 
     public static void Pretzel(MeshBuilder mesh)

@@ -6,10 +6,11 @@ namespace SixthSlice.Game.Art.Cakes;
 internal static partial class Toppings
 {
     private static readonly Outline LeafShape = new(
-        new(0, 0), new(0.24f, 0.22f), new(0.3f, 0.52f), new(0.18f, 0.8f), new(0, 1), new(-0.18f, 0.8f), new(-0.3f, 0.52f), new(-0.24f, 0.22f));
+        new(0, -0.5f), new(0.24f, -0.28f), new(0.3f, 0.02f), new(0.18f, 0.3f),
+        new(0, 0.5f), new(-0.18f, 0.3f), new(-0.3f, 0.02f), new(-0.24f, -0.28f));
 
     /// <summary>A leaf or petal one unit long, growing from the origin towards +z.</summary>
-    private static void Blade(MeshBuilder mesh) => mesh.At(0, 0, 0.5f).Pillow(LeafShape.Moved(new Vector2(0, -0.5f)), 0.16f, steps: 2);
+    private static void Blade(MeshBuilder mesh) => mesh.At(0, 0, 0.5f).Pillow(LeafShape, 0.16f, steps: 2);
 
     /// <summary>A low bump of few triangles, for seeds, eyes and spots.</summary>
     private static void Stud(MeshBuilder mesh, float radius, int sides = 6) =>

@@ -60,6 +60,7 @@ public static class PlateModels
     private static Sprite PaintShadow(PlateSkin skin) => new(128, 128, canvas =>
     {
         var radius = 128 * Measures.PlateRadius / Measures.PlateShadowSize;
-        new Pen(canvas, Color.Hex(0x3A160A, 0.5f), blur: 3.6f).Path(skin.Edge.Points.Select(point => point * radius + new Vector2(65, 66)));
+        new Pen(canvas, Color.Hex(0x3A160A, 0.5f), blur: 3.6f)
+            .Path(skin.Edge.Points.Select(point => point * radius + new Vector2(65, 66)));
     });
 }

@@ -2,7 +2,7 @@ namespace SixthSlice.Game.Art.Tableware;
 
 /// <summary>The shape and the glazes of one look of the plates.</summary>
 /// <param name="Name">The name in the decor table.</param>
-/// <param name="Edge">The shape of the edge, at most one unit from its middle.</param>
+/// <param name="Edge">The shape of the edge, about one unit from its middle.</param>
 /// <param name="Floor">The colour under the cake.</param>
 /// <param name="Rim">The colour of the slope around it.</param>
 /// <param name="Lip">The colour of the very edge.</param>

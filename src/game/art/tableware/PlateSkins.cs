@@ -9,13 +9,16 @@ public static class PlateSkins
         new("Porcelain", Outline.Circle(1, 40), Color.Hex(0xF7FBFF), Color.White, Color.White) { Line = Color.Hex(0xA9D6FA) },
         new("Blossom", Lobed(10, 0.1f), Color.Hex(0xFFEDF2), Color.Hex(0xFFB8CF), Color.Hex(0xFF85AC)) { Line = Color.White },
         new("Jade", Cornered(8), Color.Hex(0xC9F2DE), Color.Hex(0x3FBF96), Pantry.Gold),
-        new("Walnut", Outline.RoundedRectangle(1.86f, 1.86f, 0.55f, 5), Color.Hex(0xE0AC70), Color.Hex(0xA86A3A), Color.Hex(0x7D4826)),
+        new("Walnut", Squarish(), Color.Hex(0xE0AC70), Color.Hex(0xA86A3A), Color.Hex(0x7D4826)),
         new("Sunflower", Outline.Star(16, 1.04f, 0.9f), Color.Hex(0xFFF3C4), Color.Hex(0xFFD230), Color.Hex(0xFFA51F)),
         new("Royal", Lobed(8, 0.05f), Color.Hex(0xF2F0FF), Color.Hex(0x3447B8), Pantry.Gold) { Studs = Pantry.Gold },
     ];
 
     private static Outline Lobed(int lobes, float depth) =>
         Outline.Polar(lobes * 5, angle => 1.02f - depth * (1 - MathF.Abs(MathF.Sin(angle * lobes / 2))));
+
+    private static Outline Squarish() =>
+        Outline.Polar(40, angle => 0.95f / MathF.Pow(MathF.Pow(MathF.Sin(angle), 4) + MathF.Pow(MathF.Cos(angle), 4), 0.25f));
 
     private static Outline Cornered(int corners) => new(Enumerable.Range(0, corners).SelectMany(corner =>
     {

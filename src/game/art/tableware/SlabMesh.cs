@@ -10,6 +10,10 @@ internal sealed class SlabMesh
     private const float BaseTop = -0.22f;
     private const float Shoulder = 0.06f;
     private const float CellLip = 0.018f;
+    private const float CellWidth = TableTextures.CellWidth;
+    private const int PointsPerLobe = 6;
+
+    private static readonly Color SideShade = Color.Hex(0xDDB8A2);
 
     private readonly TableSkin _skin;
     private readonly MeshBuilder _plain = new();
@@ -41,8 +45,8 @@ internal sealed class SlabMesh
     private void AddIsland(Outline island, Outline[] gaps, Vector2[] cells)
     {
         var plain = TableOutline.Simplified(island);
-        var rim = _skin.Edge == TableEdge.Scalloped ? TableOutline.Scalloped(island, 0.05f, pointsPerLobe: 6) : plain;
-        var cell = Outline.RoundedRectangle(TableTextures.CellWidth, TableTextures.CellWidth, _skin.CellCorner - 0.002f, steps: 6);
+        var rim = _skin.Edge == TableEdge.Scalloped ? TableOutline.Scalloped(island, 0.05f, PointsPerLobe) : plain;
+        var cell = Outline.RoundedRectangle(CellWidth, CellWidth, _skin.CellCorner - 0.002f, steps: 6);
         Outline[] wells = [.. cells.Select(cell.Moved)];
 
         Outline[] holes = [.. gaps.Select(gap => gap.Grown(Shoulder)), .. wells.Select(well => well.Grown(CellLip))];
@@ -59,7 +63,7 @@ internal sealed class SlabMesh
     {
         var steps = _skin.Edge == TableEdge.Chamfered ? 1 : 4;
         Vector2[] shoulder = Profile.Arc(new Vector2(-Shoulder, Top - Shoulder), Shoulder, 0, 90, steps);
-        var side = _grained.Painted(point => Color.Lerp(Color.White, Color.Hex(0xDDB8A2), Math.Clamp((Top - 0.03f - point.Y) / 0.24f, 0, 1)));
+        var side = _grained.Painted(point => Color.Lerp(Color.White, SideShade, Math.Clamp(point.Y / BaseTop, 0, 1)));
         Mould(side, rim, [new(-0.03f, BaseTop), new(0, BaseTop + 0.05f), new(0, Top - Shoulder - 0.02f), .. shoulder]);
 
         var trim = _plain.Painted(_skin.Trim);
@@ -84,11 +88,21 @@ internal sealed class SlabMesh
     private void AddBase(Outline island)
     {
         var plain = island.Grown(0.05f);
-        var edge = _skin.IsBaseFrilled ? TableOutline.Scalloped(plain, 0.06f, pointsPerLobe: 6) : TableOutline.Simplified(plain);
+        var edge = _skin.IsBaseFrilled ? TableOutline.Scalloped(plain, 0.06f, PointsPerLobe) : TableOutline.Simplified(plain);
         var under = _plain.Painted(_skin.Base);
         under.Sweep(edge, [new(0.01f, Bottom), new(0.012f, BaseTop - 0.015f), new(0, BaseTop)]);
 
         // A gap in the table shows what lies beneath it, so the base is only a band along the edge.
         under.At(0, BaseTop, 0).Fill(edge, TableOutline.Simplified(island).Grown(-Shoulder));
+        if (_skin.IsBaseFrilled)
+            AddEyelets(edge);
+    }
+
+    private void AddEyelets(Outline frill)
+    {
+        var eyelet = Outline.Circle(0.021f, 8);
+        var thread = _plain.At(0, BaseTop + 0.003f, 0).Painted(Color.Lerp(_skin.Base, _skin.CellShade, 0.35f));
+        for (var i = PointsPerLobe / 2; i < frill.Count; i += PointsPerLobe)
+            thread.Fill(eyelet.Moved(frill.Offset(i, -0.052f)));
     }
 }

@@ -13,8 +13,8 @@ public static class TableModels
 
     private static readonly Sprite Glow = new(128, 128, canvas =>
     {
-        new Pen(canvas, Color.Hex(0xFFF7C9, 0.6f)).Box(15, 15, 98, 98, corner: 24);
-        new Pen(canvas, Color.Hex(0xFFE066), width: 10, blur: 4).Box(15, 15, 98, 98, corner: 24);
+        new Pen(canvas, Color.Hex(0xFFE98A, 0.82f)).Box(15, 15, 98, 98, corner: 24);
+        new Pen(canvas, Color.Hex(0xFFD23D), width: 10, blur: 4).Box(15, 15, 98, 98, corner: 24);
         new Pen(canvas, Color.White, width: 4.5f).Box(15, 15, 98, 98, corner: 24);
     });
 

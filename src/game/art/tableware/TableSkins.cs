@@ -16,6 +16,7 @@ public static class TableSkins
             IsBaseFrilled = true,
             CellWash = Color.Hex(0x4AAEE8, 0.82f),
             CellShade = Color.Hex(0x17609E),
+            Emblem = Outline.Polar(90, angle => 0.6f + 0.4f * MathF.Abs(MathF.Cos(2.5f * angle))),
         },
         new("Marble", canvas => TableTextures.Marble(canvas, Color.Hex(0xF5EEF0), Color.Hex(0xA793A8)))
         {
@@ -25,6 +26,7 @@ public static class TableSkins
             CellCorner = RoundCells,
             CellWash = Color.Hex(0x3FAE98, 0.7f),
             CellShade = Color.Hex(0x14584F),
+            Emblem = Outline.Star(8, 1, 0.7f),
             Gloss = 0.6f,
         },
         new("Biscuit", canvas => TableTextures.Crumb(canvas, Color.Hex(0xF7CD82)))
@@ -34,7 +36,8 @@ public static class TableSkins
             Base = Pantry.Pink,
             IsBaseFrilled = true,
             CellCorner = RoundCells,
-            CellWash = Color.Hex(0xF2587E, 0.9f),
+            CellWash = Color.Hex(0xF26F8E, 0.9f),
+            Emblem = Outline.Heart(0.8f, 40),
             CellShade = Color.Hex(0x9C1C3E),
         },
         new("Maple", canvas => TableTextures.Wood(canvas, Color.Hex(0xF2C388), Color.Hex(0xC4803E)))
@@ -72,11 +75,12 @@ public static class TableSkins
     ];
 
     /// <summary>The look of the Halloween levels.</summary>
-    public static readonly TableSkin Halloween = new("Halloween", canvas => TableTextures.Wood(canvas, Color.Hex(0x8159BA), Color.Hex(0x4E3080)))
+    public static readonly TableSkin Halloween = new(
+        "Halloween", canvas => TableTextures.Wood(canvas, Color.Hex(0x8159BA), Color.Hex(0x4E3080)))
     {
         Edge = TableEdge.Framed,
         Trim = Pantry.Orange,
-        Base = Color.Hex(0x35214F),
+        Base = Color.Hex(0x8BD63A),
         IsBaseFrilled = true,
         CellWash = Color.Hex(0x35205E, 0.6f),
         CellShade = Color.Hex(0x170A30),
@@ -84,7 +88,8 @@ public static class TableSkins
     };
 
     /// <summary>The look of the Valentine game.</summary>
-    public static readonly TableSkin Valentine = new("Valentine", canvas => TableTextures.Marble(canvas, Color.Hex(0xFFC4D6), Color.White))
+    public static readonly TableSkin Valentine = new(
+        "Valentine", canvas => TableTextures.Marble(canvas, Color.Hex(0xFFC4D6), Color.White))
     {
         Edge = TableEdge.Framed,
         Trim = Pantry.Gold,

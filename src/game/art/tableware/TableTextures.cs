@@ -31,7 +31,8 @@ public static class TableTextures
         canvas.DrawColor(skin.CellWash, SKBlendMode.SrcOver);
         if (skin.Emblem is { } emblem)
         {
-            var points = emblem.Points.Append(emblem[0]).Select(point => new Vector2(CellSide / 2f) + point * new Vector2(50, -50)).ToArray();
+            var middle = new Vector2(CellSide / 2f);
+            Vector2[] points = [.. emblem.Points.Append(emblem[0]).Select(point => middle + point * new Vector2(50, -50))];
             new Pen(canvas, skin.CellShade.WithAlpha(0.1f)).Path(points);
             new Pen(canvas, Color.White.WithAlpha(0.16f), width: 3.5f).Path(points);
         }
@@ -49,10 +50,12 @@ public static class TableTextures
             var (y, noise) = ((i + Scatter.Noise(i)) * Side / Fibres, Scatter.Noise(i, 1));
             var fibre = Profile.Sample(40, share => new Vector2(share * Side, y + Wander(share * Side, y)));
             var isBand = i % 5 == 0;
-            new Pen(canvas, dark.WithAlpha(isBand ? 0.26f * noise : 0.1f + 0.42f * noise * noise), isBand ? 16 : 1 + noise).Path(fibre);
+            var strength = isBand ? 0.26f * noise : 0.1f + 0.42f * noise * noise;
+            new Pen(canvas, dark.WithAlpha(strength), width: isBand ? 16 : 1 + noise).Path(fibre);
         }
 
-        static float Wander(float x, float y) => 11 * MathF.Sin(x / 130 + y / 70) * MathF.Sin(y / 110) + 3 * MathF.Sin(x / 47 - y / 45);
+        static float Wander(float x, float y) =>
+            11 * MathF.Sin(x / 130 + y / 70) * MathF.Sin(y / 110) + 3 * MathF.Sin(x / 47 - y / 45);
     }
 
     /// <summary>Checked cloth.</summary>

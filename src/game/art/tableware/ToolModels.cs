@@ -29,7 +29,8 @@ public static class ToolModels
         var head = mesh.At(0, Measures.HammerReach, 0).Scaled(size);
         foreach (var end in head.Mirrored())
         {
-            end.Rolled(90).Painted(body).Lathe([new(0.24f, 0), new(0.237f, 0.08f), new(0.222f, 0.2f), new(0.2f, 0.3f)], sides: 24);
+            end.Rolled(90).Painted(body)
+                .Lathe([new(0.24f, 0), new(0.237f, 0.08f), new(0.222f, 0.2f), new(0.2f, 0.3f)], sides: 24);
             end.Rolled(90).At(0, 0.24f, 0).Painted(caps).Extrude(Outline.Circle(0.265f), 0.17f, bevel: 0.06f, steps: 4);
         }
 
