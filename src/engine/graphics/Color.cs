@@ -49,5 +49,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour some way towards black, gaining saturation as it goes, so that shades stay rich.</summary>
     public Color Darker(float amount) => Lerp(this, this * this, MathF.Min(1, amount * 1.5f)) with { A = A } * (1 - amount);
 
+    /// <summary>The four channels; the text that a record is given would print <see cref="Premultiplied"/> without end.</summary>
+    public override string ToString() => $"({R}, {G}, {B}, {A})";
+
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

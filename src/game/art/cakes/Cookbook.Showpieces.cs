@@ -20,7 +20,7 @@ public static partial class Cookbook
             .Filled(Gold, Wine)
             .Coated(Coating.Ribbon, Cream)
             .Piped(Piping.Pearls, Cream),
-        [105] = Cake(Color.Hex(0x86D468), IcingPattern.Petals, Color.Hex(0xC9F0A0), Toppings.Panda)
+        [105] = Cake(Color.Hex(0x86D468), IcingPattern.Flakes, Color.Hex(0x3F9E3A), Toppings.Panda)
             .Filled(Liquorice, Cream)
             .Coated(Coating.Fingers, Color.Hex(0x5DB548)),
         [106] = Cake(Color.Hex(0x14808F), IcingPattern.Dots, Cream, Toppings.Snowman)
@@ -50,7 +50,7 @@ public static partial class Cookbook
         [402] = Cake(Chocolate, IcingPattern.Hearts, Pink, Toppings.PinkHeart)
             .Filled(Chocolate, Pink)
             .Coated(Coating.Drips, Pink),
-        [403] = Cake(Color.Hex(0xE01E45), IcingPattern.Hearts, Blush, Toppings.LoveLetter)
+        [403] = Cake(Color.Hex(0xE01E45), IcingPattern.Feather, Color.Hex(0xFF7F9C), Toppings.LoveLetter)
             .Filled(Blush, Berry)
             .Coated(Coating.Ribbon, Cream),
         [404] = Cake(Color.Hex(0xA072EA), IcingPattern.Stars, Cream, Toppings.Ring)
