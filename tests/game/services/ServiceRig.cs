@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using SixthSlice.Game;
 using SixthSlice.StandIns;
 
@@ -41,11 +40,7 @@ public sealed class ServiceRig : IDisposable
 
     /// <summary>The lines of a record file, each as its name and its data in JSON with single quotes.</summary>
     public static List<string> Records(string file) =>
-    [
-        .. (Files.ReadText($"records/{file}.jsonl") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => Json.Read<JObject>(line)!)
-            .Select(line => $"{line["name"]} {Json.Write(line["data"]).Replace('"', '\'')}"),
-    ];
+        [.. RecordLine.Read(Files.Folder, file).Select(line => $"{line.Name} {Json.Write(line.Data).Replace('"', '\'')}")];
 
     /// <summary>How many lines of a record file start with a text.</summary>
     public static int Count(string file, string start) => Records(file).Count(line => line.StartsWith(start));
