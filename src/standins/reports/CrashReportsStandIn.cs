@@ -5,8 +5,6 @@ internal sealed class CrashReportsStandIn : ICrashReports
 {
     private readonly RecordFile _record = new("crashes");
 
-    public CrashReportsStandIn() => Faults.Reported += Report;
-
     public void Report(Exception error) =>
         Add("exception", new { type = error.GetType().FullName, message = error.Message, stack = error.StackTrace });
 

@@ -77,6 +77,17 @@ public class AnalyticsTests
             Assert.Single(Gained("attribution", () => LogEventRevenueAds(impression with { Revenue = 0.25 }))));
     }
 
+    [GameTheory]
+    [InlineData("{}", 1)]
+    [InlineData("{'AppServices':false}", 0)]
+    public void A_caught_exception_is_reported_only_while_the_services_run(string services, int reports)
+    {
+        using var rig = new ServiceRig(services: services);
+        Faults.Guard(() => throw new InvalidOperationException("burnt"));
+        Assert.Throws<DriveException>(rig.Game.ThrowIfFaulted);
+        Assert.Equal(reports, Count("crashes", "exception {'type':'System.InvalidOperationException','message':'burnt'"));
+    }
+
     [GameFact]
     public void The_push_token_is_kept_and_never_written_down()
     {

@@ -1,6 +1,6 @@
 namespace SixthSlice.Engine.Services;
 
-/// <summary>A service that collects failures; it picks up uncaught ones by itself.</summary>
+/// <summary>A service that collects failures.</summary>
 public interface ICrashReports
 {
     /// <summary>Reports an exception that the game has caught.</summary>

@@ -41,5 +41,9 @@ public sealed partial class AppServicesManager
         new AnalyticsSink(Sdks.Current.Analytics).Subscribe();
     }
 
-    private static void InitializeCrashReporting() => Sdks.Current.AppServices.LogLevel = ServiceLogLevel.Error;
+    private static void InitializeCrashReporting()
+    {
+        Sdks.Current.AppServices.LogLevel = ServiceLogLevel.Error;
+        Faults.Reported += ReportException;
+    }
 }
