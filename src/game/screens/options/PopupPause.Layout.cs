@@ -16,8 +16,8 @@ public sealed partial class PopupPause
     /// <inheritdoc/>
     protected override SceneObject Build() => Kit.Dialog(title: "pause", onClose: OnClose,
         PopsIn(Kit.Hero(Icons.Teapot, size: 220)),
-        _settingUi,
         DarkModeWell(),
+        _settingUi,
         Kit.Row(spacing: 20, PopsIn(_btnHome), PopsIn(_btnReset), PopsIn(_btnBack)));
 
     private StackLayout DarkModeWell()

@@ -1,0 +1,149 @@
+namespace SixthSlice.Tests.Game.Screens;
+
+public class ShellTests
+{
+    [GameFact]
+    public void Closing_the_top_popup_reopens_the_one_below_without_stacking_it_twice()
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial);
+        PopupExample.Show();
+        PopupExample.Show();
+        game.Until(nameof(PopupExample));
+        PopupSettings.Show();
+        game.Until(nameof(PopupSettings));
+        Assert.Equal([nameof(PopupExample), nameof(PopupSettings)], game.State.Popups);
+
+        game.Tap("PopupSettings/Close").Wait(0.25f);
+        Assert.IsType<PopupExample>(Assert.Single(Popups.Stacks));
+        Assert.True(GameStatics.IsAnimating);
+
+        game.Tap("PopupExample/Close").Settle();
+        Assert.Empty(Popups.Stacks);
+        Assert.Single(Stage.FindAll<PopupExample>());
+    }
+
+    [GameFact]
+    public void A_popup_that_opens_during_a_switch_does_not_haunt_the_next_scene()
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial);
+        Scenes.ChangeScene(SceneName.Gameplay);
+        game.Wait(0.8f);
+        PopupPause.Show();
+        Scenes.ChangeScene(SceneName.MiniGame);
+
+        game.Wait(3);
+        Assert.Equal(nameof(SceneName.Gameplay), Stage.SceneName);
+        Assert.Empty(Popups.Stacks);
+        Assert.False(GameStatics.IsAnimating);
+    }
+
+    [GameFact]
+    public void A_button_ignores_a_press_that_slid_off_and_one_under_the_click_lock()
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial);
+        var clicks = 0;
+        Stage.Add(new Canvas(CanvasOrder.SystemDialog).With(Kit.Button("ok", () => clicks++)));
+
+        Pointer.Press(Vector2.Zero);
+        game.Step();
+        Pointer.Move(new Vector2(0, 500));
+        game.Step();
+        Pointer.Release(Vector2.Zero);
+        game.Step();
+        GameStatics.IsAnimating = true;
+        game.Tap(Vector2.Zero);
+        Assert.Equal(0, clicks);
+
+        GameStatics.IsAnimating = false;
+        game.Tap(Vector2.Zero);
+        Assert.Equal(1, clicks);
+    }
+
+    [GameFact]
+    public void A_second_toast_is_dropped_until_the_first_has_faded()
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial);
+        Toast.Show("first");
+        game.Wait(3.7f);
+        Toast.Show("second");
+        game.Wait(0.4f);
+        Assert.DoesNotContain("second", game.State.Texts);
+
+        Toast.Show("third");
+        game.Wait(0.5f);
+        Assert.Contains("third", game.State.Texts);
+    }
+
+    [GameFact]
+    public void The_busy_overlay_stays_half_a_second_at_least_and_outlasts_the_scene()
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial);
+        Indicator.Show("busy");
+        game.Wait(0.2f);
+        Indicator.Hide();
+        game.Wait(0.2f);
+        Assert.True(Indicator.IsShowing);
+        game.Wait(0.2f);
+        Assert.False(Indicator.IsShowing);
+
+        var runs = 0;
+        Indicator.ShowAction("busy", timeout: 2, () => runs++);
+        Scenes.ChangeScene(SceneName.Gameplay);
+        game.Wait(2.1f);
+        Assert.Equal((1, false), (runs, Indicator.IsShowing));
+    }
+
+    [GameFact]
+    public void A_ticket_is_spent_at_the_tear_and_pays_once_the_overlay_has_closed()
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial);
+        var payments = 0;
+        var offer = Kit.AdOrTicket(onAd: () => { }, onTicket: () => SkipTicketManager.UseTicket(() => payments++, "turbo"));
+        Popups.CanvasPopup3!.AddChild(offer);
+
+        game.Tap(Vector2.Zero).Wait(0.5f).Tap(Vector2.Zero).Wait(0.3f);
+        Assert.Equal((0, 0, true), (DataGameSave.data.AmountSkipTicket, payments, offer.Ad.Node.IsActive));
+        game.Wait(3);
+        Assert.Equal((0, 1), (DataGameSave.data.AmountSkipTicket, payments));
+        Assert.Empty(Popups.Stacks);
+    }
+
+    [GameFact]
+    public void The_developer_keys_are_dead_in_a_packaged_game()
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial);
+        game.Press(Key.C).Press(Key.A).Wait(0.1f);
+        Assert.Equal((1, 0), (DataGameSave.data.AmountSkipTicket, DataGameSave.data.Coin));
+    }
+
+    [GameTheory]
+    [InlineData(0.36f, "", ScreenClass.IS_245_9)]
+    [InlineData(0.4f, "", ScreenClass.IS_231_9)]
+    [InlineData(0.45f, "", ScreenClass.IS_20_9)]
+    [InlineData(0.5625f, "", ScreenClass.Standard)]
+    [InlineData(0.9f, "", ScreenClass.IS_IPAD)]
+    [InlineData(0.45f, "iPhone5,1", ScreenClass.IS_IPHONE_5S_BELOW)]
+    public void Screens_are_classified_by_shape(float aspect, string model, ScreenClass expected) =>
+        Assert.Equal(expected, FitResoLoading.Classify(aspect, model));
+
+    [GameFact]
+    public void The_plain_loading_screen_hands_a_first_run_to_the_board_after_six_seconds()
+    {
+        using var game = TestGame.Boot(Saves.Fresh.WithSettings("QorSDKSettings", new { PlainLoadingScreen = true }));
+        game.Wait(5.9f);
+        Assert.Equal(SceneName.QorLoading, Scenes.Current);
+        game.Wait(0.3f);
+        Assert.Equal(SceneName.Gameplay, Scenes.Current);
+    }
+
+    [GameFact]
+    public void A_spanner_takes_a_new_grip_after_every_other_stroke_back()
+    {
+        using var game = TestGame.StartEngine();
+        var spanner = Stage.Add(new SpannerAnimation());
+        game.Wait(6.25f);
+        Assert.InRange(spanner.Node.Angle, 90, 180);
+        game.Wait(0.2f);
+        Assert.InRange(spanner.Node.Angle, 180, 200);
+    }
+}
