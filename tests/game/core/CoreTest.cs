@@ -2,7 +2,7 @@ using System.Text;
 
 namespace SixthSlice.Tests.Core;
 
-/// <summary>The core's managers alone on the engine, at noon on 15 January 2030, with a backend that the test answers for.</summary>
+/// <summary>The core's managers alone, at noon on 15 January 2030, with a backend that the test answers for.</summary>
 public abstract class CoreTest : IDisposable
 {
     protected const string SaveFile = DataGameSave.DATA_LOCAL_NAME;
@@ -21,7 +21,8 @@ public abstract class CoreTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static DateTimeOffset January(int day, double hour = 12) => new DateTimeOffset(2030, 1, day, 0, 0, 0, default).AddHours(hour);
+    protected static DateTimeOffset January(int day, double hour = 12) =>
+        new DateTimeOffset(2030, 1, day, 0, 0, 0, default).AddHours(hour);
 
     protected static void WriteSave(string json)
     {
@@ -39,7 +40,8 @@ public abstract class CoreTest : IDisposable
 
     protected static DataGameInit StoredSave() => Json.Read<DataGameInit>(ReadSave())!;
 
-    protected static void Override(string asset, object members) => Files.WriteText($"settings/{asset}.json", Json.Write(members));
+    protected static void Override(string asset, object members) =>
+        Files.WriteText($"settings/{asset}.json", Json.Write(members));
 
     /// <summary>Starts the managers, in place of any earlier ones, and waits for the late tables.</summary>
     protected void Start(string? save = null)

@@ -30,7 +30,8 @@ public sealed record Celebration(string Name, Motif Motif, Tone Ground, Particle
     [
         new("Sprinkles", Motif.Sprinkle, Tone.Caramel, Pop with
         {
-            Burst = 44, Size = (0.14f, 0.22f), Speed = (3, 6), Drag = 3, Gravity = 5, Angle = (0, 180), Spin = (-500, 500), Colors = Candy,
+            Burst = 44, Size = (0.14f, 0.22f), Speed = (3, 6), Drag = 3, Gravity = 5, Angle = (0, 180), Spin = (-500, 500),
+            Colors = Candy,
         }),
         new("Hearts", Motif.Heart, Tone.Rose, Pop with
         {
@@ -55,7 +56,8 @@ public sealed record Celebration(string Name, Motif Motif, Tone Ground, Particle
         }),
         new("Fireworks", Motif.Spark, Tone.Violet, Pop with
         {
-            Burst = 70, Size = (0.2f, 0.4f), Speed = (6, 7.5f), Drag = 5, Gravity = 1.5f, Spread = 105, Flutter = (2, 4), Colors = Candy,
+            Burst = 70, Size = (0.2f, 0.4f), Speed = (6, 7.5f), Drag = 5, Gravity = 1.5f, Spread = 105, Flutter = (2, 4),
+            Colors = Candy,
         }),
     ];
 

@@ -80,7 +80,9 @@ public static class TableEffects
     /// <summary>A ring that spreads flat over the table.</summary>
     public static SpriteRenderer Ripple(Color color, float size, float seconds)
     {
-        var ring = new SpriteRenderer(Motif.Ring.Sprite, size) { Color = color, SortingOrder = 3 }.At(0, 0.07f, 0).Turned(90, 0, 0);
+        var ring = new SpriteRenderer(Motif.Ring.Sprite, size) { Color = color, SortingOrder = 3 }
+            .At(0, 0.07f, 0)
+            .Turned(90, 0, 0);
         return ring.And(new Animator(new Clip(seconds)
             .Track(scale => ring.Node.Scale = scale, (0, 0.45f), (0.4f * seconds, 0.84f), (seconds, 1))
             .Track(alpha => ring.Alpha = alpha, (0, 1), (0.4f * seconds, 0.8f), (seconds, 0))));
@@ -90,12 +92,16 @@ public static class TableEffects
     [
         .. Celebration.All.Select(celebration => new Template<Node>(
             $"Prefabs/Fx/{name}{celebration.Name}",
-            () => new Node(name).Scaled(scale).With(OnTop(Flash), OnTop(Emblem(celebration)), OnTop(Glitter), celebration.Build()))),
+            () => new Node(name).Scaled(scale)
+                .With(OnTop(Flash), OnTop(Emblem(celebration)), OnTop(Glitter), celebration.Build()))),
     ];
 
     /// <summary>The large shape that opens a burst, so that each is known at once.</summary>
-    private static ParticleStyle Emblem(Celebration celebration) =>
-        Wave((celebration.Motif == Motif.Sprinkle ? Motif.Ring : celebration.Motif).Sprite, celebration.Ground.Light, size: 2, seconds: 0.45f);
+    private static ParticleStyle Emblem(Celebration celebration)
+    {
+        var motif = celebration.Motif == Motif.Sprinkle ? Motif.Ring : celebration.Motif;
+        return Wave(motif.Sprite, celebration.Ground.Light, size: 2, seconds: 0.45f);
+    }
 
     private static ParticleSystem OnTop(ParticleStyle style) => new ParticleSystem(style) { IsOnTop = true };
 

@@ -3,13 +3,13 @@ namespace SixthSlice.Game.Core.Assets;
 /// <summary>The door to the packaged resources, the item pictures and the short effects of the board.</summary>
 public sealed partial class AssetManager : Singleton<AssetManager>
 {
-    /// <summary>The pictures of the items, in the order of <see cref="TypeItem"/>, except that 5 to 7 are the three chests.</summary>
+    /// <summary>The pictures of the items, in the order of <see cref="TypeItem"/>, but 5 to 7 are the chests.</summary>
     public IReadOnlyList<Sprite> _listSpriteItem { private get; init; } = [];
 
     /// <summary>The avatar of a player who has chosen none.</summary>
     public required Sprite TextureIcon { get; init; }
 
-    /// <summary>The text of a table: its downloaded copy if that is allowed and can be read, else the packaged one, else null.</summary>
+    /// <summary>The text of a table: its downloaded copy if allowed and readable, else the packaged one, else null.</summary>
     public string? LoadConfig(string path, string nameFile, bool getResourceFromClient)
     {
         string? downloaded = null;
@@ -41,7 +41,7 @@ public sealed partial class AssetManager : Singleton<AssetManager>
     /// <summary>An entry of <see cref="_listSpriteItem"/>.</summary>
     public Sprite GetSprItem(int Type) => _listSpriteItem[Type];
 
-    /// <summary>The flag of a two-letter country code in either case; for any other text, the flag of the United States.</summary>
+    /// <summary>The flag of a two-letter country code in either case; for any other text, the "us" flag.</summary>
     public Sprite? GetCountryFlag(string? country) => LoadSprite($"CountryFlag/{country}") ?? LoadSprite("CountryFlag/us");
 
     /// <summary>A built-in avatar, or null.</summary>

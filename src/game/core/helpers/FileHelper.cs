@@ -6,7 +6,8 @@ namespace SixthSlice.Game.Core.Helpers;
 public static class FileHelper
 {
     /// <summary>The absolute path of a file in the data folder.</summary>
-    public static string GetWritablePath(string relativeFilePath) => Files.Folder + Path.DirectorySeparatorChar + relativeFilePath;
+    public static string GetWritablePath(string relativeFilePath) =>
+        Files.Folder + Path.DirectorySeparatorChar + relativeFilePath;
 
     /// <summary>A file's bytes; null when there is no path or no such file.</summary>
     public static byte[]? LoadFile(string? filePath, bool isAbsolutePath) =>

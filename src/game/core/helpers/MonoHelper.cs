@@ -68,5 +68,6 @@ public static partial class MonoHelper
         return (kept is [.. var whole, var last] && char.IsHighSurrogate(last) ? whole : kept) + Ellipsis;
     }
 
-    private static string? LayerOf(Node? node) => node is null ? null : node.Layer ?? LayerOf(node.Parent);
+    // What is on a canvas belongs to the interface, unless it or something above it was put on another layer.
+    private static string LayerOf(Node? node) => node is null ? InterfaceLayer : node.Layer ?? LayerOf(node.Parent);
 }

@@ -17,7 +17,9 @@ public sealed class LocalizeManager : Singleton<LocalizeManager>
 
     /// <summary>The translations in a text, or null when it is not such a table.</summary>
     public static Dictionary<string, LocalizeConfig>? ReadTable(string? json) =>
-        TableText.ReadKeyed(json, (LocalizeConfig row) => row.Code) is { Count: > 0 } table && !table.ContainsKey("") ? table : null;
+        TableText.ReadKeyed(json, (LocalizeConfig row) => row.Code) is { Count: > 0 } table && !table.ContainsKey("")
+            ? table
+            : null;
 
     /// <summary>Loads the translations and applies the saved language, or on the first start records the current one.</summary>
     public void SetData()

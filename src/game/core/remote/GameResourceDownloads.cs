@@ -9,7 +9,7 @@ public sealed partial class GameResourceDownloads : Singleton<GameResourceDownlo
 
     private static string persistentDataPath = "";
 
-    /// <summary>Asks for a version of a table, and calls one of the two callbacks once; no active table is an empty text.</summary>
+    /// <summary>Asks for a version of a table, and calls one callback once; no active table is an empty text.</summary>
     public delegate void TableRequest(string dataType, string version, Action<string> onComplete, Action onFail);
 
     /// <summary>Where tables come from: the backend, unless another source is given.</summary>
@@ -21,7 +21,8 @@ public sealed partial class GameResourceDownloads : Singleton<GameResourceDownlo
 
     /// <summary>Whether a name that came from outside is a plain file name, which cannot lead out of the folder.</summary>
     public static bool IsPlainName(string? name) =>
-        name is { Length: > 0 and <= LongestFileName } && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
+        name is { Length: > 0 and <= LongestFileName }
+        && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
 
     /// <summary>The absolute path of a file in the data folder.</summary>
     public string GetWritablePath(string relativeFilePath) => persistentDataPath + Path.DirectorySeparatorChar + relativeFilePath;
@@ -33,7 +34,8 @@ public sealed partial class GameResourceDownloads : Singleton<GameResourceDownlo
     public string GetLocalFullConfigPath(string configName) => $"{LocalConfigPath}/{GetConfigFullName(configName)}";
 
     /// <summary>Whether a table has a downloaded copy.</summary>
-    public bool IsConfigDownloaded(string configName) => IsPlainName(configName) && Files.Exists(GetLocalFullConfigPath(configName));
+    public bool IsConfigDownloaded(string configName) =>
+        IsPlainName(configName) && Files.Exists(GetLocalFullConfigPath(configName));
 
     /// <summary>Stores a downloaded file in place of any older copy.</summary>
     public void SaveFile(DownloadType type, string nameFile, string result)
@@ -63,6 +65,7 @@ public sealed partial class GameResourceDownloads : Singleton<GameResourceDownlo
         Request(remote.data_type, remote.version, Store, () => onEnded(false));
 
         void Store(string text) => onEnded(
-            ConfigManager.Instance.Accepts(kind, text) && FileHelper.Attempt(() => SaveFile(DownloadType.Config, nameFile, text)));
+            ConfigManager.Instance.Accepts(kind, text)
+            && FileHelper.Attempt(() => SaveFile(DownloadType.Config, nameFile, text)));
     }
 }

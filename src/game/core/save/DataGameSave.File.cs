@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json.Linq;
 
 namespace SixthSlice.Game.Core.Save;
@@ -76,7 +75,7 @@ public static partial class DataGameSave
         if (Adopt(record) && Json.TryRead(text, out JObject? members))
         {
             members[nameof(DataGameInit.AccessToken)] = null;
-            FileHelper.Attempt(() => FileHelper.SaveFile(Encoding.UTF8.GetBytes(Json.Write(members)), DATA_LOCAL_OLD_NAME, false));
+            FileHelper.Attempt(() => Files.WriteText(DATA_LOCAL_OLD_NAME, Json.Write(members)));
         }
 
         return true;

@@ -6,7 +6,7 @@ public static partial class DataGameSave
     private const int FirstRank = 100000;
     private const int EndlessMode = -1;
 
-    /// <summary>The live record, which everything reads and writes in place; there is none before <see cref="CheckInit"/>.</summary>
+    /// <summary>The live record, read and written in place by all; there is none before <see cref="CheckInit"/>.</summary>
     public static DataGameInit data { get; set; } = null!;
 
     /// <summary>Whether there is a record yet.</summary>

@@ -132,7 +132,7 @@ public sealed class QorSDKSettings
     /// <summary>Whether lines about play are logged.</summary>
     public bool ShowGameLogs = true;
 
-    /// <summary>Whether the plain loading screen takes the intro's place; it starts neither ads nor the publisher's module.</summary>
+    /// <summary>Whether the plain loading screen takes the intro's place; it starts neither ads nor the publisher.</summary>
     public bool PlainLoadingScreen;
 
     /// <summary>What must be typed into the settings popup's hidden panel to see the push token.</summary>

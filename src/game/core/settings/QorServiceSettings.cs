@@ -125,5 +125,6 @@ public sealed class QorServiceSettings
     public string extraAdNetworkIOSAppSignature = "";
 
     /// <summary>The packaged settings, read once.</summary>
-    public static QorServiceSettings Load() => _loaded ??= Resources.LoadSettings<QorServiceSettings>("QorSDK/QorServiceSettings")!;
+    public static QorServiceSettings Load() =>
+        _loaded ??= Resources.LoadSettings<QorServiceSettings>("QorSDK/QorServiceSettings")!;
 }

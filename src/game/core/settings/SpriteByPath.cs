@@ -7,8 +7,9 @@ public sealed class SpriteByPath : JsonConverter<Sprite>
 {
     public override bool CanWrite => false;
 
-    public override Sprite? ReadJson(JsonReader reader, Type type, Sprite? existing, bool hasExisting, JsonSerializer serializer) =>
+    public override Sprite? ReadJson(JsonReader reader, Type type, Sprite? old, bool hasOld, JsonSerializer serializer) =>
         Resources.Load<Sprite>(serializer.Deserialize<string>(reader));
 
-    public override void WriteJson(JsonWriter writer, Sprite? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public override void WriteJson(JsonWriter writer, Sprite? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 }

@@ -31,7 +31,9 @@ public static class QorLoadingScene
         new FitResoLoading(),
         BuildConnectivityCheck(),
         ServiceObjects.Build(),
-        QorSDKSettings.Load() is { PlainLoadingScreen: true } settings ? new LoadingScene(settings.GameTips) : new QorSDKStarter());
+        QorSDKSettings.Load() is { PlainLoadingScreen: true } settings
+            ? new LoadingScene(settings.GameTips)
+            : new QorSDKStarter());
 
     // Kept, because a slow answer may come after the hand-over.
     private static RegionIdentifier BuildConnectivityCheck()

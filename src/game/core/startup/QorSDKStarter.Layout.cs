@@ -3,6 +3,7 @@ namespace SixthSlice.Game.Core.Startup;
 public sealed partial class QorSDKStarter
 {
     private const float BarInset = 10;
+    private const float BarRim = 2 * BarInset;
     private const float BarHeight = 60;
 
     private static readonly ParticleStyle HeartPoof = new(Motif.Heart.Sprite)
@@ -40,14 +41,16 @@ public sealed partial class QorSDKStarter
         ];
         this.With(
             Kit.Backdrop(Livery.Classic),
-            new Canvas(CanvasOrder.Hud).With(QorIntro, GameIntro, _tipCard, GameVersion.Pinned(Anchor.Bottom, 0, 55)).With(_objBrand));
+            new Canvas(CanvasOrder.Hud)
+                .With(QorIntro, GameIntro, _tipCard, GameVersion.Pinned(Anchor.Bottom, 0, 55))
+                .With(_objBrand));
     }
 
     private static Node Brand(Sprite? logo, string name) => new Node("Brand").Hidden().With(
         Kit.Picture(logo, 64).At(-150, 0),
         Kit.Title(size: 30).Saying(name).Aligned(TextAlign.Left).Sized(280, 50).At(30, 0));
 
-    private Image BuildBar() => new Image(Skins.Track(Tone.Cocoa)).Sized(FullBarWidth + 2 * BarInset, BarHeight + 2 * BarInset).With(
+    private Image BuildBar() => new Image(Skins.Track(Tone.Cocoa)).Sized(FullBarWidth + BarRim, BarHeight + BarRim).With(
         _loadingBar.PivotAt(Anchor.Left).Pinned(Anchor.Left, BarInset, 0),
         Kit.Title("loading_baking", 40).Sized(FullBarWidth - 120, BarHeight).At(0, 2),
         new Node("Tip of the bar").Pinned(Anchor.Right, -40, 0).With(_fxHeartPoof));

@@ -47,7 +47,8 @@ public sealed partial class ConfigManager
         if (data_type == nameof(Data_type.language_config))
             return LocalizeManager.ReadTable(text) is not null;
 
-        return (Loaders.TryGetValue(data_type, out var loader) ? loader.Read(text) : TableText.ReadRows<object>(text)) is not null;
+        var table = Loaders.TryGetValue(data_type, out var loader) ? loader.Read(text) : TableText.ReadRows<object>(text);
+        return table is not null;
     }
 
     /// <summary>Reloads the bonus levels.</summary>
@@ -96,7 +97,8 @@ public sealed partial class ConfigManager
     private void LoadDescribed(string kind, string descriptor)
     {
         var loader = Loaders[kind];
-        loader.Load(Json.TryRead(descriptor, out DataRemoteConfig? named) ? named.file_name : loader.DefaultFile, allowDownload: true);
+        var nameFile = Json.TryRead(descriptor, out DataRemoteConfig? named) ? named.file_name : loader.DefaultFile;
+        loader.Load(nameFile, allowDownload: true);
     }
 
     private void LoadIndex()

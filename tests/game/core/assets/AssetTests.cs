@@ -11,12 +11,15 @@ public sealed class AssetTests : CoreTest
         Start();
 
         Assert.NotSame(Assets.GetCountryFlag("us"), Assets.GetCountryFlag("FR"));
-        Assert.All((string?[])["US", "zz", "../Avatar/1", null], code => Assert.Same(Assets.GetCountryFlag("us"), Assets.GetCountryFlag(code)));
+        string?[] fallingBack = ["US", "zz", "../Avatar/1", null];
+        Assert.All(fallingBack, code => Assert.Same(Assets.GetCountryFlag("us"), Assets.GetCountryFlag(code)));
 
         string?[] unusable = [null, "", "../x", "this is not Base64!", Convert.ToBase64String(new byte[30])];
         Assert.All(unusable, code => Assert.Same(Assets.TextureIcon, MonoHelper.GetTextureAvatar(code)));
         Assert.Same(Assets.GetAvatarTexture("3"), MonoHelper.GetTextureAvatar("3"));
-        Assert.Equal(new Vector2(12, 7), MonoHelper.GetTextureAvatar(MonoHelper.GetStringTexture(new Sprite(12, 7, _ => { }))).Size);
+
+        var uploaded = MonoHelper.GetStringTexture(new Sprite(12, 7, _ => { }));
+        Assert.Equal(new Vector2(12, 7), MonoHelper.GetTextureAvatar(uploaded).Size);
     }
 
     [GameFact]

@@ -5,12 +5,24 @@ public sealed class MonoHelperTests : CoreTest
     [GameFact]
     public void A_pick_follows_the_weights_and_never_takes_a_weightless_row()
     {
-        var picks = Enumerable.Range(0, 8000).Select(_ => MonoHelper.RandomList([0, 1, 1, 2, 0])).CountBy(index => index).ToDictionary();
+        var draws = Enumerable.Range(0, 8000).Select(_ => MonoHelper.RandomList([0, 1, 1, 2, 0]));
+        var picks = draws.CountBy(index => index).ToDictionary();
 
         Assert.Equal([1, 2, 3], picks.Keys.Order());
         Assert.InRange(picks[1], 1850, 2150);
         Assert.InRange(picks[3], 3800, 4200);
         Assert.Equal(0, MonoHelper.RandomList([0, 0]));
+    }
+
+    [GameFact]
+    public void An_open_popup_covers_the_centre_of_the_screen()
+    {
+        Start();
+        Assert.False(MonoHelper.IsRaycastHitUI(Vector2.Zero));
+
+        PopupConfirm.Show(() => { }, "OK", "Sure?");
+        Game.Wait(1);
+        Assert.True(MonoHelper.IsRaycastHitUI(Vector2.Zero));
     }
 
     [GameFact]

@@ -30,6 +30,7 @@ public sealed class LocalizeTests : CoreTest
                 Assert.Equal((row.Code, language, Placeholders(row.en!)), (row.Code, language, Placeholders(row.In(language)!)));
         }
 
-        static string Placeholders(string text) => string.Concat(Enumerable.Range(0, 10).Where(index => text.Contains($"{{{index}}}")));
+        static string Placeholders(string text) =>
+            string.Concat(Enumerable.Range(0, 10).Where(index => text.Contains($"{{{index}}}")));
     }
 }

@@ -59,7 +59,8 @@ public sealed class DownloadTests : CoreTest
         string[] answers = ["", "<html>", "{}", "[]", "[null]", """[{"ID":"one"}]""", """[{"ID":1},{"ID":1}]"""];
         foreach (var answer in answers)
         {
-            Downloads.InitConfigType(Descriptor("iap_dailydeal_pack_config", "2", "deals"), GameRemoteConfigValues.config_daily_deal);
+            var remote = Descriptor("iap_dailydeal_pack_config", "2", "deals");
+            Downloads.InitConfigType(remote, GameRemoteConfigValues.config_daily_deal);
             Requests[^1].Answer(answer);
         }
 

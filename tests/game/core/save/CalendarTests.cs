@@ -9,7 +9,8 @@ public sealed class CalendarTests : CoreTest
     public void Days_away_bring_one_reset_which_is_saved_with_the_next_one_set(int eventTickets, int toppedUp)
     {
         Start($$"""
-            {"DailyResetTime":"01/12/2030 00:00:00","AmountTicket":0,"AmountTicketEvent":{{eventTickets}},"SeasonPassTicketFree":0,
+            {"DailyResetTime":"01/12/2030 00:00:00",
+             "AmountTicket":0,"AmountTicketEvent":{{eventTickets}},"SeasonPassTicketFree":0,
              "DailyQuest":[{"type":1,"value":9}],"DailyQuestClaim":[1],"ListQuestComplete":[1],"ListQuestClaimOnemore":[1]}
             """);
 
@@ -18,7 +19,8 @@ public sealed class CalendarTests : CoreTest
 
         Assert.Equal(1, QorConstants.Get_Day_Retention);
         Assert.Equal((3, toppedUp, 1), (Save.AmountTicket, Save.AmountTicketEvent, Save.SeasonPassTicketFree));
-        Assert.Equal((0, false, false), (DataGameSave.GetQuestValue(1), DataGameSave.IsClaimedQuest(1), DataGameSave.IsClaimedOnemore(1)));
+        Assert.Equal(0, DataGameSave.GetQuestValue(1));
+        Assert.False(DataGameSave.IsClaimedQuest(1) || DataGameSave.IsClaimedOnemore(1));
         Assert.Empty(Save.ListQuestComplete);
     }
 
@@ -59,7 +61,8 @@ public sealed class CalendarTests : CoreTest
         foreach (var points in (int[])[700, 60, 500])
             DataGameSave.AddWeeklyContestChallenge(points);
 
-        Assert.Equal((4, 760, true), (DataGameSave.CurrentIndexWeeklyContest, DataGameSave.GetValueWeekly(4), Save.weeklyContest[4]!.isCompleted));
+        Assert.Equal((4, 760), (DataGameSave.CurrentIndexWeeklyContest, DataGameSave.GetValueWeekly(4)));
+        Assert.True(Save.weeklyContest[4]!.isCompleted);
         Assert.Equal(-1, DataGameSave.GetValueWeekly(5));
 
         Game.SetClock(January(22, 13));
@@ -74,7 +77,7 @@ public sealed class CalendarTests : CoreTest
     [InlineData(-1, 0, true)]
     [InlineData(1, 2, true)]
     [InlineData(61, 2, false)]
-    public void A_start_restarts_the_week_if_the_clock_went_back_and_ends_a_sale_that_is_over(int minutes, int rewards, bool isSale)
+    public void A_start_restarts_the_week_after_a_step_back_and_ends_a_spent_sale(int minutes, int rewards, bool isSale)
     {
         Start("""{"WeeklyReward":2,"IsSale":true,"TimeShowSaleN":"2030-01-15T13:00:00Z"}""");
         Game.Focus(false).SetClock(January(15).AddMinutes(minutes));

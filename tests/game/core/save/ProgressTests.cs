@@ -60,12 +60,16 @@ public sealed class ProgressTests : CoreTest
     [GameFact]
     public void A_lost_run_clears_the_board_and_the_prices_but_not_the_belongings()
     {
-        Start("""{"coin":90,"level":3,"lastestCake":5,"score":800,"combo":2,"HammerPrice":169,"SupperHammerPrice":260,"CurrentSaveUnless":[[1]]}""");
+        Start("""
+            {"coin":90,"level":3,"lastestCake":5,"score":800,"combo":2,
+             "HammerPrice":169,"SupperHammerPrice":260,"CurrentSaveUnless":[[1]]}
+            """);
 
         DataGameSave.OverGame();
 
         var saved = StoredSave();
-        Assert.Equal((0, 0, 100, 200, null), (saved.score, saved.combo, saved.HammerPrice, saved.SupperHammerPrice, saved.CurrentSaveUnless));
+        Assert.Equal((0, 0, 100, 200), (saved.score, saved.combo, saved.HammerPrice, saved.SupperHammerPrice));
+        Assert.Null(saved.CurrentSaveUnless);
         Assert.Equal((90, 3, 5, 1), (saved.coin, saved.level, saved.lastestCake, saved.CountFail));
         Assert.Equal(Tables.GetCakeScoreUp(5), saved.nextScore);
     }

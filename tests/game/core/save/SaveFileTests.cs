@@ -20,7 +20,8 @@ public sealed class SaveFileTests : CoreTest
             """, text);
         Assert.Contains("\"weeklyStartTimeN\":\"2030-01-15T12:00:00Z\",\"weeklyContest\":[null,null,", text);
         Assert.Equal(
-            "amountSkipTicket hammer shuffle switchCake ChapterEvent LevelChapterEvent CoinPiggy AmountSkipTicket Coin TotalSeasonPassTicket",
+            "amountSkipTicket hammer shuffle switchCake ChapterEvent LevelChapterEvent "
+            + "CoinPiggy AmountSkipTicket Coin TotalSeasonPassTicket",
             string.Join(' ', keys[^10..]));
         Assert.Equal([1, 2], Save.Unlockedcake);
         Assert.Equal("01/16/2030 00:00:00", Save.DailyResetTime);
@@ -117,7 +118,9 @@ public sealed class SaveFileTests : CoreTest
     [GameFact]
     public void An_old_plain_file_is_read_and_left_in_place()
     {
-        const string old = """{"coin":77,"Name":"Zoë","lastestCake":6,"Unlockedcake":[1,2],"ListTableHave":[0],"CoinPiggy":9999}""";
+        const string old = """
+            {"coin":77,"Name":"Zoë","lastestCake":6,"Unlockedcake":[1,2],"ListTableHave":[0],"CoinPiggy":9999}
+            """;
         Files.WriteText("datagame", old);
 
         Start();

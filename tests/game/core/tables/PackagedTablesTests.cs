@@ -17,7 +17,9 @@ public sealed class PackagedTablesTests : CoreTest
         Assert.Equal(Enumerable.Range(1, 30), Tables._dictSeasonPass.Keys);
         Assert.Equal(Enumerable.Range(1, Tables._dictLevel.Count), Tables._dictLevel.Keys);
         Assert.Equal(Enumerable.Range(1, Tables.AmountLevel()), Tables._dictLevelMatch.Keys);
-        Assert.All(Tables._dictLevelMatch.Values.SelectMany(level => level.ListPack), pack => Assert.NotEmpty(Tables.GetPack(pack).ListId));
+
+        var packs = Tables._dictLevelMatch.Values.SelectMany(level => level.ListPack);
+        Assert.All(packs, pack => Assert.NotEmpty(Tables.GetPack(pack).ListId));
     }
 
     [GameFact]
@@ -50,7 +52,8 @@ public sealed class PackagedTablesTests : CoreTest
         var kinds = packs.Concat(prizes).Where(item => item.ItemID == (int)TypeItem.cake).Select(item => item.Qty)
             .Concat(Tables._mapConfig.Concat(Tables._mapHalloweenConfig).SelectMany(map => map.collection))
             .Concat([.. GameConstant.FREE_CAKES, .. Enumerable.Range(101, 7), .. Enumerable.Range(401, 6)]);
-        Assert.All(kinds, kind => Assert.True(Tables.GetCake(kind)?.score > 0 && !LocalizeManager.Text($"cake_name_{kind}").StartsWith("...")));
+        Assert.All(kinds, kind => Assert.True(Tables.GetCake(kind)?.score > 0));
+        Assert.All(kinds, kind => Assert.DoesNotContain("...", LocalizeManager.Text($"cake_name_{kind}")));
 
         var assets = AssetManager.Instance;
         Assert.Equal(Celebration.All.Select(burst => burst.Name), Tables._dictEffect.Values.Select(effect => effect.Name));

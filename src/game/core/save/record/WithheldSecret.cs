@@ -9,6 +9,6 @@ public sealed class WithheldSecret : JsonConverter<string>
 
     public override void WriteJson(JsonWriter writer, string? value, JsonSerializer serializer) => writer.WriteNull();
 
-    public override string? ReadJson(JsonReader reader, Type type, string? existing, bool hasExisting, JsonSerializer serializer) =>
+    public override string? ReadJson(JsonReader reader, Type type, string? old, bool hasOld, JsonSerializer serializer) =>
         throw new NotSupportedException();
 }
