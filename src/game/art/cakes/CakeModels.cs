@@ -11,7 +11,7 @@ public static class CakeModels
     {
         var tip = new Vector2(50, 50 + 100 * ShadowReach / ShadowSize);
         var rim = Profile.Arc(tip, 100 * Measures.CakeRadius / ShadowSize, -124, -56, 6);
-        new Pen(canvas, Color.Hex(0x6B3A2A, 0.6f), blur: 4).Path([tip + Vector2.UnitY * 3, .. rim]);
+        new Pen(canvas, Color.Hex(0x7A3F26, 0.5f), blur: 4).Path([tip + Vector2.UnitY * 3, .. rim]);
     });
 
     private static readonly Dictionary<int, (Mesh Mesh, Material Material)> Baked = [];

@@ -13,12 +13,16 @@ internal static partial class Toppings
 
     public static void UnicornHorn(MeshBuilder mesh)
     {
-        var twist = Fluted(3, 0.3f, pointsPerFlute: 3);
-        mesh.At(0, 0, 0.25f).Pitched(-24).Painted(Rising(Gold, Lemon, 0, 2)).Surface(twist.Count + 1, 9, (column, row) =>
+        const int Coils = 5;
+        var horn = mesh.At(0, 0, 0.25f).Pitched(-22);
+        for (var coil = 0; coil < Coils; coil++)
         {
-            var point = Vector2.Transform(twist[column] * 0.62f * (1 - row / 8f), Matrix3x2.CreateRotation(row * 0.55f));
-            return new Vector3(point.X, row * 0.31f, point.Y);
-        });
+            var radius = 0.58f - coil * 0.1f;
+            var tip = coil == Coils - 1 ? new Vector2(0, 0.8f) : new Vector2(radius - 0.16f, 0.5f);
+            horn.At(0, coil * 0.42f, 0).Painted(coil % 2 == 0 ? Gold : Color.Hex(0xFFF0A8))
+                .Lathe([new(radius - 0.06f, 0), new(radius, 0.2f), tip], sides: 10);
+        }
+
         foreach (var side in mesh.Mirrored())
         {
             var ear = side.At(0.6f, 0, 0).Rolled(-24).Pitched(-62).Scaled(1.25f);

@@ -8,6 +8,9 @@ public static class PlateModels
     private const float Top = Measures.PlateTop;
     private const float FloorRadius = 0.35f;
 
+    // A little light of its own keeps porcelain white when it is seen from the side.
+    private static readonly Material Glaze = new() { Emission = new Color(0.05f, 0.06f, 0.06f) };
+
     /// <summary>The mesh of each skin; its glazes are in its vertex colours.</summary>
     public static readonly IReadOnlyList<Mesh> Meshes = [.. PlateSkins.All.Select(skin => Mesh.Deferred(() => Shape(skin)))];
 
@@ -15,10 +18,10 @@ public static class PlateModels
     public static readonly IReadOnlyList<Sprite> Shadows = [.. PlateSkins.All.Select(PaintShadow)];
 
     /// <summary>A plate with its shadow.</summary>
-    public static Node Build(int skin) => new Node("Plate").With(Shadow(skin), Plate(skin));
+    public static Node Build(int skin) => new Node("Plate").With(Shadow(skin).Scaled(0.9f), Plate(skin));
 
     /// <summary>A plate alone.</summary>
-    public static MeshRenderer Plate(int skin) => new(Meshes[skin], Material.Default);
+    public static MeshRenderer Plate(int skin) => new(Meshes[skin], Glaze);
 
     /// <summary>The soft shadow of a plate, lying just above the ground.</summary>
     public static SpriteRenderer Shadow(int skin) =>
