@@ -14,7 +14,7 @@ public sealed partial class App : IDisposable
     {
     }
 
-    /// <summary>Starts the game; its first scene loads in the first <see cref="Step"/>. Seed and clock are set before this.</summary>
+    /// <summary>Starts the game, whose first scene loads in the first step. Seed and clock are set before this.</summary>
     /// <exception cref="StartupException">There is no display, or the data folder cannot be used.</exception>
     /// <exception cref="SettingsException">A settings override is malformed.</exception>
     public static App Launch(Setup setup)

@@ -60,8 +60,8 @@ internal sealed class FrameRenderer
         _device.DepthStencilState = DepthStencilState.None;
         _device.RasterizerState = Clipped;
 
-        var window = Surround.WindowRect;
-        _effect.Projection = Matrix4x4.CreateOrthographicOffCenter(window.Min.X, window.Max.X, window.Min.Y, window.Max.Y, -1, 1);
+        var (min, max) = (Surround.WindowRect.Min, Surround.WindowRect.Max);
+        _effect.Projection = Matrix4x4.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, zNearPlane: -1, zFarPlane: 1);
     }
 
     private void DrawQuads(DrawList list)

@@ -48,7 +48,8 @@ internal sealed class MeshBuffer : IDisposable
         _indices.Dispose();
     }
 
-    private static MeshVertex Premultiply(MeshVertex vertex) => vertex with { Color = Color.Unpack(vertex.Color).Premultiplied.Packed };
+    private static MeshVertex Premultiply(MeshVertex vertex) =>
+        vertex with { Color = Color.Unpack(vertex.Color).Premultiplied.Packed };
 
     // The stock effect cannot shift a texture, so the corners' coordinates are shifted instead.
     private void DrawShifted(Vector2 uvOffset)
@@ -59,6 +60,7 @@ internal sealed class MeshBuffer : IDisposable
             _shifted[i] = Premultiply(source[i]) with { Uv = source[i].Uv + uvOffset };
 
         Device.DrawUserIndexedPrimitives(
-            PrimitiveType.TriangleList, _shifted, vertexOffset: 0, source.Length, _mesh.Indices, indexOffset: 0, _mesh.TriangleCount, Layout);
+            PrimitiveType.TriangleList, _shifted, vertexOffset: 0, source.Length,
+            _mesh.Indices, indexOffset: 0, _mesh.TriangleCount, Layout);
     }
 }

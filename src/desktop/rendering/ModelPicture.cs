@@ -3,16 +3,36 @@ using Microsoft.Xna.Framework.Graphics;
 namespace SixthSlice.Desktop.Rendering;
 
 /// <summary>The pixels that were last drawn for a <see cref="ModelPass"/>.</summary>
-internal sealed class ModelPicture : IDisposable
+internal sealed class ModelPicture(GraphicsDevice device) : IDisposable
 {
+    private int _version;
+    private int _samples;
+
     /// <summary>The pixels; null until first drawn.</summary>
-    public RenderTarget2D? Target { get; set; }
+    public RenderTarget2D? Target { get; private set; }
 
-    /// <summary>The version of the pass that they show.</summary>
-    public int? Version { get; set; }
+    /// <summary>Takes on a pass's size and version, and returns the pixels that must be drawn to match it.</summary>
+    public Rect CatchUp(ModelPass pass, int samples)
+    {
+        var versionsBehind = pass.Version - _version;
+        var isComparable = samples == _samples;
+        (_version, _samples) = (pass.Version, samples);
+        if (Target?.Width != pass.Width || Target.Height != pass.Height)
+        {
+            Target?.Dispose();
+            Target = new RenderTarget2D(
+                device, pass.Width, pass.Height, mipMap: false, SurfaceFormat.Color,
+                DepthFormat.None, preferredMultiSampleCount: 0, RenderTargetUsage.PreserveContents);
+            isComparable = false;
+        }
 
-    /// <summary>The samples a pixel that its edges were smoothed with.</summary>
-    public int Samples { get; set; }
+        return versionsBehind switch
+        {
+            0 when isComparable => default,
+            1 when isComparable => pass.Changed,
+            _ => pass.Whole,
+        };
+    }
 
     /// <summary>Frees the card's memory.</summary>
     public void Dispose() => Target?.Dispose();

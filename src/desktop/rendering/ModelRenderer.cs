@@ -2,59 +2,42 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace SixthSlice.Desktop.Rendering;
 
-/// <summary>Draws pictures of models with smooth edges into textures, and keeps each until its models change.</summary>
-internal sealed class ModelRenderer
+/// <summary>
+/// Keeps a texture for each picture of models, and draws again only the part of it that has changed. Smoothing takes
+/// eight times a picture's memory, so it is done on an easel that all pictures of one size share.
+/// </summary>
+internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Texture2D> textures)
 {
-    // Smoothing takes nine times a picture's memory. Small pictures come by the dozen, so those of one size share it.
-    private const int LargestSharingArea = 400 * 400;
+    // Drivers differ in which samples they let through at the scissor's edge, so the pixels there are not kept.
+    private const float ScissorMargin = 2;
 
-    private readonly GraphicsDevice _device;
-    private readonly GpuCache<Mesh, MeshBuffer> _meshes;
-    private readonly GpuCache<ModelPass, ModelPicture> _pictures = new(_ => new ModelPicture());
-    private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget2D> _sharedTargets;
-    private readonly ModelShader _shader;
-    private readonly QuadBuffer _quads;
-    private readonly SpriteBatch _copier;
+    private readonly GpuCache<Mesh, MeshBuffer> _meshes = new(mesh => new MeshBuffer(device, mesh));
+    private readonly GpuCache<ModelPass, ModelPicture> _pictures = new(_ => new ModelPicture(device));
+    private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget2D> _easels = new(easel => new RenderTarget2D(
+        device, easel.Width, easel.Height, mipMap: false, SurfaceFormat.Color,
+        DepthFormat.Depth24, easel.Samples, RenderTargetUsage.PlatformContents));
 
-    /// <summary>Makes a renderer that takes its textures from a shared cache.</summary>
-    public ModelRenderer(GraphicsDevice device, GpuCache<Texture, Texture2D> textures)
-    {
-        _device = device;
-        _meshes = new(mesh => new MeshBuffer(device, mesh));
-        _sharedTargets = new(size => CreateTarget(size.Width, size.Height, isSmoothing: true));
-        _shader = new ModelShader(device, textures);
-        _quads = new QuadBuffer(device);
-        _copier = new SpriteBatch(device);
-    }
+    private readonly ModelShader _shader = new(device, textures);
+    private readonly QuadBuffer _quads = new(device);
+    private readonly SpriteBatch _copier = new(device);
 
     private static int Samples => Screen.QualityLevel > 0 ? 4 : 0;
 
     /// <summary>The picture of a pass that has been brought up to date.</summary>
     public Texture2D PictureOf(ModelPass pass) => _pictures[pass].Target!;
 
-    /// <summary>Draws a pass if it has changed, which leaves some texture as the render target.</summary>
+    /// <summary>Draws what has changed in a pass, which leaves some texture as the render target.</summary>
     public void Update(ModelPass pass)
     {
+        KeepResources(pass);
+        var easel = _easels[(pass.Width, pass.Height, Samples)];
         var picture = _pictures[pass];
-        if (picture.Version == pass.Version)
-        {
-            KeepMeshes(pass);
+        var area = picture.CatchUp(pass, Samples);
+        if (area.IsEmpty)
             return;
-        }
 
-        var shares = pass.Width * pass.Height <= LargestSharingArea;
-        if (picture.Target?.Width != pass.Width || picture.Target.Height != pass.Height || picture.Samples != Samples)
-        {
-            picture.Target?.Dispose();
-            picture.Target = CreateTarget(pass.Width, pass.Height, isSmoothing: !shares);
-            picture.Samples = Samples;
-        }
-
-        var smoothing = shares ? _sharedTargets[(pass.Width, pass.Height, Samples)] : picture.Target;
-        Draw(pass, smoothing);
-        if (shares)
-            Copy(smoothing, picture.Target);
-        picture.Version = pass.Version;
+        Draw(pass, easel, area.Grown(ScissorMargin).Intersect(pass.Whole));
+        Copy(easel, picture.Target!, ToPixels(area));
     }
 
     /// <summary>Frees what has not been shown in a while.</summary>
@@ -62,46 +45,52 @@ internal sealed class ModelRenderer
     {
         _meshes.Sweep();
         _pictures.Sweep();
-        _sharedTargets.Sweep();
+        _easels.Sweep();
     }
 
-    // A table that has stood still for a while must not have to send its meshes again at the next move.
-    private void KeepMeshes(ModelPass pass)
+    private static Xna.Rectangle ToPixels(Rect area) =>
+        new((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
+
+    // What has stood still for a while must not have to be sent to the card again when something moves near it.
+    private void KeepResources(ModelPass pass)
     {
         foreach (ref readonly var draw in pass.Draws)
         {
             if (draw.Mesh is not null)
                 _ = _meshes[draw.Mesh];
+            if (draw.Surface.Texture is not null)
+                _ = textures[draw.Surface.Texture];
         }
     }
 
-    private void Draw(ModelPass pass, RenderTarget2D target)
+    private void Draw(ModelPass pass, RenderTarget2D easel, Rect area)
     {
-        _device.SetRenderTarget(target);
-        _device.Clear(Xna.Color.Transparent);
+        device.SetRenderTarget(easel);
+        device.Clear(Xna.Color.Transparent);
+        device.ScissorRectangle = ToPixels(area);
         _shader.Begin(pass);
         _quads.Load(pass.Vertices);
-        foreach (ref readonly var draw in pass.Draws)
+        for (var i = 0; i < pass.Draws.Length; i++)
         {
-            _shader.Apply(draw.Surface, draw.Matrix);
-            if (draw.Mesh is not null)
-                _meshes[draw.Mesh].Draw(draw.Surface.UvOffset);
-            else
-                _quads.Draw(draw.FirstVertex, draw.QuadCount);
+            if (!pass.Bounds[i].Intersect(area).IsEmpty)
+                Draw(pass.Draws[i]);
         }
     }
 
-    private void Copy(Texture2D source, RenderTarget2D target)
+    private void Draw(in ModelDraw draw)
     {
-        _device.SetRenderTarget(target);
-        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        _copier.Draw(source, Xna.Vector2.Zero, Xna.Color.White);
-        _copier.End();
+        _shader.Apply(draw.Surface, draw.Matrix);
+        if (draw.Mesh is not null)
+            _meshes[draw.Mesh].Draw(draw.Surface.UvOffset);
+        else
+            _quads.Draw(draw.FirstVertex, draw.QuadCount);
     }
 
-    private RenderTarget2D CreateTarget(int width, int height, bool isSmoothing) => new(
-        _device, width, height, mipMap: false, SurfaceFormat.Color,
-        isSmoothing ? DepthFormat.Depth24 : DepthFormat.None,
-        isSmoothing ? Samples : 0,
-        RenderTargetUsage.PlatformContents);
+    private void Copy(Texture2D source, RenderTarget2D target, Xna.Rectangle pixels)
+    {
+        device.SetRenderTarget(target);
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        _copier.Draw(source, destinationRectangle: pixels, sourceRectangle: pixels, Xna.Color.White);
+        _copier.End();
+    }
 }

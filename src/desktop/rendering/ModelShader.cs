@@ -9,6 +9,12 @@ internal sealed class ModelShader(GraphicsDevice device, GpuCache<Texture, Textu
     private const float SharpestPower = 70;
     private const float BrightestHighlight = 0.6f;
 
+    private static readonly RasterizerState Fronts = Culling(CullMode.CullCounterClockwiseFace);
+    private static readonly RasterizerState MirroredFronts = Culling(CullMode.CullClockwiseFace);
+    private static readonly RasterizerState BothSides = Culling(CullMode.None);
+    private static readonly SamplerState Repeating = Sampler(TextureAddressMode.Wrap);
+    private static readonly SamplerState Clamped = Sampler(TextureAddressMode.Clamp);
+
     // Light is added without covering anything, so it must leave the picture's alpha as it is.
     private static readonly BlendState AddLight = new()
     {
@@ -37,7 +43,7 @@ internal sealed class ModelShader(GraphicsDevice device, GpuCache<Texture, Textu
         device.BlendState = BlendingOf(surface);
         device.DepthStencilState = DepthTestOf(surface);
         device.RasterizerState = CullingOf(surface, matrix);
-        device.SamplerStates[0] = surface.Texture is { Repeats: true } ? SamplerState.LinearWrap : SamplerState.LinearClamp;
+        device.SamplerStates[0] = surface.Texture is { Repeats: true } ? Repeating : Clamped;
 
         _effect.World = matrix;
         _effect.DiffuseColor = Rgb(surface.Tint);
@@ -53,6 +59,12 @@ internal sealed class ModelShader(GraphicsDevice device, GpuCache<Texture, Textu
         _effect.PreferPerPixelLighting = surface.Gloss > 0;
         _effect.CurrentTechnique.Passes[0].Apply();
     }
+
+    private static RasterizerState Culling(CullMode mode) => new() { CullMode = mode, ScissorTestEnable = true };
+
+    // The table is seen at a slant, where the card would pick a blurrier copy of a texture than it needs to.
+    private static SamplerState Sampler(TextureAddressMode edges) =>
+        new() { Filter = TextureFilter.Linear, AddressU = edges, AddressV = edges, MipMapLevelOfDetailBias = -0.6f };
 
     private static void Aim(DirectionalLight light, Lamp lamp, Quaternion viewer)
     {
@@ -79,9 +91,9 @@ internal sealed class ModelShader(GraphicsDevice device, GpuCache<Texture, Textu
     private static RasterizerState CullingOf(in Surface surface, in Matrix4x4 matrix)
     {
         if (surface.IsDoubleSided)
-            return RasterizerState.CullNone;
+            return BothSides;
         var isMirrored = matrix.GetDeterminant() < 0;
-        return isMirrored ? RasterizerState.CullClockwise : RasterizerState.CullCounterClockwise;
+        return isMirrored ? MirroredFronts : Fronts;
     }
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);

@@ -56,7 +56,8 @@ internal static class Surround
             Corner(middle + along + reach, outer),
             Corner(middle - along + reach, outer));
 
-        static FlatVertex Corner(Vector2 point, Color color) => new(new Vector3(point, 0), color.Premultiplied.Packed, Vector2.Zero);
+        static FlatVertex Corner(Vector2 point, Color color) =>
+            new(new Vector3(point, 0), color.Premultiplied.Packed, Vector2.Zero);
     }
 
     private static void PaintWallpaper(SKCanvas canvas)

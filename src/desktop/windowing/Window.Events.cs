@@ -11,7 +11,7 @@ internal sealed partial class Window
     /// <summary>Whether the window has been put away; game time stands still meanwhile.</summary>
     public bool IsMinimised => _minimisedHold is not null;
 
-    /// <summary>Hands the game every event since the last frame. Asking for the mouse's state instead would miss a quick click.</summary>
+    /// <summary>Hands the game every event since the last frame; the mouse's state alone would miss a quick click.</summary>
     public void HandleEvents()
     {
         while (Sdl.PollEvent(out var next))

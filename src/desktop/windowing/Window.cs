@@ -41,6 +41,9 @@ internal sealed partial class Window : IDisposable
         if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
             throw new StartupException(NoDisplay);
 
+        // Left to itself SDL also tries Wayland, which prints a complaint of its own where there is none.
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY"))
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");

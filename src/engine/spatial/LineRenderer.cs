@@ -43,8 +43,11 @@ public sealed class LineRenderer(float width = 0.1f) : Renderer
         var reach = across == Vector3.Zero ? across : Vector3.Normalize(across) * Width / 2;
         var along = index / (Points.Count - 1f);
         var color = pass.Pack(Color);
-        return (new FlatVertex(point + reach, color, new Vector2(along, 0)), new FlatVertex(point - reach, color, new Vector2(along, 1)));
+        return (
+            new FlatVertex(point + reach, color, new Vector2(along, 0)),
+            new FlatVertex(point - reach, color, new Vector2(along, 1)));
     }
 
-    private Vector3 PointAt(int index, in Matrix4x4 space) => Vector3.Transform(Points[Math.Clamp(index, 0, Points.Count - 1)], space);
+    private Vector3 PointAt(int index, in Matrix4x4 space) =>
+        Vector3.Transform(Points[Math.Clamp(index, 0, Points.Count - 1)], space);
 }

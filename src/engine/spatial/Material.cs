@@ -15,7 +15,7 @@ public sealed record Material
     /// <summary>The colour that the surface is multiplied by.</summary>
     public Color Tint { get; init; } = Color.White;
 
-    /// <summary>The picture that the mesh's texture coordinates point into; it has one pixel for each unit of its size.</summary>
+    /// <summary>The picture that the mesh's texture coordinates point into, a pixel for each unit of its size.</summary>
     public Sprite? Picture { get; init; }
 
     /// <summary>How bright and tight the highlight is, from 0 to 1.</summary>

@@ -41,7 +41,8 @@ public sealed class ModelView(float span = 3, float pitch = 35) : Graphic
             var rotation = Angles.FromEuler(Pitch, 0, 0);
             var position = Target - Vector3.Transform(Vector3.UnitZ, rotation) * distance;
             var halfSize = slope * size / MathF.Min(size.X, size.Y);
-            return new Viewpoint(position, rotation, halfSize, IsOrthographic: false, distance / DepthRange, distance * DepthRange);
+            var (near, far) = (distance / DepthRange, distance * DepthRange);
+            return new Viewpoint(position, rotation, halfSize, IsOrthographic: false, near, far);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace SixthSlice.Engine.Spatial;
 
-/// <summary>Shows a sprite, unlit, around its node's origin in the x-y plane; turned 90° about x it lies on the ground.</summary>
+/// <summary>Shows an unlit sprite in its node's x-y plane; turned 90° about x it lies on the ground.</summary>
 /// <param name="sprite">The picture; without one, a plain colour.</param>
 /// <param name="width">The width in world units.</param>
 /// <param name="height">The height in world units; without one it follows from the sprite's proportions.</param>
@@ -24,7 +24,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null, float width = 1, float
     /// <summary>Whether the sprite adds light to what is behind it instead of covering it.</summary>
     public bool IsAdditive { get; set; }
 
-    private Vector2 Size => new(Width, Height ?? (Sprite is { IsFitted: false } ? Width * Sprite.Size.Y / Sprite.Size.X : Width));
+    private Vector2 Size =>
+        new(Width, Height ?? (Sprite is { IsFitted: false } ? Width * Sprite.Size.Y / Sprite.Size.X : Width));
 
     private protected override void Draw(ModelPass pass, in Matrix4x4 matrix)
     {

@@ -1,6 +1,6 @@
 namespace SixthSlice.Engine.Spatial.Collision;
 
-/// <summary>A shape that <see cref="Physics"/> finds on its node's layer, while the node is active and not under a canvas.</summary>
+/// <summary>A shape that <see cref="Physics"/> finds on its node's layer, unless the node is under a canvas.</summary>
 public abstract class Collider : Component
 {
     /// <summary>The middle of the shape in the node's space.</summary>

@@ -26,7 +26,8 @@ public sealed partial class ParticleSystem
         {
             var (right, up) = particle.Axes(Style, proportions);
             var center = origin + particle.Offset * scale;
-            pass.AddQuad(center, viewRight * right.X + viewUp * right.Y, viewRight * up.X + viewUp * up.Y, particle.ColorNow(Style) * Color);
+            var color = particle.ColorNow(Style) * Color;
+            pass.AddQuad(center, viewRight * right.X + viewUp * right.Y, viewRight * up.X + viewUp * up.Y, color);
         }
     }
 
@@ -46,7 +47,8 @@ public sealed partial class ParticleSystem
             var (right, up) = particle.Axes(Style, proportions);
             var center = origin + particle.Offset * scale;
             var matrix = new Matrix4x4(new Matrix3x2(right.X, right.Y, up.X, up.Y, center.X, center.Y));
-            list.AddQuad(look.Grey > 0 ? texture.Grey : texture, matrix, square, Rect.Unit, Pack(particle.ColorNow(Style) * Color, look));
+            var tint = Pack(particle.ColorNow(Style) * Color, look);
+            list.AddQuad(look.Grey > 0 ? texture.Grey : texture, matrix, square, Rect.Unit, tint);
         }
     }
 

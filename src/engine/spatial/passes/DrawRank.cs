@@ -1,6 +1,6 @@
 namespace SixthSlice.Engine.Spatial.Passes;
 
-/// <summary>A step's place in a picture: solids from near to far, which spares hidden pixels, then the rest from far to near.</summary>
+/// <summary>A step's turn: solids from near to far, which spares hidden pixels, then the rest from far to near.</summary>
 internal readonly record struct DrawRank(int Phase, int SortingOrder, float Distance, int Index = 0) : IComparable<DrawRank>
 {
     public static DrawRank Of(in Surface surface, float depth) => surface.IsSolid

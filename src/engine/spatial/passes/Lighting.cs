@@ -1,6 +1,6 @@
 namespace SixthSlice.Engine.Spatial.Passes;
 
-/// <summary>The lamps of a picture. They travel with the viewer, so a model looks the same on the table and in a dialog.</summary>
+/// <summary>The lamps of a picture. They travel with the viewer, so a model looks the same in every view.</summary>
 /// <param name="Ambient">The light that reaches every surface.</param>
 /// <param name="Key">The main lamp.</param>
 /// <param name="Fill">The lamp that opens up the shadows.</param>

@@ -12,8 +12,9 @@ internal static class MeshVariants
     private static readonly ConditionalWeakTable<Mesh, Dictionary<float, Mesh>> Hulls = [];
 
     /// <summary>The mesh without colour.</summary>
-    public static Mesh Grey(Mesh mesh) => Greys.GetValue(mesh, static source =>
-        new Mesh([.. source.Vertices.Select(vertex => vertex with { Color = Color.Unpack(vertex.Color).Grey.Packed })], source.Indices));
+    public static Mesh Grey(Mesh mesh) => Greys.GetValue(mesh, static source => new Mesh(
+        Array.ConvertAll(source.Vertices, vertex => vertex with { Color = Color.Unpack(vertex.Color).Grey.Packed }),
+        source.Indices));
 
     /// <summary>The mesh in white, swollen by a width.</summary>
     public static Mesh Hull(Mesh mesh, float width)

@@ -14,20 +14,27 @@ public sealed partial class ModelPass
     internal void AddMesh(Mesh mesh, in Matrix4x4 matrix, in Surface surface) =>
         Add(mesh, matrix, surface, DrawRank.Of(surface, DepthOf(mesh, matrix)));
 
-    /// <summary>Adds a swollen copy that leaves no depth, and the mesh over it, so that only the silhouette gets a line.</summary>
+    /// <summary>Adds a swollen copy that leaves no depth and the mesh over it, which lines only the silhouette.</summary>
     internal void AddOutlinedMesh(Mesh mesh, in Matrix4x4 matrix, in Surface surface, Color color, float width)
     {
-        var line = new Surface { Tint = color, Blend = Blend.Transparent, SortingOrder = surface.SortingOrder, IsOnTop = surface.IsOnTop };
+        var line = new Surface
+        {
+            Tint = color,
+            Blend = Blend.Transparent,
+            SortingOrder = surface.SortingOrder,
+            IsOnTop = surface.IsOnTop,
+        };
         var rank = DrawRank.Of(line, DepthOf(mesh, matrix));
         Add(MeshVariants.Hull(mesh, width), matrix, line, rank);
         Add(mesh, matrix, surface, rank);
     }
 
     /// <summary>Starts the run that the next quads belong to; it is sorted as one thing standing at a point.</summary>
-    internal void BeginQuads(in Surface surface, Vector3 center) =>
-        Add(new ModelDraw(Mesh: null, Matrix4x4.Identity, surface, _vertices.Count), DrawRank.Of(surface, Viewpoint.DepthOf(center)));
+    internal void BeginQuads(in Surface surface, Vector3 center) => Add(
+        new ModelDraw(Mesh: null, Matrix4x4.Identity, surface, _vertices.Count),
+        DrawRank.Of(surface, Viewpoint.DepthOf(center)));
 
-    /// <summary>Adds a whole picture, reaching from its centre as far as <paramref name="right"/> and <paramref name="up"/>.</summary>
+    /// <summary>Adds a whole picture, given by its centre and the ways from there to two of its edges.</summary>
     internal void AddQuad(Vector3 center, Vector3 right, Vector3 up, Color color)
     {
         var packed = Pack(color);

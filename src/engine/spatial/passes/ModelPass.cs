@@ -4,7 +4,7 @@ namespace SixthSlice.Engine.Spatial.Passes;
 
 /// <summary>
 /// A picture of models, described anew in every frame. Its <see cref="Version"/> moves only when the description
-/// differs from the last one, so a renderer can keep the pixels of a picture in which nothing happens.
+/// differs from the last one, so a renderer can keep the pixels in which nothing happens.
 /// </summary>
 public sealed partial class ModelPass
 {
@@ -61,11 +61,15 @@ public sealed partial class ModelPass
             Lighting = Lighting.Grey;
 
         var setting = (Viewpoint, Lighting, Width, Height);
-        var isUnchanged = setting == _lastSetting
+        var isSameSetting = setting == _lastSetting;
+        var isUnchanged = isSameSetting
             && Draws.SequenceEqual(CollectionsMarshal.AsSpan(_lastDraws))
             && Vertices.SequenceEqual(CollectionsMarshal.AsSpan(_lastVertices));
-        if (!isUnchanged)
-            Version++;
+        if (isUnchanged)
+            return;
+
+        Version++;
+        FindChanges(isSameSetting);
         _lastSetting = setting;
     }
 }

@@ -6,7 +6,7 @@ internal static class SpriteRasters
     private const float SmallestSide = 16;
     private const float LargestSide = 1024;
 
-    /// <summary>The sprite painted at a size, with its longer side on the first power of two from <paramref name="pixels"/> up.</summary>
+    /// <summary>The sprite painted at a size, with its longer side rounded up to a power of two in pixels.</summary>
     public static Texture Near(Sprite sprite, Vector2 size, float pixels)
     {
         var side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, SmallestSide, LargestSide));

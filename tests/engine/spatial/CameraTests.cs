@@ -1,0 +1,66 @@
+namespace SixthSlice.Tests.Engine;
+
+public class CameraTests
+{
+    [GameFact]
+    public void A_point_is_drawn_where_the_camera_says_and_the_ray_leads_back_to_it()
+    {
+        var camera = Stage.Add(new Camera().At(1, 27, -19.5f).LookAt(Vector3.Zero));
+        Stage.Add(new MeshRenderer(TestModels.Ball));
+        var point = new Vector3(3, 0, -4);
+        (int, int, float?, bool)[] lenses = [(540, 960, null, false), (450, 1000, null, true), (1600, 900, 12, false)];
+
+        foreach (var (width, height, orthographicSize, keepsWidth) in lenses)
+        {
+            Screen.Resize(width, height);
+            (camera.OrthographicSize, camera.KeepsWidth) = (orthographicSize, keepsWidth);
+            var seen = camera.WorldToScreen(point);
+            var viewpoint = TestModels.Passes().Single().Viewpoint;
+            var drawn = Vector4.Transform(point, viewpoint.View * viewpoint.Projection);
+
+            Assert.True(seen is { X: > 0, Y: < 0 }, "Right and near must show right and low.");
+            Assert.InRange(Vector2.Distance(seen, drawn.AsVector2() / drawn.W * Screen.Size / 2), 0, 0.05f);
+            Assert.InRange(Vector3.Distance(point, camera.ScreenToRay(seen).HitPlane(default, Vector3.UnitY)!.Value), 0, 0.001f);
+            Assert.InRange(Vector3.Distance(point, camera.ScreenToWorld(seen, camera.DepthOf(point))), 0, 0.001f);
+        }
+    }
+
+    [GameFact]
+    public void Solids_draw_first_and_then_the_rest_by_sorting_order_and_from_far_to_near()
+    {
+        Stage.Add(new Camera());
+        Stage.Add(new Node().With(
+            new MeshRenderer(TestModels.Ball) { Alpha = 0.5f, SortingOrder = 2 }.At(0, 0, 9),
+            new MeshRenderer(TestModels.Ball) { Alpha = 0.5f }.At(0, 0, 5),
+            new MeshRenderer(TestModels.Ball) { Alpha = 0.5f }.At(0, 0, 7),
+            new MeshRenderer(TestModels.Ball).At(0, 0, 6),
+            new MeshRenderer(TestModels.Ball).At(0, 0, 8).Hidden()));
+
+        var depths = TestModels.Passes().Single().Draws.ToArray().Select(draw => draw.Matrix.Translation.Z);
+
+        Assert.Equal([6, 7, 5, 9], depths);
+    }
+
+    [GameFact]
+    public void A_model_view_is_drawn_again_only_when_its_models_change()
+    {
+        var model = new MeshRenderer(TestModels.Ball);
+        var view = new ModelView().Sized(300).With(model);
+        Stage.Add(new Node().With(new Camera().At(0, 0, -10), new Canvas().With(view)));
+        var pass = Assert.Single(TestModels.Passes());
+        var version = pass.Version;
+
+        view.At(40, 300).Scaled(1.2f).Alpha = 0.5f;
+        TestModels.Passes();
+        Assert.Equal(version, pass.Version);
+
+        model.Turned(0, 10, 0);
+        TestModels.Passes();
+        model.Brightness = 0.05f;
+        TestModels.Passes();
+        Assert.Equal(version + 2, pass.Version);
+
+        view.At(0, 2000);
+        Assert.Empty(TestModels.Passes());
+    }
+}
