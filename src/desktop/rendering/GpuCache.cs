@@ -1,10 +1,10 @@
 namespace SixthSlice.Desktop.Rendering;
 
 /// <summary>What the graphics card holds for the engine's objects: made at first use, and freed when long unused.</summary>
-internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create) where TKey : notnull where TResource : IDisposable
+internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, float keptSeconds = 8)
+    where TKey : notnull
+    where TResource : IDisposable
 {
-    private const double KeptSeconds = 8;
-
     private readonly Dictionary<TKey, Entry> _entries = [];
 
     /// <summary>The resource for a key; asking for it keeps it alive.</summary>
@@ -24,7 +24,7 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create) wh
     {
         foreach (var (key, entry) in _entries)
         {
-            if (Time.RealNow - entry.LastUsed < KeptSeconds)
+            if (Time.RealNow - entry.LastUsed <= keptSeconds)
                 continue;
             entry.Resource.Dispose();
             _entries.Remove(key);

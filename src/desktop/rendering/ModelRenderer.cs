@@ -13,9 +13,13 @@ internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Tex
 
     private readonly GpuCache<Mesh, MeshBuffer> _meshes = new(mesh => new MeshBuffer(device, mesh));
     private readonly GpuCache<ModelPass, ModelPicture> _pictures = new(_ => new ModelPicture(device));
-    private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget2D> _easels = new(easel => new RenderTarget2D(
-        device, easel.Width, easel.Height, mipMap: false, SurfaceFormat.Color,
-        DepthFormat.Depth24, easel.Samples, RenderTargetUsage.PlatformContents));
+
+    // Dragging the window's edge asks for a new size in every frame, so an easel goes as soon as it is unused.
+    private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget2D> _easels = new(
+        easel => new RenderTarget2D(
+            device, easel.Width, easel.Height, mipMap: false, SurfaceFormat.Color,
+            DepthFormat.Depth24, easel.Samples, RenderTargetUsage.PlatformContents),
+        keptSeconds: 0);
 
     private readonly ModelShader _shader = new(device, textures);
     private readonly QuadBuffer _quads = new(device);
