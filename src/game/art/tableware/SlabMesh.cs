@@ -13,8 +13,6 @@ internal sealed class SlabMesh
     private const float CellWidth = TableTextures.CellWidth;
     private const int PointsPerLobe = 6;
 
-    private static readonly Color SideShade = Color.Hex(0xDDB8A2);
-
     private readonly TableSkin _skin;
     private readonly MeshBuilder _plain = new();
     private readonly MeshBuilder _grained;
@@ -63,7 +61,8 @@ internal sealed class SlabMesh
     {
         var steps = _skin.Edge == TableEdge.Chamfered ? 1 : 4;
         Vector2[] shoulder = Profile.Arc(new Vector2(-Shoulder, Top - Shoulder), Shoulder, 0, 90, steps);
-        var side = _grained.Painted(point => Color.Lerp(Color.White, SideShade, Math.Clamp(point.Y / BaseTop, 0, 1)));
+        var shade = _skin.CellWash.WithAlpha(1).Lighter(0.6f);
+        var side = _grained.Painted(point => Color.Lerp(Color.White, shade, Math.Clamp(point.Y / BaseTop, 0, 1)));
         Mould(side, rim, [new(-0.03f, BaseTop), new(0, BaseTop + 0.05f), new(0, Top - Shoulder - 0.02f), .. shoulder]);
 
         var trim = _plain.Painted(_skin.Trim);
