@@ -1,10 +1,14 @@
+global using SixthSlice.Game.Screens.Audio;
 global using SixthSlice.Game.Screens.Buttons;
 global using SixthSlice.Game.Screens.Decorations;
 global using SixthSlice.Game.Screens.Dialogs;
+global using SixthSlice.Game.Screens.Effects;
 global using SixthSlice.Game.Screens.Fitting;
+global using SixthSlice.Game.Screens.Hud;
+global using SixthSlice.Game.Screens.Offers;
+global using SixthSlice.Game.Screens.Options;
 global using SixthSlice.Game.Screens.Shell;
 global using SixthSlice.Game.Screens.Tickets;
+global using SixthSlice.Game.Screens.TopBar;
 global using SixthSlice.Game.Screens.Transition;
-global using SixthSlice.Game.Screens.Offers;
-global using SixthSlice.Game.Screens.Audio;
-global using SixthSlice.Game.Screens.Options;
+global using SixthSlice.Game.Screens.Wallet;

@@ -11,12 +11,13 @@ public static class GameplayScene
         var counter = new ServingCounter(TableSkins.Decor[3]);
         var table = new ClassicTable();
         var tutorial = new GameplayTutorial().Hidden();
+        var hud = MainUI.ForClassicTable();
         return BoardScene.Build(
             counter,
             Patisserie.Backdrop(Livery.Classic),
             table,
             tutorial,
-            new GameplayManager(counter, table) { Tutorial = tutorial, IsCanCheckCombo = true },
-            new MainUI()); // WAITING: the real MainUI, which sets GameplayManager.Instance.Gauges when it wakes
+            new GameplayManager(counter, table) { Tutorial = tutorial, IsCanCheckCombo = true, Gauges = hud.Gauges },
+            hud);
     }
 }

@@ -17,6 +17,6 @@ public static class SceneCanvases
 
     /// <summary>The canvases, and the managers that popups rely on. A scene lists this first.</summary>
     public static Node Build() => new Node("Shell")
-        .With(new SkipTicketManager(), new FpsDisplay())
+        .With(new SkipTicketManager(), new EffectManager(), new TopUIShow(), new FpsDisplay())
         .With(All.Select(canvas => canvas.Build()));
 }

@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class DecorManager : Singleton<DecorManager>
+{
+    public void OnShow() { }
+}

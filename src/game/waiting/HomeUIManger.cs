@@ -1,0 +1,8 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class HomeUIManger : Singleton<HomeUIManger>
+{
+    public void OpenShop() { }
+
+    public void OpenLeaderboard() { }
+}

@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public static class PopupEliminated
+{
+    public static void Show(int kind) { }
+}

@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public static class PopupNewCake
+{
+    public static void Show(int kind) { }
+}

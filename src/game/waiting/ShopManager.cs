@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class ShopManager : Singleton<ShopManager>
+{
+    public void Move(TypeShop type) { }
+}
