@@ -5,7 +5,7 @@ namespace SixthSlice.Game.Board.Scene;
 /// <summary>The shop that a table stands in: a papered wall under an awning, panelling, and a tiled floor.</summary>
 public static class Patisserie
 {
-    private const float PanellingHeight = 150;
+    private const float PanellingHeight = 136;
     private const float TileWidth = 170;
 
     /// <summary>The backdrop canvas, in the colours of a livery.</summary>
@@ -15,7 +15,7 @@ public static class Patisserie
     private static void Paint(SKCanvas canvas, Vector2 size, Livery livery)
     {
         // The floor begins a little behind the far edge of the table, which stays near the middle of a taller screen.
-        var floorTop = 470 + (size.Y - Screen.DesignSize.Y) * 0.4f;
+        var floorTop = 372 + (size.Y - Screen.DesignSize.Y) * 0.4f;
         canvas.Wallpaper(size with { Y = floorTop }, livery);
         PaintFloor(canvas, size, floorTop, livery);
         PaintPanelling(canvas, size.X, floorTop, livery.Ribbon);

@@ -2,7 +2,7 @@ namespace SixthSlice.Game.Board.Scene;
 
 public sealed partial class ServingCounter
 {
-    private const float Width = 5.5f;
+    private const float Width = 6.6f;
     private const float Depth = 1.5f;
 
     private static readonly Sprite Doily = new(240, 240, canvas =>

@@ -7,8 +7,8 @@ public class MergeRunTests
     [InlineData("6:111", "11", "5:11111-")]
     [InlineData("6:111", "111", "")]
     [InlineData("6:33 9:44", "112", "5:112--- 6:33---- 9:44----")]
-    [InlineData("6:112", "122", "5:-222-- 6:111---")]
-    [InlineData("1:1 4:1 6:11 9:11111", "11111", "5:11----")]
+    [InlineData("6:112", "122", "5:---222 6:111---")]
+    [InlineData("1:1 4:1 6:11 9:11111", "11111", "5:----11")]
     public void A_plate_on_cell_5_gathers_the_pieces(string before, string placed, string after)
     {
         using var game = TestGame.Launch(Table.With(before).WithWaiting(placed).WithWaiting("3"));
