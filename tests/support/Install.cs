@@ -45,18 +45,23 @@ public sealed record Install
     /// <summary>Writes it all into a data folder, as if the player had last played at <paramref name="now"/>.</summary>
     public void WriteTo(string folder, DateTimeOffset now)
     {
-        var files = Preferences.IsEmpty ? OtherFiles : OtherFiles.SetItem("preferences.json", Json.Write(Preferences));
-        foreach (var (path, text) in files)
+        foreach (var (path, text) in OtherFiles)
         {
             var file = Path.Combine(folder, path);
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllText(file, text);
         }
 
-        if (Edits is null)
-            return;
-        var save = NewSave(now.UtcDateTime);
-        Edits(save);
+        if (!Preferences.IsEmpty)
+            AddPreferences(Path.Combine(folder, "preferences.json"));
+        if (Edits is not null)
+            WriteSave(folder, now.UtcDateTime, Edits);
+    }
+
+    private static void WriteSave(string folder, DateTime now, Action<DataGameInit> edit)
+    {
+        var save = NewSave(now);
+        edit(save);
         var bytes = BinarySerializationUtility.Serialize(save);
         Encryption.Encrypt(bytes);
         File.WriteAllBytes(Path.Combine(folder, DataGameSave.DATA_LOCAL_NAME), bytes);
@@ -71,6 +76,12 @@ public sealed record Install
         save.lastLogin.Timeoff = SaveTime.ToSeconds(now);
         save.DailyResetTime = SaveTime.ToPlainText(now.Date.AddDays(1));
         return save;
+    }
+
+    private void AddPreferences(string file)
+    {
+        var stored = File.Exists(file) ? Json.Read<Dictionary<string, object>>(File.ReadAllText(file))! : [];
+        File.WriteAllText(file, Json.Write(stored.ToImmutableDictionary().SetItems(Preferences)));
     }
 
     private Install WithBoard(Action<DataGameInit> edit) => With(save =>

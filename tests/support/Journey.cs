@@ -32,8 +32,15 @@ public sealed partial class Journey : IDisposable
     /// <summary>Starts the game and stays at the beginning of its loading scene.</summary>
     public static Journey Boot(Install install, DriveOptions? options = null) => Start(install, options, _ => { });
 
-    /// <summary>Starts the game again, after closing it if it still runs, and goes through home to the board.</summary>
-    public Journey Relaunch(TimeSpan later = default) => Reboot(later).GoToBoard();
+    /// <summary>Starts the game again, after closing it if it still runs, and goes straight to the board.</summary>
+    public Journey Relaunch(TimeSpan later = default)
+    {
+        if (_game is not null)
+            Quit();
+
+        Saves.Fresh.SkippingHome().WriteTo(DataFolder, _options.Clock);
+        return Reboot(later).GoToBoard();
+    }
 
     /// <summary>Starts the game again, after closing it if it still runs, and stays in its loading scene.</summary>
     public Journey Reboot(TimeSpan later = default)
