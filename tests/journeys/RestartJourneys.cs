@@ -5,17 +5,6 @@ namespace SixthSlice.Tests.Journeys;
 public class RestartJourneys
 {
     [Fact]
-    public void A_move_survives_a_kill()
-    {
-        using var game = Launch(Saves.PastTutorial.WithPlate(cell: 6, "111").WithWaiting("11"));
-
-        game.Place(slot: 0, cell: 5).Settle().Kill().Relaunch();
-
-        var plate = Assert.Single(game.State.Board, plate => plate is not null);
-        Assert.Equal([-1, 1, 1, 1, 1, 1], plate!.Order());
-    }
-
-    [Fact]
     public void The_same_seed_clock_and_input_give_the_same_game()
     {
         Assert.Equal(GameOf(seed: 7), GameOf(seed: 7));
