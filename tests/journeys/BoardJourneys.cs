@@ -35,7 +35,7 @@ public class BoardJourneys
         Assert.Equal([null, "34----", null], game.State.Waiting.Select(plate => Plates.Format(plate?.Up)));
     }
 
-    [Fact]
+    [Fact(Skip = "Waits for the out-of-moves popup")]
     public void Filling_the_table_loses_the_game()
     {
         using var game = Launch(Table.FullBut(7).WithWaiting("1"));

@@ -6,11 +6,22 @@ public static class Preferences
     private const string FileName = "preferences.json";
 
     private static Dictionary<string, object>? _values;
+    private static string? _folder;
     private static bool _changed;
 
     // Whole numbers are held as long and fractions as double, which is how they come back from the file.
-    private static Dictionary<string, object> Values =>
-        _values ??= Json.TryRead(Files.ReadText(FileName), out Dictionary<string, object>? stored) ? stored : [];
+    // The values belong to one data folder: a host that moves the folder before the game starts reads them anew.
+    private static Dictionary<string, object> Values
+    {
+        get
+        {
+            if (_values is not null && ReferenceEquals(_folder, Host.Current.DataFolder))
+                return _values;
+            _folder = Host.Current.DataFolder;
+            _changed = false;
+            return _values = Json.TryRead(Files.ReadText(FileName), out Dictionary<string, object>? stored) ? stored : [];
+        }
+    }
 
     /// <summary>Whether anything is stored under a key.</summary>
     public static bool Has(string key) => Values.ContainsKey(key);
