@@ -1,0 +1,8 @@
+namespace SixthSlice.Game.Waiting;
+
+public enum TypeChest
+{
+    Copper = 1,
+    Silver = 2,
+    Gold = 3,
+}
