@@ -51,6 +51,34 @@ public class LevelFlowTests
     }
 
     [GameFact]
+    public void The_last_free_cake_pays_the_endless_reward_and_shows_no_cake()
+    {
+        // Kind 33 is the newest of the six in play, and 39 the last that score unlocks.
+        using var game = TestGame.Launch(Saves.At(level: 40, cakes: 38)
+            .With(save => save.score = save.nextScore - 5).WithPlate(2, "xxx").WithWaiting("xxx"));
+
+        game.Place(slot: 0, cell: 3).Until(nameof(PopupNewCake)).Wait(1);
+        Assert.Equal(300, PopupNewCakeInstance.Reward);
+        Assert.True(DataGameSave.IsInfiniteCake);
+        Assert.Contains(LocalizeManager.Text("endless_mode"), game.State.Texts);
+    }
+
+    [GameFact]
+    public void Closing_the_sixth_cake_offers_the_first_special_cake()
+    {
+        using var game = TestGame.Launch(Saves.At(level: 5, cakes: 5)
+            .With(save => save.score = save.nextScore - 5).WithPlate(6, "111").WithWaiting("111"));
+
+        game.Place(slot: 0, cell: 5).Until(nameof(PopupNewCake)).Wait(4.5f).Tap("Decline").Until(nameof(PopupSpecialCake));
+        Assert.Equal(6, Save.Unlockedcake.Count);
+        Assert.Contains(LocalizeManager.Text("cake_name_101"), game.State.Texts);
+
+        game.Tap("PopupSpecialCake/Decline").Settle();
+        Assert.Empty(Popups.Stacks);
+        Assert.Contains("SpecialCake", game.State.Buttons);
+    }
+
+    [GameFact]
     public void A_ticket_pays_the_multiplier_where_the_pointer_stopped_and_is_spent_once()
     {
         using var game = TestGame.Launch(NearTheFourthCake.With(save => save.amountSkipTicket = 3));
