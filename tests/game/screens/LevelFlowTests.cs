@@ -96,6 +96,20 @@ public class LevelFlowTests
     }
 
     [GameFact]
+    public void A_watched_ad_pays_the_multiplier_once()
+    {
+        using var game = TestGame.Launch(NearTheFourthCake.With(save => save.amountSkipTicket = 0));
+        var coins = Save.coin;
+
+        game.Place(slot: 0, cell: 5).Until(nameof(PopupNewCake)).Wait(4.5f).Tap("Multiply/Ad");
+        var multiplier = PopupNewCakeInstance.BonusValue;
+        game.Wait(8);
+
+        Assert.Equal(coins + 1 + multiplier * RewardOfKind4, Save.coin);
+        Assert.Empty(Popups.Stacks);
+    }
+
+    [GameFact]
     public void The_seventh_cake_lets_the_player_retire_another_kind_with_its_plates()
     {
         using var game = TestGame.Launch(NearTheSeventhCake);
