@@ -163,6 +163,18 @@ public class LevelFlowTests
         Assert.False(GameplayManager.Instance.isShowingPopup);
     }
 
+    [GameFact]
+    public void Level_three_follows_the_name_prompt_with_the_mini_game_toast()
+    {
+        using var game = TestGame.Launch(Saves.At(level: 2, cakes: 6, experience: 499).WithPlate(6, "111").WithWaiting("111"));
+
+        game.Place(slot: 0, cell: 5).Until(nameof(PopupLevelUp)).Wait(0.5f);
+        Assert.Contains("3", game.State.Texts);
+        Assert.Contains(LocalizeManager.Text("mini_unlock"), game.State.Texts);
+        game.Wait(2);
+        Assert.Empty(Popups.Stacks);
+    }
+
     private static PopupNewCake PopupNewCakeInstance => Assert.Single(Stage.FindAll<PopupNewCake>());
 }
 
