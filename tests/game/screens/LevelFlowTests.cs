@@ -148,7 +148,7 @@ public class LevelFlowTests
     }
 
     [GameFact]
-    public void Level_four_shows_its_number_and_the_quest_toast_then_closes_by_itself()
+    public void Level_four_shows_its_number_and_the_quest_toast_then_its_chest()
     {
         using var game = TestGame.Launch(Saves.At(level: 3, cakes: 6, experience: 899).WithPlate(6, "111").WithWaiting("111"));
 
@@ -158,8 +158,11 @@ public class LevelFlowTests
         Assert.False(GameStatics.IsLevelUp);
 
         game.Wait(2);
-        Assert.Empty(Popups.Stacks);
+        Assert.Equal(["PopupGift"], game.State.Popups);
         Assert.True(GameStatics.IsLevelUp);
+
+        game.Dismiss();
+        Assert.Empty(Popups.Stacks);
         Assert.False(GameplayManager.Instance.isShowingPopup);
     }
 
@@ -171,7 +174,7 @@ public class LevelFlowTests
         game.Place(slot: 0, cell: 5).Until(nameof(PopupLevelUp)).Wait(0.5f);
         Assert.Contains("3", game.State.Texts);
         Assert.Contains(LocalizeManager.Text("mini_unlock"), game.State.Texts);
-        game.Wait(2);
+        game.Wait(2).Dismiss();
         Assert.Empty(Popups.Stacks);
     }
 

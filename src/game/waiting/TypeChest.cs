@@ -1,8 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public enum TypeChest
-{
-    Copper = 1,
-    Silver = 2,
-    Gold = 3,
-}
