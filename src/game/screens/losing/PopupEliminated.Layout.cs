@@ -16,6 +16,6 @@ public sealed partial class PopupEliminated
         PopsIn(Kit.Button("continue", OnContinue)));
 
     private ModelView CakeView() =>
-        new ModelView(span: 1.3f, pitch: 30) { Target = new Vector3(0, 0.12f, 0) }.Sized(340).With(
+        new ModelView(span: 1.05f, pitch: 30) { Target = new Vector3(0, 0.12f, 0) }.Sized(340).With(
             new Node("Turntable").And(new RotateAnimation(new Vector3(0, 360, 0), seconds: 10)).With(_parentCake));
 }

@@ -4,7 +4,7 @@ namespace SixthSlice.Game.Screens.Losing;
 public sealed class ToolOffer : Component
 {
     /// <summary>The width and height of a card.</summary>
-    public static readonly Vector2 Size = new(380, 350);
+    public static readonly Vector2 Size = new(400, 350);
 
     /// <summary>The size of a card's button.</summary>
     public static readonly Vector2 ButtonSize = new(300, 112);
@@ -15,12 +15,12 @@ public sealed class ToolOffer : Component
     public ToolOffer(string name, Sprite picture, string key, params SceneObject[] variants)
     {
         _variants = variants;
-        Amount = Kit.Title(size: 50).Sized(190, 70).At(105, 66);
+        Amount = Kit.Title(size: 50).Sized(200, 70).At(85, 66);
         var card = new Image(Skins.Tile(Tone.Cream)).Fill();
         var place = Kit.Box(ButtonSize.X, ButtonSize.Y).At(0, -102).With(variants);
         this.Named(name).Sized(Size.X, Size.Y).With(
             card,
-            Kit.Picture(picture, 150).At(-50, 80),
+            Kit.Picture(picture, 150).At(-80, 80),
             Amount,
             Kit.Heading(key, size: 42).Sized(Size.X - 40, 56).At(0, -14),
             place);
