@@ -5,4 +5,8 @@ public sealed class HomeUIManger : Singleton<HomeUIManger>
     public void OpenShop() { }
 
     public void OpenLeaderboard() { }
+
+    public void CheckNewMail() { }
+
+    public void OnRoll() { }
 }

@@ -68,8 +68,10 @@ public class LosingTests
         Assert.Equal((isSale, !isSale), (Control.Find("BuySalePack")?.IsReachable == true, Control.Find("BuyPack")?.IsReachable == true));
         Assert.Equal(counted, Save.amountShowSuperHammer);
 
-        game.Tap(isSale ? "BuySalePack" : "BuyPack").Settle();
+        game.Tap(isSale ? "BuySalePack" : "BuyPack").Until(() => PopupPurchaseSuccess.Instance?.IsOpen == true, "the items").Settle();
         Assert.Equal(5, Save.superhammer);
+
+        game.Tap("Close").Settle();
         Assert.True(Control.Find("Offer/Use")!.IsReachable);
     }
 
