@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Waiting;
 
-public sealed class PopupOutOfMove
+public static class PopupStarterPackSaleOff
 {
     public static void Show() { }
 }

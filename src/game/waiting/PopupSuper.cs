@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Waiting;
 
-public sealed class PopupBreakAds
+public static class PopupSuper
 {
     public static void Show() { }
 }
