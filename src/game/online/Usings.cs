@@ -1,2 +1,3 @@
 global using SixthSlice.Game.Online.Backend;
 global using SixthSlice.Game.Online.Update;
+global using SixthSlice.Game.Online.Leaderboard;
