@@ -26,6 +26,8 @@ public static class QorLoadingScene
         new ConfigManager { IsPersistence = true },
         new LocalizeManager { IsPersistence = true },
         new NetworkManager { IsPersistence = true },
+        new SocialLoginManager { IsPersistence = true },
+        new IPDetech { IsPersistence = true },
         new Sounds { IsPersistence = true },
         new VibrationManager { IsPersistence = true },
         new FitResoLoading(),
