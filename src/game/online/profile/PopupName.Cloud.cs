@@ -11,7 +11,7 @@ public sealed partial class PopupName
             Toast.Show(LocalizeManager.Text("toast_sync"));
             _btnpush.SetUsable(false);
         }, CloudFailed);
-    }, "ok", "confirm_sync");
+    }, LocalizeManager.Text("ok"), LocalizeManager.Text("confirm_sync"));
 
     // The first press only unlocks the retrieve, which is free; the next ones ask and then pull.
     private void OnPull()
@@ -26,7 +26,7 @@ public sealed partial class PopupName
         {
             QorAnalyticsManager.LogEvent(QorAnalyticsManager.SYNCDATA_RETRIEVE_DATA);
             NetworkManager.Instance.PullDataGameSave(ApplyPulled, CloudFailed);
-        }, "ok", "confirm_retrieve");
+        }, LocalizeManager.Text("ok"), LocalizeManager.Text("confirm_retrieve"));
     }
 
     // A copy is checked whole before anything of the save changes; one that is not is a failed pull.

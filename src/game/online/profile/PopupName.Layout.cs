@@ -57,16 +57,16 @@ public sealed partial class PopupName
         Kit.Well(480, 120).Pinned(Anchor.Right, -240, 70).With(
             _inputName.Named("Name").Fill(left: 24, top: 14, right: 24, bottom: 14)),
         Kit.Pressable("Flag", OnFlag, new Image(Skins.Dot).Sized(104), _imgFlag).Sized(110).Pinned(Anchor.Right, -420, -70),
-        Kit.Picture(Pictures.Crown, 80).Pinned(Anchor.Right, -300, -70),
-        _txtCrown.Pinned(Anchor.Right, -100, -66),
-        Kit.Heading("profile_best", size: 30).Colored(Theme.Latte).Sized(300, 40).Pinned(Anchor.Right, -100, -118));
+        Kit.Picture(Pictures.Crown, 80).Pinned(Anchor.Right, -300, -62),
+        _txtCrown.Pinned(Anchor.Right, -100, -58),
+        Kit.Heading("profile_best", size: 30).Colored(Theme.Latte).Aligned(TextAlign.Left).Sized(300, 40).Pinned(Anchor.Right, -100, -112));
 
     private Node CloudRow()
     {
         _objPrice = Kit.Tag("cloud_unlock", Tone.Cherry);
         return Kit.Row(spacing: 20,
-            _btnpush = Kit.Button("cloud_sync", OnSync, Tone.Sky, Icons.Cloud).Sized(HalfWidth, 130),
-            _btnpull = Kit.Button("cloud_retrieve", OnPull, Tone.Plum, Icons.Cloud).Sized(HalfWidth, 130)
+            _btnpush = Kit.Button("cloud_sync", OnSync, Tone.Sky).Sized(HalfWidth, 130),
+            _btnpull = Kit.Button("cloud_retrieve", OnPull, Tone.Plum).Sized(HalfWidth, 130)
                 .With(_objPrice.Pinned(Anchor.TopRight, -70, 0))).Node;
     }
 
