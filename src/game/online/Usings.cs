@@ -3,3 +3,4 @@ global using SixthSlice.Game.Online.Update;
 global using SixthSlice.Game.Online.Leaderboard;
 global using SixthSlice.Game.Online.Social;
 global using SixthSlice.Game.Online.Profile;
+global using SixthSlice.Game.Online.Mailbox;

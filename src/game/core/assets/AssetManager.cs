@@ -45,6 +45,9 @@ public sealed partial class AssetManager : Singleton<AssetManager>
     /// <summary>An entry of <see cref="_listSpriteItem"/>.</summary>
     public Sprite GetSprItem(int Type) => _listSpriteItem[Type];
 
+    /// <summary>An entry of <see cref="_listSpriteItem"/>, or null for an index outside it.</summary>
+    public Sprite? FindSprItem(int index) => index >= 0 && index < _listSpriteItem.Count ? _listSpriteItem[index] : null;
+
     /// <summary>The flag of a two-letter country code in either case; for any other text, the "us" flag.</summary>
     /// <remarks>Codes come from other players, so only the names of the packaged flags are looked up.</remarks>
     public Sprite? GetCountryFlag(string? country) =>
