@@ -36,14 +36,14 @@ public sealed class MailBoxItem : ButtonCustom
         _txtContent.IsRich = false;
         onClick = OnOpen;
         _btnClose = Kit.RoundButton("Archive", Signs.Cross, OnArchive, Tone.Stone, size: 90);
-        _groupMailMessage = new Node("Message").Fill().With(_txtContent.Pinned(Anchor.Left, 400, -30));
+        _groupMailMessage = new Node("Message").Fill().With(_txtContent.Pinned(Anchor.Left, 480, -34));
         _groupMailGift = new Node("Gift").Fill().With(
-            Kit.Row(12, _listItem).Pinned(Anchor.Left, 352, -34),
-            _more.Pinned(Anchor.Left, 664, -34).With(_txtAmountOver));
+            Kit.Row(12, _listItem).Pinned(Anchor.Left, 406, -34),
+            _more.Pinned(Anchor.Left, 728, -34).With(_txtAmountOver));
         this.Named("Mail").Sized(Width, Height).With(
             _tile,
             Kit.Picture(Skins.Disc(Tone.Strawberry), 150).Pinned(Anchor.Left, 100, 0).With(_icon),
-            _txtTitle.Pinned(Anchor.Left, 440, 50),
+            _txtTitle.Pinned(Anchor.Left, 470, 50),
             _groupMailMessage,
             _groupMailGift,
             _btnClose.Pinned(Anchor.TopRight, -36, -40));

@@ -30,6 +30,7 @@ public sealed partial class PopupContentMailBox : StandardPopup
         Routines.NextFrame(this, () => _textScroll.Offset = 0);
 
         var isMessage = Mails.IsMessage(rows);
+        _hero.Sprite = isMessage ? Icons.Mail : Icons.Gift;
         _objItem.SetActive(!isMessage);
         _objClaim.SetActive(!isMessage && !first.isClaimed);
         _objClose.SetActive(isMessage || first.isClaimed);
