@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public static class PopupGift
+{
+    public static void ShowListGift(List<GiftConfig> gifts) { }
+}
