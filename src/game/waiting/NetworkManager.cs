@@ -10,4 +10,8 @@ public sealed class NetworkManager : Singleton<NetworkManager>
     public void CheckCreatePlayerData() { }
 
     public void UpdateScore(int score) { }
+
+    public void CheckMail() { }
+
+    public void OnClaimFreeCoin(Action onComplete) => onComplete();
 }
