@@ -35,6 +35,9 @@ public sealed class BotBtnController : ButtonCustom
             Badges.Pinned(Anchor.Top, 70, -60)));
     }
 
+    /// <summary>What shakes when the tab says "not yet"; it rests where the button is.</summary>
+    public Node Body => _bg;
+
     /// <summary>Where the tab's badges hang.</summary>
     public Node Badges { get; } = new("Badges");
 

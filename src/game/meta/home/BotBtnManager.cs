@@ -31,7 +31,7 @@ public sealed class BotBtnManager : Component
         _listBtn[HomeUIManger.ShopTab].Badges.With(shop);
         _listBtn[HomeUIManger.BakeryTab].Badges.With(bakery);
         _listBtn[HomeUIManger.QuestTab].Badges.With(quest, home.QuestTip);
-        home.ObjQuest = _listBtn[HomeUIManger.QuestTab].Node;
+        home.ObjQuest = _listBtn[HomeUIManger.QuestTab].Body;
         this.Named("TabBar").Across(Anchor.Bottom, Height / 2, Height).With(
             new Image(Backing).Fill(left: 0, top: -36, right: 0, bottom: -400),
             _rect.With(_listBtn));

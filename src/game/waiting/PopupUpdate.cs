@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class PopupUpdate
-{
-    public static void Show(Action onConfirm) { }
-}
