@@ -57,7 +57,7 @@ public sealed partial class HomeUIManger
         _objSaleSeason.Label.Fill().Style = Theme.Outlined(34);
         _listScene =
         [
-            Page(ShopTab, WaitingPage.Build(Icons.Shop, "tab_shop")),
+            Page(ShopTab, new ShopManager()),
             Page(BakeryTab, BakeryPage.Build()),
             Page(HomeTab, HomePage()),
             Page(RankTab, LeaderboardScroller.Build()),
