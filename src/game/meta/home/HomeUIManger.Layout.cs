@@ -107,13 +107,14 @@ public sealed partial class HomeUIManger
             Kit.Picture(Pictures.XpStar, 112).Pinned(Anchor.Left, x: -10, y: 4),
             Kit.Picture(Skins.Disc(Tone.Strawberry), 110).Pinned(Anchor.Right, x: 14).With(Kit.Picture(Icons.Cake, 84).At(0, 4))));
 
+    // Each column is laid from the bottom up, so that the tip that hangs under an entry covers the entry below it.
     private Node LeftColumn() => new Node("Left").Fill().With(
-        Entry(0, Kit.IconButton("DailyGift", Icons.Calendar, OnDailyGift, "home_daily_gift", Tone.Strawberry).With(_tipDailyReward)),
-        Entry(1, Kit.IconButton("Wheel", Pictures.LittleWheel, OnWheel, "home_spin", Tone.Plum)),
-        Entry(2, Kit.IconButton("AdStreak", Icons.Television, OnWatcAds, tone: Tone.Sky).With(_txtResetWatchAds)),
-        Entry(3, Weekly()),
+        SideBarHandle(),
         Entry(4, Kit.IconButton("Mail", Icons.Mail, OnMailBox, "home_mailbox", Tone.Honey).With(_notiMail)),
-        SideBarHandle());
+        Entry(3, Weekly()),
+        Entry(2, Kit.IconButton("AdStreak", Icons.Television, OnWatcAds, tone: Tone.Sky).With(_txtResetWatchAds)),
+        Entry(1, Kit.IconButton("Wheel", Pictures.LittleWheel, OnWheel, "home_spin", Tone.Plum)),
+        Entry(0, Kit.IconButton("DailyGift", Icons.Calendar, OnDailyGift, "home_daily_gift", Tone.Strawberry).With(_tipDailyReward)));
 
     private Node RightColumn()
     {
@@ -121,11 +122,11 @@ public sealed partial class HomeUIManger
         _iconStarter = Kit.IconButton("StarterOffer", Icons.Gift, OnStarter, "home_starter", Tone.Strawberry).With(_objSaleSeason);
         _IconIAPStreak = Kit.IconButton("PackStreak", Icons.Fire, OnIAPStreak, "home_pack_streak", Tone.Pumpkin);
         return new Node("Right").Fill().With(
-            Entry(0, _iconSpecial, right: true),
-            Entry(1, _iconStarter, right: true),
-            Entry(2, _IconIAPStreak, right: true),
+            Entry(4, Kit.IconButton("BonusLevel", Icons.Star, OnLevelBonus, "level_bonus", Tone.Pistachio), right: true),
             Entry(3, MiniGame(), right: true),
-            Entry(4, Kit.IconButton("BonusLevel", Icons.Star, OnLevelBonus, "level_bonus", Tone.Pistachio), right: true));
+            Entry(2, _IconIAPStreak, right: true),
+            Entry(1, _iconStarter, right: true),
+            Entry(0, _iconSpecial, right: true));
     }
 
     private Node Weekly()
