@@ -1,1 +1,2 @@
 global using SixthSlice.Game.Meta.Chests;
+global using SixthSlice.Game.Meta.Wheel;
