@@ -20,11 +20,11 @@ public sealed partial class QuestItem
     private readonly Caption _txtBtn = Kit.Title(size: 44);
     private readonly Node _render = new("Render");
     private Caption _txtProgress => _imgProgress.Label;
-    private FaceButton _btnClaim = null!;
-    private SkipTicketButton _btnClaimOnemore = null!;
-    private Node _objClaim = null!;
-    private Node _objOnemore = null!;
-    private Node _objDoAction = null!;
+    private readonly FaceButton _btnClaim = null!;
+    private readonly SkipTicketButton _btnClaimOnemore = null!;
+    private readonly Node _objClaim = null!;
+    private readonly Node _objOnemore = null!;
+    private readonly Node _objDoAction = null!;
 
     private QuestItem() => this.Sized(RowWidth, RowHeight).With(_render.Fill().With(
         new Image(Skins.Tile(Tone.Cream)).Fill(left: 0, top: 8, right: 0, bottom: 8),

@@ -13,11 +13,11 @@ public sealed partial class QuestManager
     private readonly Image[] _posGift = [Kit.Picture(Pictures.CopperChest, ChestSize), Kit.Picture(Pictures.SilverChest, ChestSize)];
     private readonly Image[] _fxGift = [Glow(), Glow()];
     private readonly Node _posStar = new("BonusStars");
-    private ScrollView _content = null!;
-    private Caption _txtTimeComplete = null!;
-    private Node _objBtn = null!;
-    private Node _objComeback = null!;
-    private SkipTicketButton _btnGetStar = null!;
+    private readonly ScrollView _content = null!;
+    private readonly Caption _txtTimeComplete = null!;
+    private readonly Node _objBtn = null!;
+    private readonly Node _objComeback = null!;
+    private readonly SkipTicketButton _btnGetStar = null!;
 
     /// <summary>Lays the page out to fill its parent.</summary>
     public QuestManager() => this.Fill().With(
