@@ -36,6 +36,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         UpdateChests();
         UpdateAllQuest();
         UpdateStar();
+        HomeUIManger.Instance?.CheckQuest();
         var hasRows = _listQuestItem.Exists(row => row.IsListed);
         _txtTimeComplete.SetActive(hasRows);
         _objBtn.SetActive(hasRows);

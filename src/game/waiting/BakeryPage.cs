@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public static class BakeryPage
+{
+    public static Node Build() => WaitingPage.Build(Icons.Cake, "tab_bakery");
+}
