@@ -14,7 +14,7 @@ public sealed partial class PopupWatchAds
 
     /// <inheritdoc/>
     protected override SceneObject Build() => new Node("Streak").Fill().With(
-        Kit.Dialog(title: "reward_streak", onClose: OnClose,
+        Kit.Dialog(title: "reward_streak_title", onClose: OnClose,
             Kit.Hero(Icons.Television, size: 220),
             Kit.Body("reward_streak_content").Sized(Dialog.ContentWidth, 120),
             Kit.Row(spacing: 0, _listWatch),
