@@ -5,4 +5,6 @@ public sealed class HomeUIManger : Singleton<HomeUIManger>
     public void OpenShop() { }
 
     public void OpenLeaderboard() { }
+
+    public void SetUpCakeHome() { }
 }
