@@ -10,6 +10,17 @@ public static class BakeryArt
     private const float GarlandWidth = 500;
     private const float GarlandHeight = 90;
 
+    // A little lantern pumpkin with its ribs and stalk, for the Halloween shelves.
+    private static readonly Motif Pumpkin = new((canvas, color) =>
+    {
+        canvas.Fill(Shapes.Box(-6, -44, 12, 20, 4), Tone.Pistachio.Dark);
+        foreach (var (x, width) in ((float, float)[])[(-22, 24), (22, 24), (0, 26)])
+            canvas.Fill(Shapes.Oval(x, 6, width, 34), color, color.Darker(0.2f));
+        canvas.Fill(Shapes.Polygon(new(-18, 0), new(-6, 0), new(-12, -10)), Tone.Honey.Light);
+        canvas.Fill(Shapes.Polygon(new(18, 0), new(6, 0), new(12, -10)), Tone.Honey.Light);
+        canvas.Fill(Shapes.Path("M-20 16 Q0 30 20 16 L12 22 L6 17 L0 23 L-6 17 L-12 22 Z"), Tone.Honey.Light);
+    });
+
     /// <summary>A wooden shelf seen from a little above, with its front edge.</summary>
     public static Sprite Shelf { get; } = new(ShelfWidth, ShelfHeight, canvas =>
     {
@@ -28,7 +39,7 @@ public static class BakeryArt
     public static IReadOnlyList<Sprite> Garlands { get; } =
     [
         Garland(Motif.Star, [Tone.Honey.Base, Tone.Honey.Light], Tone.Honey.Dark),
-        Garland(Motif.Blossom, [Tone.Pumpkin.Base, Tone.Violet.Light], Tone.Violet.Base),
+        Garland(Pumpkin, [Tone.Pumpkin.Base, Tone.Pumpkin.Light], Tone.Violet.Base),
         Garland(Motif.Heart, [Tone.Rose.Base, Tone.Strawberry.Light], Tone.Rose.Dark),
     ];
 
