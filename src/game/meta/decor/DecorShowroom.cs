@@ -24,11 +24,7 @@ public sealed class DecorShowroom : Component
     }
 
     /// <inheritdoc/>
-    protected override void OnEnable()
-    {
-        _view.Stage.Open();
-        TopUI.ShowCoin(false);
-    }
+    protected override void OnEnable() => _view.Stage.Open();
 
     /// <inheritdoc/>
     protected override void OnDisable() => _view.Stage.Close();
