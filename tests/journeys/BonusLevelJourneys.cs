@@ -38,3 +38,27 @@ public class BonusLevelJourneys
         Assert.Equal("Gameplay", game.State.Scene);
     }
 }
+
+public class BonusLevelWins
+{
+    private const int MostMoves = 150;
+    private static readonly int[] Seeds = [1, 2, 3, 4];
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, 20)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_player_wins_every_bonus_level_with_some_seed(int level)
+    {
+        var install = Saves.MidGame
+            .WithPreference(IconBonusLevel.OfferedKey, true)
+            .With(save => (save.TimeShowBonusLevel, save.levelBonus) = (500, level));
+        var won = Seeds.Any(seed =>
+        {
+            using var game = Launch(install, new DriveOptions { Seed = seed });
+            game.Tap("BonusLevel").Until("PopupLevelBonus").Tap("Play").Until("BonusLevel").Settle().Play(MostMoves).Settle();
+            return game.State.Popups.Contains("PopupResult");
+        });
+        Assert.True(won, $"No seed wins bonus level {level}.");
+    }
+}
