@@ -167,7 +167,7 @@ public sealed partial class PopupResult : StandardPopup
             Scenes.ChangeScene(GameStatics.OLD_SCENE);
             return;
         }
-        CloseAction = () => Scenes.ChangeScene(SceneName.Home);
+        CloseAction = PopupEvent.Show;
         Disappear();
     }
 }

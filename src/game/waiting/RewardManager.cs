@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public sealed class RewardManager : Singleton<RewardManager>
+{
+    public void GetRewardShop(ItemConfig item) { }
+}
