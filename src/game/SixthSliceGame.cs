@@ -12,6 +12,7 @@ public static class SixthSliceGame
         QorLoadingScene.Register();
         GameplayScene.Register();
         HomeScene.Register();
+        ShapedLevelScenes.Register();
 
         QuillMain.Launch();
         Stage.Load(nameof(SceneName.QorLoading));
