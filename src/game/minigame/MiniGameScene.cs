@@ -13,7 +13,8 @@ public static class MiniGameScene
     private const float TrayDrop = 2.95f;
     private const float TrayScale = 0.7f;
     private const float TrayTilt = -62;
-    private const float SlotLift = 0.58f;
+    private const float SlotLift = 0.38f;
+    private const float SlotScale = 0.42f;
 
     /// <summary>Makes the scene and the props' models loadable.</summary>
     public static void Register()
@@ -38,7 +39,7 @@ public static class MiniGameScene
 
         var pile = new PropPoolManager(pileCenter, center.Node, sphere.Node, floor.Node, walls.Node);
         var slots = Enumerable.Range(0, PlayTable.Slots)
-            .Select(slot => new Node($"Slot {slot}").At((slot - (PlayTable.Slots - 1) / 2f) * PlayTable.SlotPitch, SlotLift, 0))
+            .Select(slot => new Node($"Slot {slot}").At((slot - (PlayTable.Slots - 1) / 2f) * PlayTable.SlotPitch, SlotLift, 0).Scaled(SlotScale))
             .ToList();
         var camera = new Camera(order: 0) { FieldOfView = 40, Near = 2, Far = 80, KeepsWidth = true };
         var rotate = new RotateObject();

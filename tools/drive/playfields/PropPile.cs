@@ -9,6 +9,9 @@ public sealed class PropPile : Playfield
     private static readonly Vector2[] Probes = [Vector2.Zero, new(24, 0), new(-24, 0), new(0, 24), new(0, -24)];
 
     private const int TurnsBeforeGivingIn = 6;
+    private const int ShuffleAfterTurns = 3;
+    private const string ShuffleButton = "Shuffle";
+    private const string UndoButton = "Undo";
 
     private int _fruitlessTurns;
 
@@ -57,12 +60,25 @@ public sealed class PropPile : Playfield
             return true;
         }
 
-        // Nothing worth taking is in sight: turn the pile to bring the far side round.
+        // Nothing worth taking is in sight: make room, or toss the pile, when that is paid for easily; else turn it.
         _fruitlessTurns++;
-        var sweep = new Vector2(driver.Random.Next(2) == 0 ? 260 : -260, driver.Random.Next(-120, 120));
-        driver.Drag(-sweep / 2, sweep / 2);
+        if (Tray.Count >= SlotManager.Capacity - 2 && CanAfford(GameConstant.LEVEL_LOCK_UNDO))
+            driver.Tap(UndoButton);
+        else if ((GameStatics.IsDrop || _fruitlessTurns > ShuffleAfterTurns) && CanAfford(GameConstant.LEVEL_LOCK_SHUFFLE))
+            driver.Tap(ShuffleButton);
+        else
+            Turn(driver);
         return true;
     }
+
+    private static void Turn(Driver driver)
+    {
+        var sweep = new Vector2(driver.Random.Next(2) == 0 ? 260 : -260, driver.Random.Next(-120, 120));
+        driver.Drag(-sweep / 2, sweep / 2);
+    }
+
+    private static bool CanAfford(int unlockLevel) =>
+        LevelManager.SavedLevel >= unlockLevel && DataGameSave.data.Coin >= GameConstant.PRICE_MINIGAME;
 
     private Vector2? Choose()
     {
@@ -81,17 +97,18 @@ public sealed class PropPile : Playfield
                 return point;
         }
 
-        // Start another triple only while the tray has room to finish it, or when turning has found nothing better.
+        // A new id needs three slots, unless all three of it are in sight; a player who cannot turn or toss takes a chance.
         var room = SlotManager.Capacity - tray.Count;
-        if (room < 3 && _fruitlessTurns < TurnsBeforeGivingIn && tray.Count > 0)
-            return null;
-
+        var isStuck = _fruitlessTurns >= TurnsBeforeGivingIn || GameStatics.IsDrop && !CanAfford(GameConstant.LEVEL_LOCK_SHUFFLE);
         var targets = TargetManager.Instance?.Amounts.Where(pair => pair.Value > 0).Select(pair => pair.Key).ToHashSet() ?? [];
         var pile = Pile;
-        return visible
-            .OrderByDescending(seen => targets.Contains(seen.ID))
+        var best = visible
+            .OrderByDescending(seen => visible.Count(other => other.ID == seen.ID) >= 3)
+            .ThenByDescending(seen => targets.Contains(seen.ID))
             .ThenByDescending(seen => visible.Count(other => other.ID == seen.ID))
             .ThenByDescending(seen => pile.Count(id => id == seen.ID))
-            .First().Point;
+            .First();
+        var isSafe = room >= 3 || visible.Count(seen => seen.ID == best.ID) >= 3 && room >= 1;
+        return isSafe || isStuck ? best.Point : null;
     }
 }

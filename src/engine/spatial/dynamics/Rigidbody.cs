@@ -99,6 +99,8 @@ public sealed class Rigidbody(BodyShape shape, BodyMotion motion = BodyMotion.Dy
         if (Motion == BodyMotion.Dynamic)
             return;
         Teleport();
+        if (Motion == BodyMotion.Static)
+            return;
         _body.Velocity = default;
         _body.AngularVelocity = default;
     }
@@ -162,7 +164,7 @@ public sealed class Rigidbody(BodyShape shape, BodyMotion motion = BodyMotion.Dy
             _body.SetMassInertia(Mass);
             _body.SetActivationState(true);
         }
-        else
+        else if (Motion == BodyMotion.Kinematic)
         {
             _body.Velocity = default;
             _body.AngularVelocity = default;
