@@ -82,7 +82,9 @@ public class BakeryTests
             SceneCanvases.Build(),
             new Canvas(CanvasOrder.Hud).With(new Node("Area").Fill(left: 0, top: 140, right: 0, bottom: 285).With(BakeryPage.Build()))));
         Stage.Load(Scene);
-        game.Wait(0.5f);
+
+        // The first visit opens the page's tutorial.
+        game.Wait(0.5f).Dismiss();
         return Stage.SceneRoot.Node.GetInChildren<BakeryPanel>()!;
     }
 }
