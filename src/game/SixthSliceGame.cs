@@ -11,6 +11,7 @@ public static class SixthSliceGame
         ModelResources.Register();
         QorLoadingScene.Register();
         GameplayScene.Register();
+        HomeScene.Register();
 
         QuillMain.Launch();
         Stage.Load(nameof(SceneName.QorLoading));

@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Waiting;
 
-public static class PopupShop
+public static class PopupDailyGift
 {
     public static void Show() { }
 }

@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Waiting;
 
-public static class PopupBakeryTutorial
+public static class PopupWeeklyContest
 {
     public static void Show() { }
 }

@@ -1,0 +1,2 @@
+global using SixthSlice.Game.Online.Backend;
+global using SixthSlice.Game.Online.Update;
