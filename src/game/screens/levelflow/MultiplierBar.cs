@@ -19,7 +19,10 @@ public sealed class MultiplierBar : Component
 
     private const int MiddleZone = 3;
 
+    private const float LitScale = 1.14f;
+
     private readonly Node _arrow = new Node("Arrow").With(Kit.Picture(Signs.ArrowUp, 96).Turned(180));
+    private readonly List<Image> _segments = [];
 
     /// <summary>Makes the bar with its pointer at the left end.</summary>
     public MultiplierBar()
@@ -29,21 +32,29 @@ public sealed class MultiplierBar : Component
     }
 
     /// <summary>The multiplier under the pointer at a value of the bar.</summary>
-    public static int MultiplierAt(float value)
+    public static int MultiplierAt(float value) => Zones[ZoneAt(value)].Multiplier;
+
+    /// <summary>Moves the pointer to a value, and lights the zone under it.</summary>
+    public void Point(float value)
+    {
+        _arrow.LocalPosition = _arrow.LocalPosition with { X = -Width / 2 + value };
+        var lit = ZoneAt(value);
+        for (var zone = 0; zone < _segments.Count; zone++)
+            _segments[zone].Node.Scale = zone == lit ? LitScale : 1;
+    }
+
+    private static int ZoneAt(float value)
     {
         for (var zone = 0; zone < Zones.Length; zone++)
         {
-            var (edge, multiplier) = Zones[zone];
+            var edge = Zones[zone].Edge;
             if (zone < MiddleZone ? value <= edge : value < edge)
-                return multiplier;
+                return zone;
         }
-        return Zones[^1].Multiplier;
+        return Zones.Length - 1;
     }
 
-    /// <summary>Moves the pointer to a value.</summary>
-    public void Point(float value) => _arrow.LocalPosition = _arrow.LocalPosition with { X = -Width / 2 + value };
-
-    private static Node Segments()
+    private Node Segments()
     {
         var row = new Node("Zones");
         var left = 0f;
@@ -51,6 +62,7 @@ public sealed class MultiplierBar : Component
         {
             var width = edge - left - Gap;
             var segment = new Image(Skins.Pill(ToneOf(multiplier))).Sized(width, Height - 12).At(left + Gap / 2 + width / 2, 0);
+            _segments.Add(segment);
             row.AddChild(segment.With(Kit.Title(size: 44).Saying($"x{multiplier}").Sized(width, 60).At(0, 4)));
             left = edge;
         }

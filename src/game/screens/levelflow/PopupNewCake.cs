@@ -13,6 +13,7 @@ public sealed partial class PopupNewCake : Popups
     private const float SpecialShowSeconds = 3;
     private const float CloseDelay = 1.5f;
     private const float BarSeconds = 1;
+    private const float HeroTurnSpeed = 20;
     private const int SpecialCakeOffer = 101;
     private const int KindsBeforeSpecialCake = 6;
     private const string PlainPlace = "new_cake";
@@ -122,8 +123,12 @@ public sealed partial class PopupNewCake : Popups
         SkipTicketManager.UseTicket(() => OnCompleteGetX2Coin(), MultipliedPlace);
     }
 
-    /// <summary>Turns the slices.</summary>
-    protected override void Update() => _cakeGroup.LocalEuler += new Vector3(0, float.RadiansToDegrees(Time.Delta), 0);
+    /// <summary>Turns the slices, and the whole cake more slowly.</summary>
+    protected override void Update()
+    {
+        _cakeGroup.LocalEuler += new Vector3(0, float.RadiansToDegrees(Time.Delta), 0);
+        _newcakePosition.LocalEuler += new Vector3(0, HeroTurnSpeed * Time.Delta, 0);
+    }
 
     private void OnAdWatched()
     {
