@@ -73,9 +73,15 @@ public class LevelFlowTests
         Assert.Equal(6, Save.Unlockedcake.Count);
         Assert.Contains(LocalizeManager.Text("cake_name_101"), game.State.Texts);
 
-        game.Tap("PopupSpecialCake/Decline").Settle();
+        game.Tap("PopupSpecialCake/Close").Settle();
         Assert.Empty(Popups.Stacks);
+        Assert.False(GameplayManager.Instance.isShowingPopup);
         Assert.Contains("SpecialCake", game.State.Buttons);
+
+        game.Tap("SpecialCake").Until(nameof(PopupSpecialCake)).Tap("PopupSpecialCake/Decline").Settle();
+        Assert.Empty(Popups.Stacks);
+        game.Place(slot: 0, cell: 0).Settle();
+        Assert.NotNull(game.Plate(0));
     }
 
     [GameFact]
