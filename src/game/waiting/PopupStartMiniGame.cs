@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public static class PopupStartMiniGame
+{
+    public static void Show() { }
+}
