@@ -5,7 +5,7 @@ namespace SixthSlice.Tests.Journeys;
 public class LevelFlowJourneys
 {
     [Fact]
-    public void A_new_player_plays_through_the_tutorial_to_the_third_cake_and_its_reward()
+    public void A_new_player_plays_through_the_tutorial_to_the_third_cake_and_a_level_up()
     {
         using var game = Launch(Saves.Fresh);
 
@@ -15,6 +15,7 @@ public class LevelFlowJourneys
         Assert.True(save.score >= 150, $"The score stopped at {save.score}.");
         Assert.Contains(3, save.Unlockedcake);
         Assert.Contains(3, save.NewCake);
+        Assert.True(save.level >= 2, $"The player stayed at level {save.level}.");
         Assert.Empty(game.State.Popups);
     }
 

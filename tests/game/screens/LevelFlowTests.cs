@@ -154,6 +154,18 @@ public class LevelFlowTests
     }
 
     [GameFact]
+    public void A_watched_ad_counts_towards_the_special_cake_and_the_offer_stays_open()
+    {
+        using var game = TestGame.Launch(Saves.At(level: 8, cakes: 6).With(save => save.amountSkipTicket = 0));
+
+        game.Tap("SpecialCake").Until(nameof(PopupSpecialCake)).Tap("PopupSpecialCake/Ad").Wait(5);
+
+        Assert.Equal(1, Save.AmountClaimSpecialCake);
+        Assert.Contains("1/3", game.State.Texts);
+        Assert.Equal([nameof(PopupSpecialCake)], game.State.Popups);
+    }
+
+    [GameFact]
     public void Level_four_shows_its_number_and_the_quest_toast_then_its_chest()
     {
         using var game = TestGame.Launch(Saves.At(level: 3, cakes: 6, experience: 899).WithPlate(6, "111").WithWaiting("111"));
