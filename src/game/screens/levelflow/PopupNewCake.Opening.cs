@@ -44,13 +44,14 @@ public sealed partial class PopupNewCake
         _groupNewCake.SetActive(true);
         _groupLeaderBoard.SetActive(false);
         SwingPieces(kind, toTheEnd: false);
-        After(SpecialShowSeconds, Disappear);
+        _timer = After(SpecialShowSeconds, Disappear);
     }
 
     private void BeginChoice()
     {
         _isClaimed = _isSpendingTicket = false;
         _tween?.Kill();
+        _timer?.Kill();
         IsShowOnce = false;
     }
 

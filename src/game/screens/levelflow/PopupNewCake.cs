@@ -23,6 +23,7 @@ public sealed partial class PopupNewCake : Popups
     private readonly BoardTouchBlocker _ignorgeTouchGO = new();
     private int reward;
     private Tween? _tween;
+    private Tween? _timer;
     private bool _isClaimed;
     private bool _isSpendingTicket;
 
@@ -78,6 +79,8 @@ public sealed partial class PopupNewCake : Popups
     /// <summary>Closes, lets the board go on with its queue and gives the wallet back.</summary>
     public override void Disappear()
     {
+        if (!isShowing)
+            return;
         base.Disappear();
         Node.Parent?.SetActive(false);
         Background.SetActive(false);
@@ -173,7 +176,7 @@ public sealed partial class PopupNewCake : Popups
         });
     }
 
-    private void Close() => After(CloseDelay, () =>
+    private void Close() => _timer = After(CloseDelay, () =>
     {
         GameStatics.IsAnimating = false;
         RatingManager.Rate();
