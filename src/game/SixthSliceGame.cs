@@ -13,6 +13,7 @@ public static class SixthSliceGame
         GameplayScene.Register();
         HomeScene.Register();
         ShapedLevelScenes.Register();
+        MiniGameScene.Register();
 
         QuillMain.Launch();
         Stage.Load(nameof(SceneName.QorLoading));

@@ -12,7 +12,6 @@ public sealed partial class PopupNewCake : Popups
     private const float SecondPhaseDelay = 2;
     private const float SpecialShowSeconds = 3;
     private const float CloseDelay = 1.5f;
-    private const float BarSeconds = 1;
     private const float HeroTurnSpeed = 20;
     private const int SpecialCakeOffer = 101;
     private const int KindsBeforeSpecialCake = 6;
@@ -22,13 +21,12 @@ public sealed partial class PopupNewCake : Popups
 
     private readonly BoardTouchBlocker _ignorgeTouchGO = new();
     private int reward;
-    private Tween? _tween;
     private Tween? _timer;
     private bool _isClaimed;
     private bool _isSpendingTicket;
 
     /// <summary>The multiplier under the bar's pointer, 2 to 5.</summary>
-    public int BonusValue { get; private set; } = 2;
+    public int BonusValue => _arrow.BonusValue;
 
     /// <summary>The base reward of this opening.</summary>
     public int Reward => reward;
@@ -112,7 +110,7 @@ public sealed partial class PopupNewCake : Popups
     {
         if (_isClaimed || _isSpendingTicket)
             return;
-        _tween?.Kill();
+        _arrow.Stop();
         QorAdManager.ShowRewarded(OnAdWatched, RewardedPlacement, fail: StartBar);
     }
 
@@ -122,7 +120,7 @@ public sealed partial class PopupNewCake : Popups
         if (_isClaimed || _isSpendingTicket)
             return;
         _isSpendingTicket = true;
-        _tween?.Kill();
+        _arrow.Stop();
         SkipTicketManager.UseTicket(() => OnCompleteGetX2Coin(), MultipliedPlace);
     }
 
@@ -160,7 +158,7 @@ public sealed partial class PopupNewCake : Popups
         if (_isClaimed || !_groupLeaderBoard.Node.IsActive)
             return false;
         _isClaimed = true;
-        _tween?.Kill();
+        _arrow.Stop();
         return true;
     }
 
