@@ -4,10 +4,12 @@ namespace SixthSlice.Game.Screens.Hud;
 public sealed class ToolButton : Component
 {
     private static readonly Vector2 CountSize = new(80, 60);
-    private static readonly Vector2 PriceSize = new(120, 60);
+    private static readonly Vector2 PriceSize = new(160, 60);
+    private static readonly Vector2 CountPlace = new(52, -60);
+    private static readonly Vector2 PricePlace = new(0, -72);
 
     private readonly Group _face;
-    private readonly Tag _amount = Kit.Tag().At(52, -60).Hidden();
+    private readonly Tag _amount = Kit.Tag().At(CountPlace.X, CountPlace.Y).Hidden();
     private readonly Image _lock = Kit.Picture(Icons.Lock, 76);
     private readonly Bubble _tip = Kit.Bubble("tool_locked").At(0, 124).Hidden();
     private readonly ParticleSystem _fx = Glitter.Burst();
@@ -54,7 +56,10 @@ public sealed class ToolButton : Component
     /// <summary>Shows the stock or, with none left, the price.</summary>
     public void ShowStock(int count, int price)
     {
+        // A count sits on the corner like a badge; a price is wider, and hangs centred under the tile.
         _amount.Node.Size = count > 0 ? CountSize : PriceSize;
+        var place = count > 0 ? CountPlace : PricePlace;
+        _amount.At(place.X, place.Y);
         _amount.Sprite = Skins.Pill(count > 0 ? Tone.Cherry : Tone.Pistachio);
         _amount.Label.Style = Theme.Outlined(count > 0 ? 40 : 32);
         _amount.Saying(count > 0 ? $" {count}" : $" {Inline.Coin} {price}");
