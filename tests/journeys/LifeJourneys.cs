@@ -1,3 +1,4 @@
+using SixthSlice.Tests.Board;
 using static SixthSlice.Tests.Support.Journey;
 
 namespace SixthSlice.Tests.Journeys;
@@ -31,6 +32,19 @@ public class LifeJourneys
         Assert.Equal((0, null), (game.Save.score, game.Save.CurrentSaveUnless));
         Assert.True(game.Save.leaderBoardScore >= score);
         Assert.Empty(game.State.Popups);
+    }
+
+    [Fact]
+    public void A_player_who_declines_everything_on_a_lost_board_is_left_at_it_with_the_score()
+    {
+        using var game = Launch(Table.Full.With(save => save.score = 300));
+
+        game.Until("PopupOutOfMove").Dismiss();
+
+        Assert.Empty(game.State.Popups);
+        Assert.Equal(300, game.Save.score);
+        Assert.NotNull(game.Save.CurrentSaveUnless);
+        Assert.Contains("Settings", game.State.Buttons);
     }
 
     /// <summary>Puts every waiting plate on the first cell that takes it, declining what opens, until the table is lost.</summary>

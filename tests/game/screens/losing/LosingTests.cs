@@ -189,4 +189,38 @@ public class LosingTests
         Assert.Empty(Popups.Stacks);
         Assert.False(GameplayManager.Instance.isShowingPopup);
     }
+
+    [GameTheory]
+    [InlineData("Offer/Ticket", 0, 1)]
+    [InlineData("Offer/Buy", 200, 2)]
+    public void A_hasty_second_tap_pays_nothing_more(string button, int price, int tickets)
+    {
+        using var game = TestGame.Launch(Table.Full.With(save =>
+            (save.superhammer, save.IsWatchAdsSuperHammer, save.amountSkipTicket) = (0, button == "Offer/Ticket", 2)));
+        game.Until(nameof(PopupOutOfMove)).Settle();
+
+        game.DoubleTap(button).Wait(3).Settle();
+        game.Tap(CakeBoard.PointOf(9)).Until(() => Time.Scale < 1, "the slow motion").Settle();
+
+        Assert.Equal((2000 - price, tickets, 1), (Save.coin, Save.amountSkipTicket, DataGameSave.GetQuestValue((int)TypeQuest.UseTool)));
+        Assert.Empty(Popups.Stacks);
+    }
+
+    [GameFact]
+    public void Holding_the_eyes_shows_the_board_through_the_tools()
+    {
+        using var game = TestGame.Launch(Table.Full);
+        game.Until(nameof(PopupOutOfMove)).Settle().Tap("Close").Settle();
+        var tools = Assert.IsType<PopupUseTools>(Assert.Single(Popups.Stacks));
+        var eyes = Control.Find("Peek")!.FreePoint!.Value;
+
+        Pointer.Press(eyes);
+        game.Wait(0.1f);
+        Assert.Equal(0.2f, tools.Root.Alpha);
+
+        Pointer.Release(eyes);
+        game.Wait(0.1f);
+        Assert.Equal(1f, tools.Root.Alpha);
+        Assert.Single(Popups.Stacks);
+    }
 }
