@@ -47,6 +47,21 @@ public class LifeJourneys
         Assert.Contains("Settings", game.State.Buttons);
     }
 
+    [Fact]
+    public void Playing_on_once_interstitials_may_show_brings_an_ad_break_that_ends_in_one()
+    {
+        using var game = Launch(Saves.At(level: 8, cakes: 6).With(save => save.CooldownCanShowAds = 0));
+        game.Wait(31);
+
+        for (var moves = 0; moves < 200 && !HasHadBreak(game); moves++)
+            game.Play(1);
+
+        Assert.True(HasHadBreak(game));
+        Assert.Contains(game.Records("analytics"), line => line.Name.StartsWith("ad_in_display_"));
+    }
+
+    private static bool HasHadBreak(Journey game) => game.Records("analytics").Any(line => line.Name == "ad_in_place_break_ads");
+
     /// <summary>Puts every waiting plate on the first cell that takes it, declining what opens, until the table is lost.</summary>
     private static void FillTheTable(Journey game)
     {
