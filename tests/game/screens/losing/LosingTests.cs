@@ -172,6 +172,23 @@ public class LosingTests
         Assert.NotNull(game.Plate(5));
     }
 
+    [GameFact]
+    public void A_popup_queued_behind_the_break_opens_as_the_break_begins_to_close()
+    {
+        using var game = TestGame.Launch(Table.Quiet);
+        var board = GameplayManager.Instance;
+        var opened = 0;
+        board.isShowingPopup = true;
+        PopupBreakAds.Show();
+        board.AddPopupStack("Next", () => opened++);
+        Assert.Equal(0, opened);
+
+        game.Wait(1.8f);
+        Assert.Equal((0, true), (opened, Popups.Stacks.Single().IsOpen));
+        game.Wait(0.3f);
+        Assert.Equal((1, true), (opened, Popups.Stacks.Single().IsClosing));
+    }
+
     [GameTheory]
     [InlineData("Close")]
     [InlineData("continue")]
