@@ -10,8 +10,7 @@ public class LifeJourneys
     [Fact]
     public void A_first_game_runs_from_the_tutorial_through_a_new_cake_and_a_level_to_game_over_and_home()
     {
-        // Level 3 asks for a name; this player has given one already.
-        using var game = Launch(Saves.Fresh.WithPreference("changename", true));
+        using var game = Launch(Saves.Fresh);
         game.Place(slot: 0, cell: 5).Settle().Place(slot: 1, cell: 6).Settle();
         Assert.False(game.Save.IsShowTutorial);
 
@@ -31,6 +30,9 @@ public class LifeJourneys
         game.Tap("Continue").Until("Home");
         Assert.Equal((0, null), (game.Save.score, game.Save.CurrentSaveUnless));
         Assert.True(game.Save.leaderBoardScore >= score);
+
+        // Home greets the player with its offer, and then takes input.
+        game.Dismiss();
         Assert.Empty(game.State.Popups);
     }
 

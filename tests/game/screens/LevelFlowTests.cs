@@ -148,7 +148,7 @@ public class LevelFlowTests
     }
 
     [GameFact]
-    public void Level_four_shows_its_number_and_the_quest_toast_then_closes_by_itself()
+    public void Level_four_shows_its_number_and_the_quest_toast_then_its_chest()
     {
         using var game = TestGame.Launch(Saves.At(level: 3, cakes: 6, experience: 899).WithPlate(6, "111").WithWaiting("111"));
 
@@ -158,12 +158,25 @@ public class LevelFlowTests
         Assert.False(GameStatics.IsLevelUp);
 
         game.Wait(2);
-        Assert.IsType<SixthSlice.Game.Meta.Chests.PopupGift>(Assert.Single(Popups.Stacks));
+        Assert.Equal(["PopupGift"], game.State.Popups);
         Assert.True(GameStatics.IsLevelUp);
 
         game.Dismiss();
         Assert.Empty(Popups.Stacks);
         Assert.False(GameplayManager.Instance.isShowingPopup);
+    }
+
+    [GameFact]
+    public void Level_three_follows_the_name_prompt_with_the_mini_game_toast()
+    {
+        using var game = TestGame.Launch(Saves.At(level: 2, cakes: 6, experience: 499).WithPlate(6, "111").WithWaiting("111"));
+
+        game.Place(slot: 0, cell: 5).Until(nameof(PopupName)).Settle().Tap("Close");
+        game.Until(nameof(PopupLevelUp)).Wait(0.5f);
+        Assert.Contains("3", game.State.Texts);
+        Assert.Contains(LocalizeManager.Text("mini_unlock"), game.State.Texts);
+        game.Wait(2).Dismiss();
+        Assert.Empty(Popups.Stacks);
     }
 
     private static PopupNewCake PopupNewCakeInstance => Assert.Single(Stage.FindAll<PopupNewCake>());

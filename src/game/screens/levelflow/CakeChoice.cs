@@ -38,6 +38,5 @@ public sealed class CakeChoice : ButtonCustom
     {
         _frame.SetActive(IsSelect);
         _tick.SetActive(IsSelect);
-        Node.Scale = IsSelect ? 1.06f : 1;
     }
 }

@@ -18,8 +18,10 @@ public sealed class MultiplierBar : Component
         [(103, 2), (207, 3), (309, 4), (457, 5), (558, 4), (660, 3), (Width, 2)];
 
     private const int MiddleZone = 3;
+    private const float SweepSeconds = 1;
 
     private readonly Node _arrow = new Node("Arrow").With(Kit.Picture(Signs.ArrowUp, 96).Turned(180));
+    private Tween? _sweep;
 
     /// <summary>Makes the bar with its pointer at the left end.</summary>
     public MultiplierBar()
@@ -40,8 +42,36 @@ public sealed class MultiplierBar : Component
         return Zones[^1].Multiplier;
     }
 
+    /// <summary>Raised by a sweep when the multiplier under the pointer changes.</summary>
+    public event Action<int>? Changed;
+
+    /// <summary>The multiplier under the pointer of a sweep, or 0 before it has started.</summary>
+    public int BonusValue { get; private set; }
+
     /// <summary>Moves the pointer to a value.</summary>
     public void Point(float value) => _arrow.LocalPosition = _arrow.LocalPosition with { X = -Width / 2 + value };
+
+    /// <summary>Sweeps the pointer to and fro from the left end, for good, ticking at each change of zone.</summary>
+    public void Run()
+    {
+        _sweep?.Kill();
+        BonusValue = 0;
+        _sweep = this.Tween().Value(0, Width, SweepSeconds, Sweep).Ease(Ease.InOutQuad).Loops(Engine.Motion.Tween.Forever, Loop.Yoyo);
+    }
+
+    /// <summary>Stops the sweep where it is.</summary>
+    public void Stop() => _sweep?.Kill();
+
+    private void Sweep(float value)
+    {
+        Point(value);
+        var multiplier = MultiplierAt(value);
+        if (multiplier == BonusValue)
+            return;
+        BonusValue = multiplier;
+        VibrationManager.OnVibrateValue(HapticKind.Selection);
+        Changed?.Invoke(multiplier);
+    }
 
     private static Node Segments()
     {

@@ -6,7 +6,6 @@ public sealed partial class PopupLevelUp : StandardPopup
     private const float ShowSeconds = 2;
     private const int MiniGameLevel = 3;
     private const int QuestLevel = 4;
-    private const int ChestSource = 2;
 
     private Tween? _timer;
 
@@ -41,7 +40,7 @@ public sealed partial class PopupLevelUp : StandardPopup
         CloseAction = () =>
         {
             GameStatics.IsLevelUp = true;
-            PopupGift.Show(chest, ChestSource, IsTwice: false);
+            PopupGift.Show(chest, ChestSource.LevelUp, IsTwice: false);
         };
         _timer?.Kill();
         _timer = After(ShowSeconds, Disappear);

@@ -20,6 +20,7 @@ public sealed partial class PopupNewCake
     private readonly Node _newcakePosition = new("Preview");
     private readonly Image _infiniteGroup = Kit.Picture(Pictures.Infinity, 420).Hidden();
     private readonly Caption _nameCake = Kit.Title(size: 76).Sized(900, 110);
+    private readonly Caption _nameSlices = Kit.Title(size: 76).Sized(900, 110);
     private readonly Caption _coinRewardText = Kit.Title(size: 120).Sized(360, 150).Aligned(TextAlign.Left);
     private readonly Tag _leaderBoardRewardText = Kit.Tag(tone: Tone.Cocoa).Sized(340, 70);
     private readonly Image _coinPile = Kit.Picture(Pictures.CoinPiles[2], 170);
@@ -48,6 +49,7 @@ public sealed partial class PopupNewCake
         _piecesView.At(0, HeroRiseTo),
         new Twinkles(radius: 380).At(0, HeroRiseTo),
         Kit.Ribbon("new_cake").At(0, 640),
+        _nameSlices.At(0, -20),
     ];
 
     private IEnumerable<SceneObject> RewardPhase()

@@ -22,7 +22,7 @@ public sealed partial class PopupNewCake
         }
         else
         {
-            _nameCake.Key = "cake_name_" + kind;
+            _nameCake.Key = _nameSlices.Key = "cake_name_" + kind;
             _infiniteGroup.SetActive(false);
             ShowPreview(kind);
             QorAnalyticsManager.LogEventEarnVirtualCurrency("new_cake_coin", reward, eNumVirtualCurrencyName.COIN);
@@ -38,6 +38,7 @@ public sealed partial class PopupNewCake
     private void LoadNewSpecialCake(int kind)
     {
         BeginChoice();
+        _nameSlices.Key = "cake_name_" + kind;
         _infiniteGroup.SetActive(false);
         ShowCamera(true);
         _groupNewCake.SetActive(true);
