@@ -58,6 +58,21 @@ public class LosingTests
         Assert.Equal(199, Save.coin);
     }
 
+    [GameFact]
+    public void The_shop_that_a_tool_opens_gives_the_tools_back_when_it_closes()
+    {
+        using var game = TestGame.Launch(Table.Full.With(save => (save.Hammer, save.coin, save.HammerPrice) = (0, 50, 100)));
+        game.Until(nameof(PopupOutOfMove)).Settle().Tap("Close").Settle();
+
+        game.Tap("Hammer/Shop").Settle();
+        Assert.IsType<PopupShop>(Popups.Stacks.Last());
+
+        game.Tap("Close").Settle();
+        var tools = Assert.IsType<PopupUseTools>(Assert.Single(Popups.Stacks));
+        Assert.True(tools.IsOpen);
+        Assert.Equal(2, BorrowedPanels);
+    }
+
     [GameTheory]
     [InlineData(3, false, 3)]
     [InlineData(4, true, 0)]
