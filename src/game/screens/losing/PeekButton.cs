@@ -11,6 +11,7 @@ public sealed class PeekButton : Component, IPressHandler
     public PeekButton(Sprite picture, Action onPress, Action onRelease, float size = 116)
     {
         (_onPress, _onRelease) = (onPress, onRelease);
+        Node.Add(new HitArea { LeastSide = Theme.LeastTarget });
         this.Named("Peek").Sized(size).With(
             Kit.Picture(Skins.Disc(Tone.Sky), size),
             Kit.Picture(picture, size * 0.62f).At(0, size * 0.03f));

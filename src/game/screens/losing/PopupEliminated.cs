@@ -29,9 +29,7 @@ public sealed partial class PopupEliminated : StandardPopup
         var board = GameplayManager.Instance;
         LeaveStack();
         board?.CheckEliminatedCakes(_eliminatedCake);
-        var closeAction = CloseAction;
-        CloseAction = null;
-        closeAction?.Invoke();
+        RunCloseAction();
         MainUI.Instance?.ResetEliminateCake();
         board?.OnQueuedPopupClosed();
     }

@@ -2,6 +2,8 @@ namespace SixthSlice.Game.Screens.Losing;
 
 public sealed partial class PopupGameOver
 {
+    private const float BestHalf = 330;
+
     private static readonly PopupTemplate<PopupGameOver> Template = new("Prefabs/Popups/GameOver/Popup GameOver", () => CanvasPopup3);
 
     private readonly Caption _txtScore = Kit.Title(size: 110).Sized(Dialog.ContentWidth, 140);
@@ -12,6 +14,8 @@ public sealed partial class PopupGameOver
         PopsIn(Kit.Hero(Icons.Cake, size: 280)),
         Kit.Heading("your_score", size: 46),
         PopsIn(Kit.Well(Dialog.ContentWidth - 160, 150).With(_txtScore.Fill())),
-        Kit.Row(spacing: 10, Kit.Heading("best_score", size: 46).Sized(260, 80).Aligned(TextAlign.Right), _txtScoreHighest.Sized(420, 80).Aligned(TextAlign.Left)),
+        Kit.Row(spacing: 10,
+            Kit.Heading("best_score", size: 46).Sized(BestHalf, 80).Aligned(TextAlign.Right),
+            _txtScoreHighest.Sized(BestHalf, 80).Aligned(TextAlign.Left)),
         PopsIn(Kit.Button("continue", OnContinue, icon: Signs.Home)));
 }

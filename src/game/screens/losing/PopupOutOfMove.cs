@@ -21,7 +21,7 @@ public sealed partial class PopupOutOfMove : StandardPopup
         Template.ShowNow();
     }
 
-    /// <inheritdoc/>
+    /// <summary>Fills the offer at every opening, also when a popup above this one closes.</summary>
     public override void Appear()
     {
         base.Appear();
@@ -45,7 +45,7 @@ public sealed partial class PopupOutOfMove : StandardPopup
         GameplayManager.Instance?.isShowingPopup = false;
     }
 
-    /// <inheritdoc/>
+    /// <summary>Passes the offer over for the tools.</summary>
     public override void OnClose()
     {
         Save.amountShowSuperHammer++;
@@ -69,7 +69,7 @@ public sealed partial class PopupOutOfMove : StandardPopup
         _btnAds.SetActive(stock <= 0 && isFreeForAd);
         _btnPrice.SetActive(stock <= 0 && !isFreeForAd);
         _amountHammer.Saying($"{stock}/1");
-        _btnPrice.Label.Text = string.Format($" {Inline.Coin} {{0}}", Save.SupperHammerPrice);
+        _btnPrice.Label.Text = $" {Inline.Coin} {Save.SupperHammerPrice}";
         _dialog.CloseButton.SetActive(GameRemoteConfigValues.show_close_out_of_move);
         ShowPack();
     }

@@ -39,9 +39,7 @@ public sealed partial class PopupUseTools : StandardPopup
         LeaveStack();
         TopUI.HideCoin();
         TopUI.HideTicket();
-        var closeAction = CloseAction;
-        CloseAction = null;
-        closeAction?.Invoke();
+        RunCloseAction();
     }
 
     private static DataGameInit Save => DataGameSave.data;

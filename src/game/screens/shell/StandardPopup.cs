@@ -57,6 +57,12 @@ public abstract class StandardPopup : Popups
     protected virtual void OnClosed()
     {
         LeaveStack();
+        RunCloseAction();
+    }
+
+    /// <summary>Runs the close action once, and forgets it.</summary>
+    protected void RunCloseAction()
+    {
         var closeAction = CloseAction;
         CloseAction = null;
         closeAction?.Invoke();

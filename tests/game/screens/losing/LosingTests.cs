@@ -58,6 +58,21 @@ public class LosingTests
         Assert.Equal(199, Save.coin);
     }
 
+    [GameFact]
+    public void The_shop_that_a_tool_opens_gives_the_tools_back_when_it_closes()
+    {
+        using var game = TestGame.Launch(Table.Full.With(save => (save.Hammer, save.coin, save.HammerPrice) = (0, 50, 100)));
+        game.Until(nameof(PopupOutOfMove)).Settle().Tap("Close").Settle();
+
+        game.Tap("Hammer/Shop").Settle();
+        Assert.IsType<PopupShop>(Popups.Stacks.Last());
+
+        game.Tap("Close").Settle();
+        var tools = Assert.IsType<PopupUseTools>(Assert.Single(Popups.Stacks));
+        Assert.True(tools.IsOpen);
+        Assert.Equal(2, BorrowedPanels);
+    }
+
     [GameTheory]
     [InlineData(3, false, 3)]
     [InlineData(4, true, 0)]
@@ -178,6 +193,23 @@ public class LosingTests
         Assert.NotNull(game.Plate(5));
     }
 
+    [GameFact]
+    public void A_popup_queued_behind_the_break_opens_as_the_break_begins_to_close()
+    {
+        using var game = TestGame.Launch(Table.Quiet);
+        var board = GameplayManager.Instance;
+        var opened = 0;
+        board.isShowingPopup = true;
+        PopupBreakAds.Show();
+        board.AddPopupStack("Next", () => opened++);
+        Assert.Equal(0, opened);
+
+        game.Wait(1.8f);
+        Assert.Equal((0, true), (opened, Popups.Stacks.Single().IsOpen));
+        game.Wait(0.3f);
+        Assert.Equal((1, true), (opened, Popups.Stacks.Single().IsClosing));
+    }
+
     [GameTheory]
     [InlineData("Close")]
     [InlineData("continue")]
@@ -194,5 +226,39 @@ public class LosingTests
         Assert.Equal(10, Table.FreeCells.Length);
         Assert.Empty(Popups.Stacks);
         Assert.False(GameplayManager.Instance.isShowingPopup);
+    }
+
+    [GameTheory]
+    [InlineData("Offer/Ticket", 0, 1)]
+    [InlineData("Offer/Buy", 200, 2)]
+    public void A_hasty_second_tap_pays_nothing_more(string button, int price, int tickets)
+    {
+        using var game = TestGame.Launch(Table.Full.With(save =>
+            (save.superhammer, save.IsWatchAdsSuperHammer, save.amountSkipTicket) = (0, button == "Offer/Ticket", 2)));
+        game.Until(nameof(PopupOutOfMove)).Settle();
+
+        game.DoubleTap(button).Wait(3).Settle();
+        game.Tap(CakeBoard.PointOf(9)).Until(() => Time.Scale < 1, "the slow motion").Settle();
+
+        Assert.Equal((2000 - price, tickets, 1), (Save.coin, Save.amountSkipTicket, DataGameSave.GetQuestValue((int)TypeQuest.UseTool)));
+        Assert.Empty(Popups.Stacks);
+    }
+
+    [GameFact]
+    public void Holding_the_eyes_shows_the_board_through_the_tools()
+    {
+        using var game = TestGame.Launch(Table.Full);
+        game.Until(nameof(PopupOutOfMove)).Settle().Tap("Close").Settle();
+        var tools = Assert.IsType<PopupUseTools>(Assert.Single(Popups.Stacks));
+        var eyes = Control.Find("Peek")!.FreePoint!.Value;
+
+        Pointer.Press(eyes);
+        game.Wait(0.1f);
+        Assert.Equal(0.2f, tools.Root.Alpha);
+
+        Pointer.Release(eyes);
+        game.Wait(0.1f);
+        Assert.Equal(1f, tools.Root.Alpha);
+        Assert.Single(Popups.Stacks);
     }
 }
