@@ -1,8 +1,6 @@
 namespace SixthSlice.Game.Waiting;
 
-public static class LeaderboardScroller
+public sealed class LeaderboardScroller : LeaderBoardScrollerBase
 {
     public static Node Build() => WaitingPage.Build(Icons.Trophy, "tab_rank");
-
-    public static void Reload() { }
 }
