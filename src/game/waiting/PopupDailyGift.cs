@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class PopupDailyGift
-{
-    public static void Show() { }
-}

@@ -1,8 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public sealed class PopupLeaderBoard : Component
-{
-    public static PopupLeaderBoard? Instance => null;
-
-    public void OnOverall() { }
-}
