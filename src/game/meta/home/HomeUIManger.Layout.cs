@@ -76,9 +76,13 @@ public sealed partial class HomeUIManger
     /// <summary>The tip that hangs over the quest tab.</summary>
     internal Bubble QuestTip => _tipQuest;
 
+    // Every page but the home page stands on plain wallpaper, so that the shop's counter does not show through it.
     private Node Page(int index, SceneObject content)
     {
-        var page = new Node($"Page{index}").Fill().With(content);
+        var page = new Node($"Page{index}").Fill();
+        if (index != HomeTab)
+            page.With(new Image(Skins.Wall(Livery.Classic)).Fill());
+        page.With(content);
         page.SetActive(index == HomeTab);
         return page;
     }
