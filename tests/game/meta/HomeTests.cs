@@ -44,4 +44,40 @@ public class HomeTests
         game.Tap("tab_home").Wait(0.5f).Tap("tab_shop").Wait(0.5f);
         Assert.Equal(ShopManager.Instance.SectionOffset(TypeShop.main), ShopManager.Instance.Offset, precision: 0);
     }
+
+    [GameTheory]
+    [InlineData("DailyGift", "PopupDailyGift")]
+    [InlineData("Wheel", "PopupLuckyWheel")]
+    [InlineData("AdStreak", "PopupWatchAds")]
+    [InlineData("Mail", "PopupMailBox")]
+    [InlineData("BonusLevel", "PopupLevelBonus")]
+    [InlineData("MiniGameOpen", "PopupStartMiniGame")]
+    [InlineData("WeeklyContest", "PopupWeeklyContest")]
+    [InlineData("SpecialOffer", "PopupSpecial")]
+    [InlineData("StarterOffer", "PopupStarterPackSaleOff")]
+    [InlineData("PackStreak", "PopupIAPStreak")]
+    public void Each_entry_of_the_home_page_opens_its_popup(string entry, string popup)
+    {
+        using var game = TestGame.LaunchToHome(Saves.At(level: 6, cakes: 8, experience: 900));
+        game.Until(nameof(PopupStarterPackSaleOff)).Dismiss();
+
+        game.Tap(entry).Until(popup);
+    }
+
+    [GameFact]
+    public void The_side_bar_slides_in_and_leads_to_halloween_from_its_level_and_shakes_its_head_below()
+    {
+        using var game = TestGame.LaunchToHome(Saves.At(level: 3, cakes: 6));
+        game.Until(nameof(PopupStarterPackSaleOff)).Dismiss();
+
+        game.Tap("TimeMachine").Settle().Wait(0.6f).Tap("Halloween").Wait(0.5f);
+        Assert.Contains("Halloween opens at level 4.", game.State.Texts);
+        Assert.True(TimelinePanelController.Instance.IsShow);
+
+        game.Tap("Outside").Wait(0.7f);
+        Assert.False(TimelinePanelController.Instance.IsShow);
+        DataGameSave.data.level = 4;
+        game.Tap("TimeMachine").Wait(0.7f).Tap("Halloween").Until("PopupEvent");
+        Assert.False(TimelinePanelController.Instance.IsShow);
+    }
 }
