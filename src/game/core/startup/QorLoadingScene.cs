@@ -26,6 +26,7 @@ public static class QorLoadingScene
         new ConfigManager { IsPersistence = true },
         new LocalizeManager { IsPersistence = true },
         new NetworkManager { IsPersistence = true },
+        new RewardManager { IsPersistence = true },
         new SocialLoginManager { IsPersistence = true },
         new IPDetech { IsPersistence = true },
         new Sounds { IsPersistence = true },

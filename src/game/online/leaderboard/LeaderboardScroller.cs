@@ -12,14 +12,24 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     private const float MeScale = 1.2f;
     private const int StartRowsAway = 20;
 
+    private static Live<LeaderboardScroller> _shown;
+
     /// <summary>The rank page of the home screen: the widget above the board with its periods.</summary>
     public static Node Build() => new Node("RankPage").Fill().With(
         new LeaderboardScroller().Pinned(Anchor.Top, 0, -WidgetHeight / 2 - 10),
         new PopupLeaderBoard().Fill(left: (1080 - LeaderboardItem.Width) / 2, top: WidgetHeight + 30, right: (1080 - LeaderboardItem.Width) / 2, bottom: 20));
 
+    /// <summary>Loads the overall board again into the widget that is shown, and turns the panel to it.</summary>
+    public static void Reload()
+    {
+        _shown.Value?.OnGetDataFromApi(null, 0);
+        PopupLeaderBoard.Instance?.OnOverall();
+    }
+
     /// <inheritdoc/>
     protected override void OnEnable()
     {
+        _shown = this;
         leaderBoard = [.. ConfigManager.Instance._listUser];
         _scroller.Source = this;
         _scroller.IsManual = false;
