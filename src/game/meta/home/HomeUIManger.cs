@@ -51,7 +51,7 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
     private static DataGameInit Save => DataGameSave.data;
 
     /// <summary>Sets the mail badge: on while a mail waits to be claimed.</summary>
-    public void CheckNewMail() => _notiMail.SetActive(Save.Mails?.Exists(mail => !mail.isClaimed && mail.checkVersion) ?? false);
+    public void CheckNewMail() => _notiMail.SetActive(Mails.HasNew(Save.Mails ?? []));
 
     /// <summary>Sets the quest badge: on while a quest waits to be claimed.</summary>
     public void CheckQuest() => _notiQuest.SetActive(DataGameSave.CheckHaveQuestComplete());

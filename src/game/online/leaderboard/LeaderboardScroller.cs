@@ -12,12 +12,16 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     private const float MeScale = 1.2f;
     private const int StartRowsAway = 20;
 
+    // Room above the widget for its ribbon.
+    private const float PageTop = 56;
+
     private static Live<LeaderboardScroller> _shown;
 
     /// <summary>The rank page of the home screen: the widget above the board with its periods.</summary>
+    /// <remarks>The board comes first, so that a search of the page for its list finds the board's and not the widget's.</remarks>
     public static Node Build() => new Node("RankPage").Fill().With(
-        new LeaderboardScroller().Pinned(Anchor.Top, 0, -WidgetHeight / 2 - 10),
-        new PopupLeaderBoard().Fill(left: (1080 - LeaderboardItem.Width) / 2, top: WidgetHeight + 30, right: (1080 - LeaderboardItem.Width) / 2, bottom: 20));
+        new PopupLeaderBoard().Fill(left: (1080 - LeaderboardItem.Width) / 2, top: WidgetHeight + PageTop + 24, right: (1080 - LeaderboardItem.Width) / 2, bottom: 16),
+        new LeaderboardScroller().Pinned(Anchor.Top, 0, -WidgetHeight / 2 - PageTop));
 
     /// <summary>Loads the overall board again into the widget that is shown, and turns the panel to it.</summary>
     public static void Reload()
