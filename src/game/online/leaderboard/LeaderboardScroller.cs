@@ -37,13 +37,15 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
         leaderBoard = [.. ConfigManager.Instance._listUser];
         _scroller.Source = this;
         _scroller.IsManual = false;
+        _climb.Scale = 0;
         StartRoutine(CheckOnline());
     }
 
-    // Waits a frame for the list to have its size, and for the tables that load late.
+    // Waits a frame for the list to have its size, and then for the board beside it to load, so that the roll is seen.
     private IEnumerator<Wait> CheckOnline()
     {
         yield return Wait.NextFrame;
+        yield return Wait.Until(() => !Indicator.IsShowing);
         if (DataGameSave.data.leaderBoardScore < GameRemoteConfigValues.leaderboard_score_api_rank)
         {
             ShowOffline();
@@ -114,9 +116,10 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     {
         var from = _scroller.ContentPosition;
         var to = new Vector2(0, row * LeaderboardItem.Height);
+        // Each step comes before the list picks the rows in sight, so that a fast roll never shows an empty window.
         for (var remaining = JumpSeconds; remaining > 0; remaining -= Time.Delta)
         {
-            yield return Wait.EndOfFrame;
+            yield return Wait.NextFrame;
             _scroller.ContentPosition = from + (to - from) * Math.Clamp(1 - _curveMoveScroll.Evaluate(remaining), 0, 1);
         }
         _scroller.ContentPosition = to;
