@@ -55,6 +55,6 @@ public class BoardJourneys
 
         game.Tap("Continue").Until("Home");
         Assert.Equal((0, 1337, null), (game.Save.score, game.Save.leaderBoardScore, game.Save.CurrentSaveUnless));
-        Assert.Empty(game.State.Popups);
+        Assert.All(game.State.Popups, popup => Assert.StartsWith("PopupStarterPack", popup));
     }
 }

@@ -52,9 +52,10 @@ public class LosingTests
         game.Until(nameof(PopupOutOfMove)).Settle();
 
         game.Tap("Offer/Buy").Settle();
-        var popup = Assert.IsType<PopupOutOfMove>(Assert.Single(Popups.Stacks));
-        Assert.False(popup.IsOpen);
-        Assert.Equal((TypeShop.superhammer, 199), (GameStatics.TypeShopOpen, Save.coin));
+        Assert.Equal([typeof(PopupOutOfMove), typeof(PopupShop)], Popups.Stacks.Select(popup => popup.GetType()));
+        Assert.False(Popups.Stacks[0].IsOpen);
+        Assert.Equal(199, Save.coin);
+        Assert.Equal(ShopManager.Instance.SectionOffset(TypeShop.superhammer), ShopManager.Instance.Offset, precision: 0);
     }
 
     [GameTheory]
@@ -87,7 +88,10 @@ public class LosingTests
         Assert.Equal((2, 2), (BorrowedPanels, Save.amountShowSuperHammer));
         Assert.False(GameplayManager.Instance.isShowingPopup);
 
+        // Turning the tools down is followed by the starter offer.
         game.Tap("Decline").Settle();
+        Assert.IsType<PopupStarterPackSaleOff>(Assert.Single(Popups.Stacks));
+        game.Dismiss();
         Assert.Empty(Popups.Stacks);
         Assert.Equal(0, BorrowedPanels);
     }
@@ -166,6 +170,8 @@ public class LosingTests
 
         Assert.Equal([1, 2, 0], shows);
         Assert.Equal(2015, Save.coin);
+        Assert.All(Popups.Stacks, popup => Assert.IsAssignableFrom<OfferPopup>(popup));
+        game.Dismiss();
         Assert.Empty(Popups.Stacks);
 
         game.Place(slot: 0, cell: 5).Settle();
