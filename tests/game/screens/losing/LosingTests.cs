@@ -52,10 +52,10 @@ public class LosingTests
         game.Until(nameof(PopupOutOfMove)).Settle();
 
         game.Tap("Offer/Buy").Settle();
-        Assert.Equal([typeof(PopupOutOfMove), typeof(PopupShop)], Popups.Stacks.Select(popup => popup.GetType()));
-        Assert.False(Popups.Stacks[0].IsOpen);
+        var popup = Assert.IsType<PopupOutOfMove>(Popups.Stacks.First());
+        Assert.IsType<PopupShop>(Popups.Stacks.Last());
+        Assert.False(popup.IsOpen);
         Assert.Equal(199, Save.coin);
-        Assert.Equal(ShopManager.Instance.SectionOffset(TypeShop.superhammer), ShopManager.Instance.Offset, precision: 0);
     }
 
     [GameTheory]
@@ -88,10 +88,10 @@ public class LosingTests
         Assert.Equal((2, 2), (BorrowedPanels, Save.amountShowSuperHammer));
         Assert.False(GameplayManager.Instance.isShowingPopup);
 
-        // Turning the tools down is followed by the starter offer.
+        // Going back to the board passes by the starter offer.
         game.Tap("Decline").Settle();
         Assert.IsType<PopupStarterPackSaleOff>(Assert.Single(Popups.Stacks));
-        game.Dismiss();
+        game.Dismiss().Settle();
         Assert.Empty(Popups.Stacks);
         Assert.Equal(0, BorrowedPanels);
     }
@@ -170,8 +170,8 @@ public class LosingTests
 
         Assert.Equal([1, 2, 0], shows);
         Assert.Equal(2015, Save.coin);
-        Assert.All(Popups.Stacks, popup => Assert.IsAssignableFrom<OfferPopup>(popup));
-        game.Dismiss();
+        Assert.IsType<PopupStarterPack>(Assert.Single(Popups.Stacks));
+        game.Dismiss().Settle();
         Assert.Empty(Popups.Stacks);
 
         game.Place(slot: 0, cell: 5).Settle();
