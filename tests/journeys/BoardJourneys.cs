@@ -55,6 +55,9 @@ public class BoardJourneys
 
         game.Tap("Continue").Until("Home");
         Assert.Equal((0, 1337, null), (game.Save.score, game.Save.leaderBoardScore, game.Save.CurrentSaveUnless));
+
+        // Home greets the player with its offer, and then takes input.
+        game.Dismiss();
         Assert.Empty(game.State.Popups);
     }
 }

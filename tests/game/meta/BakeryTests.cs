@@ -4,14 +4,15 @@ public class BakeryTests
 {
     private const string Scene = "BakeryTest";
 
-    // Kinds 1 to 10 are unlocked and 5 to 10 are in play; cell 5 keeps a plate of kinds 5 and 6.
-    private static Install Player => Saves.MidGame.WithPlate(5, "556666");
+    // Kinds 1 to 10 are unlocked and 5 to 10 are in play; cell 5 keeps a plate of kinds 5 and 6. The tutorial is behind them.
+    private static Install Player => Saves.MidGame.WithPlate(5, "556666").WithPreference("showTut", true);
 
     [GameFact]
     public void Saving_a_swap_by_pointer_puts_the_kind_in_play_and_rewrites_the_kept_board()
     {
         using var game = TestGame.Launch(Player);
         var page = OpenPage(game);
+        Assert.True(DataHelper.GetBool("showTut"));
 
         // Kind 6 leaves slot 1 for kind 2, and then takes the place of kind 5 in slot 0.
         game.Tap("Cake_2/Cake").Tap("Slot_1/Swap").Tap("Cake_6/Cake").Tap("Slot_0/Swap");
@@ -80,9 +81,12 @@ public class BakeryTests
     {
         Stage.RegisterScene(Scene, () => new Node(Scene).With(
             SceneCanvases.Build(),
+            new CakePoolManager(),
             new Canvas(CanvasOrder.Hud).With(new Node("Area").Fill(left: 0, top: 140, right: 0, bottom: 285).With(BakeryPage.Build()))));
         Stage.Load(Scene);
-        game.Wait(0.5f);
+        game.Wait(0.5f).Settle();
+        if (game.State.Popups.Contains(nameof(PopupBakeryTutorial)))
+            game.Dismiss().Settle();
         return Stage.SceneRoot.Node.GetInChildren<BakeryPanel>()!;
     }
 }

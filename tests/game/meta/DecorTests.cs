@@ -60,6 +60,18 @@ public class DecorTests
     }
 
     [GameFact]
+    public void An_effect_unlocked_for_a_skip_ticket_is_in_use_and_the_ticket_is_spent()
+    {
+        using var game = TestGame.Launch(Player(coins: 0).With(save => save.amountSkipTicket = 1));
+        Open(game);
+
+        game.Tap("decor_effect").Tap("decor_effect_1/Ticket").Until(() => DataGameSave.data.EffectUse == 1, "the effect").Settle();
+
+        Assert.Equal(0, DataGameSave.data.amountSkipTicket);
+        Assert.Equal([0, 1], DataGameSave.data.ListEffectHave);
+    }
+
+    [GameFact]
     public void The_view_closes_after_its_opening_when_the_board_has_a_popup_waiting()
     {
         using var game = TestGame.Launch(Player(coins: 0));

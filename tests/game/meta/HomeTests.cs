@@ -20,7 +20,7 @@ public class HomeTests
     [GameFact]
     public void The_bakery_tab_hides_the_top_bar_and_leaving_it_brings_the_bar_back()
     {
-        using var game = TestGame.LaunchToHome(Saves.MidGame.With(save => save.isStarterPack = true));
+        using var game = TestGame.LaunchToHome(Saves.MidGame.With(save => save.isStarterPack = true).WithPreference("showTut", true));
         game.Dismiss().Tap("tab_bakery").Wait(0.5f);
         Assert.DoesNotContain("Settings", game.State.Buttons);
 

@@ -171,7 +171,8 @@ public class LevelFlowTests
     {
         using var game = TestGame.Launch(Saves.At(level: 2, cakes: 6, experience: 499).WithPlate(6, "111").WithWaiting("111"));
 
-        game.Place(slot: 0, cell: 5).Until(nameof(PopupName)).Tap("PopupName/Close").Until(nameof(PopupLevelUp)).Wait(0.5f);
+        game.Place(slot: 0, cell: 5).Until(nameof(PopupName)).Settle().Tap("Close");
+        game.Until(nameof(PopupLevelUp)).Wait(0.5f);
         Assert.Contains("3", game.State.Texts);
         Assert.Contains(LocalizeManager.Text("mini_unlock"), game.State.Texts);
         game.Wait(2).Dismiss();

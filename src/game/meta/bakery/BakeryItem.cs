@@ -9,7 +9,7 @@ public sealed class BakeryItem : Component
     private readonly CakeShowcase _cakePosition = new(Side);
     private readonly Image _lock = Kit.Picture(Icons.Lock, 84);
     private readonly Image _select = new Image(Skins.Glow) { Color = Theme.Honey }.Sized(Side + 50);
-    private readonly Tag _inPlay = Kit.Tag("used", Tone.Pistachio).Sized(170, 56);
+    private readonly Tag _inPlay = Kit.Tag("used", Tone.Pistachio).Sized(204, 58);
     private readonly ButtonCustom _btn;
     private Action<int>? _onSwap;
     private CakeInfo _info = new();

@@ -43,7 +43,8 @@ public sealed partial class BakeryPanel
             Kit.RoundButton("Undo", Signs.Retry, Undo, Tone.Sky).Pinned(Anchor.Top, -340, ButtonsY),
             save.Pinned(Anchor.Top, 0, ButtonsY),
             Kit.RoundButton("Help", Signs.Question, OnShowTutorial, Tone.Honey).Pinned(Anchor.Top, 340, ButtonsY),
-            new ScrollView(Axis.Vertical, Kit.Column(10, Shelves())).Named("Shelves").Fill(left: 0, top: ShelvesTop, right: 0, bottom: 0),
+            new Image(Skins.Tile(Tone.Cream)) { Alpha = 0.82f }.Fill(left: 14, top: ShelvesTop - 10, right: 14, bottom: 6),
+            new ScrollView(Axis.Vertical, Kit.Column(10, Shelves())).Named("Shelves").Fill(left: 0, top: ShelvesTop, right: 0, bottom: 10),
             _objWarning.Pinned(Anchor.Top, 0, ButtonsY - 150).Hidden());
     }
 

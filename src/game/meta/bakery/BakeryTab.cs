@@ -5,6 +5,8 @@ public sealed class BakeryTab : Component
 {
     private const float TabWidth = 400;
     private const float TabHeight = 104;
+    private const float SlideIn = 140;
+    private const float SlideSeconds = 0.25f;
 
     private readonly Sprite _sprOn = Skins.Pill(Tone.Strawberry);
     private readonly Sprite _sprOff = Skins.Pill(Tone.Cocoa);
@@ -32,8 +34,16 @@ public sealed class BakeryTab : Component
     /// <summary>Hides page <paramref name="i"/>, shows the other, and marks the tab of the one shown.</summary>
     public void OnSelect(int i)
     {
+        var shown = _Obj[1 - i];
+        var wasShown = shown.Node.IsActive;
         _Obj[i].SetActive(false);
-        _Obj[1 - i].SetActive(true);
+        shown.SetActive(true);
+        if (!wasShown)
+        {
+            shown.At(i == 0 ? -SlideIn : SlideIn, 0);
+            shown.Tween().SlideX(0, SlideSeconds).Ease(Ease.OutCubic);
+        }
+
         _tabBakery.Sprite = i == 1 ? _sprOff : _sprOn;
         _tabDecor.Sprite = i == 0 ? _sprOff : _sprOn;
     }

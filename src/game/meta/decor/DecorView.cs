@@ -9,8 +9,8 @@ public sealed class DecorView
     /// <summary>The height of the strip of rows.</summary>
     public const float ListHeight = DecorPanelCell.Height + 40;
 
-    /// <summary>Makes the lists for a table to try them on.</summary>
-    public DecorView(DecorStage stage)
+    /// <summary>Makes the lists for a table to try them on, with a tab bar of some width.</summary>
+    public DecorView(DecorStage stage, float tabsWidth = TabsWidth)
     {
         Stage = stage;
         table = new TablePanelManager(stage);
@@ -18,7 +18,7 @@ public sealed class DecorView
         plate = new PlatePanelManager(stage);
         Lists = new Node("Lists").Sized(DecorPanelManager.ViewWidth, ListHeight)
             .With(table.Named("Tables").Fill().Hidden(), effect.Named("Effects").Fill().Hidden(), plate.Named("Plates").Fill().Hidden());
-        Tabs = Kit.Tabs(TabsWidth, ("decor_table", table), ("decor_effect", effect), ("decor_plate", plate));
+        Tabs = Kit.Tabs(tabsWidth, ("decor_table", table), ("decor_effect", effect), ("decor_plate", plate));
     }
 
     /// <summary>What the lists are tried on.</summary>

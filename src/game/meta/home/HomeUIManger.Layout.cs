@@ -29,7 +29,7 @@ public sealed partial class HomeUIManger
     private readonly Image _notiMail = Kit.Badge().Hidden();
     private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(52, 50).Hidden();
     private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(52, 50).Hidden();
-    private readonly Caption _txtResetWatchAds = Kit.Title(size: 28).Sized(220, 80).At(0, -72);
+    private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72);
     private readonly Node _WeeklyContest = new("Weekly");
     private readonly Node _WeeklyContestGray = new("WeeklyLocked");
     private readonly Node _WeeklyIconGray = new("Shaken");

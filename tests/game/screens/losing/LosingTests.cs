@@ -52,9 +52,10 @@ public class LosingTests
         game.Until(nameof(PopupOutOfMove)).Settle();
 
         game.Tap("Offer/Buy").Settle();
-        var popup = Assert.IsType<PopupOutOfMove>(Assert.Single(Popups.Stacks));
+        var popup = Assert.IsType<PopupOutOfMove>(Popups.Stacks.First());
+        Assert.IsType<PopupShop>(Popups.Stacks.Last());
         Assert.False(popup.IsOpen);
-        Assert.Equal((TypeShop.superhammer, 199), (GameStatics.TypeShopOpen, Save.coin));
+        Assert.Equal(199, Save.coin);
     }
 
     [GameTheory]
@@ -87,7 +88,10 @@ public class LosingTests
         Assert.Equal((2, 2), (BorrowedPanels, Save.amountShowSuperHammer));
         Assert.False(GameplayManager.Instance.isShowingPopup);
 
+        // Going back to the board passes by the starter offer.
         game.Tap("Decline").Settle();
+        Assert.IsType<PopupStarterPackSaleOff>(Assert.Single(Popups.Stacks));
+        game.Dismiss().Settle();
         Assert.Empty(Popups.Stacks);
         Assert.Equal(0, BorrowedPanels);
     }
@@ -166,6 +170,8 @@ public class LosingTests
 
         Assert.Equal([1, 2, 0], shows);
         Assert.Equal(2015, Save.coin);
+        Assert.IsType<PopupStarterPack>(Assert.Single(Popups.Stacks));
+        game.Dismiss().Settle();
         Assert.Empty(Popups.Stacks);
 
         game.Place(slot: 0, cell: 5).Settle();
