@@ -4,8 +4,8 @@ public class BakeryTests
 {
     private const string Scene = "BakeryTest";
 
-    // Kinds 1 to 10 are unlocked and 5 to 10 are in play; cell 5 keeps a plate of kinds 5 and 6.
-    private static Install Player => Saves.MidGame.WithPlate(5, "556666");
+    // Kinds 1 to 10 are unlocked and 5 to 10 are in play; cell 5 keeps a plate of kinds 5 and 6. The tutorial is behind them.
+    private static Install Player => Saves.MidGame.WithPlate(5, "556666").WithPreference("showTut", true);
 
     [GameFact]
     public void Saving_a_swap_by_pointer_puts_the_kind_in_play_and_rewrites_the_kept_board()

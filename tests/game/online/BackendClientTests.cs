@@ -70,13 +70,19 @@ public sealed class BackendClientTests : OnlineTest
     [GameTheory]
     [InlineData("error")]
     [InlineData("refused")]
+    [InlineData("slow")]
     [InlineData("ok")]
     public void A_claim_ends_once_with_the_overlay_gone_whatever_the_answer(string answer)
     {
         Save.PlayerId = "p-9";
         if (answer == "refused")
             Server.Dispose();
-        Server.Answer = _ => answer == "ok" ? (200, "") : (500, "oops");
+        Server.Answer = _ =>
+        {
+            if (answer == "slow")
+                Thread.Sleep(1500);
+            return answer is "ok" or "slow" ? (200, "") : (500, "oops");
+        };
         var done = 0;
 
         Network.OnClaimDaily(() => done++);
@@ -85,7 +91,7 @@ public sealed class BackendClientTests : OnlineTest
         StepFor(1);
 
         Assert.Equal((1, false), (done, Indicator.IsShowing));
-        if (answer == "ok")
+        if (answer is "ok" or "slow")
             Assert.Equal(("/Player/claim-daily-v3", """{"playerId":"p-9"}"""), (SentOtherThanVersionCheck()[0].Path, SentOtherThanVersionCheck()[0].Body));
     }
 
@@ -166,5 +172,20 @@ public sealed class BackendClientTests : OnlineTest
         Assert.Equal("secret-token-123", Save.AccessToken);
         foreach (var file in Directory.EnumerateFiles(Game.DataFolder, "*", SearchOption.AllDirectories))
             Assert.DoesNotContain("secret-token-123", File.ReadAllText(file));
+    }
+
+    [GameFact]
+    public void A_request_that_never_gets_an_answer_fails_after_its_time_out()
+    {
+        Save.AccessToken = "kept";
+        Server.Answer = _ => null;
+        var failed = false;
+
+        Network.GetRemoteConfig("cakes", "1", () => { }, _ => { }, () => failed = true);
+        StepFor(5);
+        Assert.False(failed);
+        StepUntil(() => failed, seconds: 15);
+
+        Assert.Equal("kept", Save.AccessToken);
     }
 }

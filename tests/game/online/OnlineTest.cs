@@ -7,6 +7,7 @@ public abstract class OnlineTest : IDisposable
 {
     protected OnlineTest()
     {
+        Pictures.Register();
         Files.WriteText("settings/QorNetworkData.json", Json.Write(new { gameId = "cake game", hostProduct = Server.Origin + "/" }));
         Stage.RegisterScene(nameof(OnlineTest), () => new Node().With(
             new QorGameManager(),

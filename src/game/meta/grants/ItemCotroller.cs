@@ -49,6 +49,18 @@ public sealed class ItemCotroller : Component
     /// <summary>The lucky wheel's tick, which a segment gives when the pointer enters it.</summary>
     public Action? popup { get; set; }
 
+    /// <summary>Shows the items of a list in a row of views, one each; the views beyond the list are hidden.</summary>
+    public static void ShowAll(IReadOnlyList<ItemCotroller> views, IReadOnlyList<ItemConfig> items)
+    {
+        for (var i = 0; i < views.Count; i++)
+        {
+            var isShown = i < items.Count;
+            views[i].SetActive(isShown);
+            if (isShown)
+                views[i].InitItem(items[i]);
+        }
+    }
+
     /// <summary>Shows an item of a pack, a shop cell, a mail, a quest or a list of rewards.</summary>
     public void InitItem(ItemConfig item)
     {

@@ -51,7 +51,7 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
     private static DataGameInit Save => DataGameSave.data;
 
     /// <summary>Sets the mail badge: on while a mail waits to be claimed.</summary>
-    public void CheckNewMail() => _notiMail.SetActive(Save.Mails?.Exists(mail => !mail.isClaimed && mail.checkVersion) ?? false);
+    public void CheckNewMail() => _notiMail.SetActive(Mails.HasNew(Save.Mails ?? []));
 
     /// <summary>Sets the quest badge: on while a quest waits to be claimed.</summary>
     public void CheckQuest() => _notiQuest.SetActive(DataGameSave.CheckHaveQuestComplete());
@@ -77,8 +77,10 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
     /// <summary>Reloads the leaderboard after the player's name changed, while its page is shown.</summary>
     public void OnRoll()
     {
-        if (_idSelect == RankTab)
-            LeaderboardScroller.Reload();
+        if (_idSelect != RankTab)
+            return;
+        _listScene[RankTab].GetInChildren<LeaderBoardScrollerBase>(includeInactive: true)?.OnGetDataFromApi(null, 0);
+        PopupLeaderBoard.Instance?.OnOverall();
     }
 
     /// <summary>Builds the cake in the window again, and plays the completion burst over it.</summary>

@@ -34,13 +34,7 @@ public abstract partial class OfferPopup : StandardPopup
         _data = Row;
         if (_data is not { } pack)
             return;
-        for (var i = 0; i < _listItem.Count; i++)
-        {
-            var isShown = i < pack.ListItem.Count;
-            _listItem[i].SetActive(isShown);
-            if (isShown)
-                _listItem[i].InitItem(pack.ListItem[i]);
-        }
+        ItemCotroller.ShowAll(_listItem, pack.ListItem);
         _txtPrice.Label.Text = PriceList.Label(pack);
     }
 

@@ -47,14 +47,5 @@ public sealed partial class PanelShop : Component
         PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.removeads, 1)]);
     }
 
-    private void ShowItems(ShopPackConfig pack)
-    {
-        for (var i = 0; i < _listItem.Count; i++)
-        {
-            var isShown = i < pack.ListItem.Count;
-            _listItem[i].SetActive(isShown);
-            if (isShown)
-                _listItem[i].InitItem(pack.ListItem[i]);
-        }
-    }
+    private void ShowItems(ShopPackConfig pack) => ItemCotroller.ShowAll(_listItem, pack.ListItem);
 }

@@ -9,9 +9,13 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     private const float MoveSeconds = 0.5f;
 
     private bool _isMoving;
+    private TypeShop? _opening;
 
     /// <summary>Whether the page is on screen.</summary>
     public bool IsShow { get; private set; }
+
+    /// <summary>How far the page is scrolled down.</summary>
+    public float Offset => _scroll.Offset;
 
     private static DataGameInit Save => DataGameSave.data;
 
@@ -20,6 +24,13 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     {
         if (!IsShow || type is not (TypeShop.coin or TypeShop.skipticket))
             return;
+
+        if (_opening is not null)
+        {
+            // The page opens at this section once it has been laid out.
+            _opening = type;
+            return;
+        }
 
         var target = SectionOffset(type);
         StopMoving();
@@ -67,8 +78,17 @@ public sealed partial class ShopManager : Singleton<ShopManager>
 
         _listPanelShop[PanelShop.RemoveAdsRow].SetActive(!QorAdManager.IsRemoveAds);
         StopMoving();
-        _scroll.Offset = SectionOffset(GameStatics.TypeShopOpen);
+        _opening = GameStatics.TypeShopOpen;
         GameStatics.TypeShopOpen = TypeShop.main;
+    }
+
+    /// <summary>Scrolls a page that has just opened to its section, now that it has its size.</summary>
+    protected override void LateUpdate()
+    {
+        if (_opening is not { } section)
+            return;
+        _opening = null;
+        _scroll.Offset = SectionOffset(section);
     }
 
     /// <inheritdoc/>

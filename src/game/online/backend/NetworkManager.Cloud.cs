@@ -66,7 +66,7 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>The payload of a pull reply; null when the reply holds none, or one that is not Base64 of UTF-8 text.</summary>
-    internal static string? DecodePayload(string reply)
+    public static string? DecodePayload(string reply)
     {
         if (ReadObject(reply) is not { } answer || TextOf(answer, "dataGameSave") is not { Length: > 0 } encoded)
             return null;

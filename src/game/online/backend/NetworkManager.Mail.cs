@@ -26,7 +26,7 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>Adds the rows that the save does not hold yet, known by mail and item, then saves.</summary>
-    internal static void TakeMails(IEnumerable<MailBoxData?> mails)
+    public static void TakeMails(IEnumerable<MailBoxData?> mails)
     {
         foreach (var mail in mails)
         {

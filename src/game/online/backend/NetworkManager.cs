@@ -86,7 +86,7 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
     }
 
     /// <summary>The value of a game-data reply's first entry when it is active, without curly quotes and backslashes.</summary>
-    internal static string GameDataValue(JArray entries)
+    public static string GameDataValue(JArray entries)
     {
         if (entries is not [JObject first, ..] || first["active"]?.Type != JTokenType.Boolean || !(bool)first["active"]!)
             return "";

@@ -30,6 +30,6 @@ public sealed partial class LeaderboardScroller
     private void _animationItem()
     {
         _cellViewMe.Tween().Scale(from: MeScale, to: MeScale * 1.06f, 0.18f).Ease(Ease.OutSine).Loops(2, Loop.Yoyo);
-        _climb.Tween().Scale(from: 0.6f, to: 1, 0.35f).Ease(Ease.OutBack);
+        _climb.Tween().Scale(from: 0, to: 1, 0.35f).Ease(Ease.OutBack);
     }
 }

@@ -12,12 +12,16 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     private const float MeScale = 1.2f;
     private const int StartRowsAway = 20;
 
+    // Room above the widget for its ribbon.
+    private const float PageTop = 56;
+
     private static Live<LeaderboardScroller> _shown;
 
     /// <summary>The rank page of the home screen: the widget above the board with its periods.</summary>
+    /// <remarks>The board comes first, so that a search of the page for its list finds the board's and not the widget's.</remarks>
     public static Node Build() => new Node("RankPage").Fill().With(
-        new LeaderboardScroller().Pinned(Anchor.Top, 0, -WidgetHeight / 2 - 10),
-        new PopupLeaderBoard().Fill(left: (1080 - LeaderboardItem.Width) / 2, top: WidgetHeight + 30, right: (1080 - LeaderboardItem.Width) / 2, bottom: 20));
+        new PopupLeaderBoard().Fill(left: (1080 - LeaderboardItem.Width) / 2, top: WidgetHeight + PageTop + 24, right: (1080 - LeaderboardItem.Width) / 2, bottom: 16),
+        new LeaderboardScroller().Pinned(Anchor.Top, 0, -WidgetHeight / 2 - PageTop));
 
     /// <summary>Loads the overall board again into the widget that is shown, and turns the panel to it.</summary>
     public static void Reload()
@@ -33,13 +37,15 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
         leaderBoard = [.. ConfigManager.Instance._listUser];
         _scroller.Source = this;
         _scroller.IsManual = false;
+        _climb.Scale = 0;
         StartRoutine(CheckOnline());
     }
 
-    // Waits a frame for the list to have its size, and for the tables that load late.
+    // Waits a frame for the list to have its size, and then for the board beside it to load, so that the roll is seen.
     private IEnumerator<Wait> CheckOnline()
     {
         yield return Wait.NextFrame;
+        yield return Wait.Until(() => !Indicator.IsShowing);
         if (DataGameSave.data.leaderBoardScore < GameRemoteConfigValues.leaderboard_score_api_rank)
         {
             ShowOffline();
@@ -110,9 +116,10 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     {
         var from = _scroller.ContentPosition;
         var to = new Vector2(0, row * LeaderboardItem.Height);
+        // Each step comes before the list picks the rows in sight, so that a fast roll never shows an empty window.
         for (var remaining = JumpSeconds; remaining > 0; remaining -= Time.Delta)
         {
-            yield return Wait.EndOfFrame;
+            yield return Wait.NextFrame;
             _scroller.ContentPosition = from + (to - from) * Math.Clamp(1 - _curveMoveScroll.Evaluate(remaining), 0, 1);
         }
         _scroller.ContentPosition = to;

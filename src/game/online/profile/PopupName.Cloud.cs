@@ -9,7 +9,8 @@ public sealed partial class PopupName
         {
             NetworkManager.HideIndicator();
             Toast.Show(LocalizeManager.Text("toast_sync"));
-            _btnpush.SetUsable(false);
+            if (!IsDestroyed)
+                _btnpush.SetUsable(false);
         }, CloudFailed);
     }, LocalizeManager.Text("ok"), LocalizeManager.Text("confirm_sync"));
 
@@ -39,9 +40,11 @@ public sealed partial class PopupName
             return;
         }
         Toast.Show(LocalizeManager.Text("toast_pull"));
-        OnClose();
         Scenes.ChangeScene(Scenes.Current == SceneName.Gameplay ? SceneName.Gameplay : SceneName.Home);
         Stacks.Clear();
+        if (IsDestroyed)
+            return;
+        OnClose();
         _btnpull.SetUsable(false);
     }
 

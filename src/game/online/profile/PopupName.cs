@@ -96,13 +96,20 @@ public sealed partial class PopupName : StandardPopup
         {
             HomeUIManger.Instance?.OnRoll();
             InforPlayerUI.Instance?.SetupAvatar();
-            OnClose();
+            CloseIfShown();
         }, () =>
         {
             InforPlayerUI.Instance?.SetupAvatar();
-            OnClose();
+            CloseIfShown();
         });
         QorAnalyticsManager.LogEvent(QorAnalyticsManager.SYNCDATA_SAVE_DATA);
+    }
+
+    // An answer may come after the scene, and this popup with it, has gone; the save has its changes all the same.
+    private void CloseIfShown()
+    {
+        if (!IsDestroyed)
+            OnClose();
     }
 
     /// <summary>Chooses a flag from the picker.</summary>

@@ -1,0 +1,55 @@
+using static SixthSlice.Tests.Support.Journey;
+
+namespace SixthSlice.Tests.Journeys;
+
+public class OnlineJourneys
+{
+    private const string Player = "3f1c9a4e-0000-4000-8000-000000000001";
+
+    [Fact]
+    public void A_fresh_player_is_created_by_the_first_plates_and_keeps_the_token_out_of_every_file()
+    {
+        using var game = Launch(Saves.PastTutorial);
+        for (var round = 0; round < 6 && game.Save.PlayerId is null; round++)
+            game.Play(4).Wait(0.5f);
+
+        var save = game.Save;
+        Assert.NotNull(save.PlayerId);
+        Assert.StartsWith("Player", save.Name);
+        Assert.Equal(Device.AppVersion, save.LastGameVersion);
+        game.Quit();
+        foreach (var file in Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories))
+            Assert.DoesNotContain("stand-in-token-", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void The_daily_gift_comes_back_on_the_next_utc_day_and_not_before()
+    {
+        var claimedToday = Json.Write(new
+        {
+            Players = new Dictionary<string, object>
+            {
+                [Player] = new { Name = "Baker", ClaimDay = "2030-01-15", Claims = new[] { "daily" } },
+            },
+        });
+        using var game = Launch(Saves.PastTutorial
+            .With(save => (save.PlayerId, save.IsClaimDaily, save.DayClaimDaily) = (Player, true, 3))
+            .WithFile("stand-ins/backend.json", claimedToday));
+
+        game.Focus(false).Focus(true).Wait(1);
+        Assert.Equal((true, 3), (game.Save.IsClaimDaily, game.Save.DayClaimDaily));
+
+        game.SetClock(new DateTimeOffset(2030, 1, 16, 0, 5, 0, TimeSpan.Zero)).Focus(false).Focus(true).Wait(1);
+        Assert.Equal((false, 4), (game.Save.IsClaimDaily, game.Save.DayClaimDaily));
+    }
+
+    [Fact]
+    public void Offline_nothing_is_asked_and_the_board_plays_on()
+    {
+        using var game = Launch(Saves.PastTutorial);
+        game.Online(false).Play(12).Focus(false).Focus(true).Wait(1);
+
+        Assert.Null(game.Save.PlayerId);
+        Assert.Empty(game.Records("crashes"));
+    }
+}
