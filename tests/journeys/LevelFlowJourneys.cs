@@ -5,6 +5,21 @@ namespace SixthSlice.Tests.Journeys;
 public class LevelFlowJourneys
 {
     [Fact]
+    public void A_new_player_plays_through_the_tutorial_to_the_third_cake_and_a_level_up()
+    {
+        using var game = Launch(Saves.Fresh);
+
+        game.Play(moves: 120);
+
+        var save = game.Save;
+        Assert.True(save.score >= 150, $"The score stopped at {save.score}.");
+        Assert.Contains(3, save.Unlockedcake);
+        Assert.Contains(3, save.NewCake);
+        Assert.True(save.level >= 2, $"The player stayed at level {save.level}.");
+        Assert.Empty(game.State.Popups);
+    }
+
+    [Fact]
     public void A_player_who_declines_everything_takes_the_plain_reward_and_retires_the_oldest_cake()
     {
         using var game = Launch(Saves.At(level: 8, cakes: 6)

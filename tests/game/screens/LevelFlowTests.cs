@@ -73,9 +73,15 @@ public class LevelFlowTests
         Assert.Equal(6, Save.Unlockedcake.Count);
         Assert.Contains(LocalizeManager.Text("cake_name_101"), game.State.Texts);
 
-        game.Tap("PopupSpecialCake/Decline").Settle();
+        game.Tap("PopupSpecialCake/Close").Settle();
         Assert.Empty(Popups.Stacks);
+        Assert.False(GameplayManager.Instance.isShowingPopup);
         Assert.Contains("SpecialCake", game.State.Buttons);
+
+        game.Tap("SpecialCake").Until(nameof(PopupSpecialCake)).Tap("PopupSpecialCake/Decline").Settle();
+        Assert.Empty(Popups.Stacks);
+        game.Place(slot: 0, cell: 0).Settle();
+        Assert.NotNull(game.Plate(0));
     }
 
     [GameFact]
@@ -145,6 +151,18 @@ public class LevelFlowTests
         Assert.Equal([2, 3, 4, 5, 6, 101], Save.Cakeusing);
         Assert.Equal(1, Save.AmountSkipTicket);
         Assert.Empty(Popups.Stacks);
+    }
+
+    [GameFact]
+    public void A_watched_ad_counts_towards_the_special_cake_and_the_offer_stays_open()
+    {
+        using var game = TestGame.Launch(Saves.At(level: 8, cakes: 6).With(save => save.amountSkipTicket = 0));
+
+        game.Tap("SpecialCake").Until(nameof(PopupSpecialCake)).Tap("PopupSpecialCake/Ad").Wait(5);
+
+        Assert.Equal(1, Save.AmountClaimSpecialCake);
+        Assert.Contains("1/3", game.State.Texts);
+        Assert.Equal([nameof(PopupSpecialCake)], game.State.Popups);
     }
 
     [GameFact]

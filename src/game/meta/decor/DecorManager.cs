@@ -25,10 +25,11 @@ public sealed partial class DecorManager : Singleton<DecorManager>
     /// <summary>Whether the view is open.</summary>
     public bool IsShow => render.Node.IsActive;
 
-    /// <summary>Opens the view over the board.</summary>
+    /// <summary>Opens the view over the board, once its pieces have stopped moving.</summary>
     public void OnShow()
     {
-        if (!IsCanShow)
+        // The view puts the table's plates away, and a plate put away in mid-move would never finish it.
+        if (!IsCanShow || GameplayManager.Instance is { IsAtRest: false })
             return;
         TopUI.ShowCoin(true);
         TopUI.ShowTicket(true);

@@ -8,6 +8,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
 {
     private const float MoveSeconds = 0.5f;
 
+    private bool _isMoving;
     private TypeShop? _opening;
 
     /// <summary>Whether the page is on screen.</summary>
@@ -31,15 +32,27 @@ public sealed partial class ShopManager : Singleton<ShopManager>
             return;
         }
 
-        GameStatics.IsAnimating = true;
         var target = SectionOffset(type);
-        _scroll.Tween().Kill();
+        StopMoving();
         if (_scroll.Offset == target)
-        {
-            GameStatics.IsAnimating = false;
             return;
-        }
-        _scroll.ScrollTo(target, MoveSeconds).Ease(Ease.OutBack).OnComplete(() => GameStatics.IsAnimating = false);
+        GameStatics.IsAnimating = _isMoving = true;
+        _scroll.ScrollTo(target, MoveSeconds).Ease(Ease.OutBack).OnComplete(ReleaseLock);
+    }
+
+    // A scroll that is cut short never completes, so the click lock that it holds is let go here.
+    private void StopMoving()
+    {
+        _scroll.Tween().Kill();
+        ReleaseLock();
+    }
+
+    private void ReleaseLock()
+    {
+        if (!_isMoving)
+            return;
+        _isMoving = false;
+        GameStatics.IsAnimating = false;
     }
 
     /// <summary>How far the page is scrolled down to show a section, or the top for the packs.</summary>
@@ -64,7 +77,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
             _listPanelSkip[i].Init(config._listSkipTicketPack[i], i);
 
         _listPanelShop[PanelShop.RemoveAdsRow].SetActive(!QorAdManager.IsRemoveAds);
-        _scroll.Tween().Kill();
+        StopMoving();
         _opening = GameStatics.TypeShopOpen;
         GameStatics.TypeShopOpen = TypeShop.main;
     }

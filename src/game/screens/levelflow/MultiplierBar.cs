@@ -20,7 +20,10 @@ public sealed class MultiplierBar : Component
     private const int MiddleZone = 3;
     private const float SweepSeconds = 1;
 
+    private const float LitScale = 1.14f;
+
     private readonly Node _arrow = new Node("Arrow").With(Kit.Picture(Signs.ArrowUp, 96).Turned(180));
+    private readonly List<Image> _segments = [];
     private Tween? _sweep;
 
     /// <summary>Makes the bar with its pointer at the left end.</summary>
@@ -31,15 +34,26 @@ public sealed class MultiplierBar : Component
     }
 
     /// <summary>The multiplier under the pointer at a value of the bar.</summary>
-    public static int MultiplierAt(float value)
+    public static int MultiplierAt(float value) => Zones[ZoneAt(value)].Multiplier;
+
+    /// <summary>Moves the pointer to a value, and lights the zone under it.</summary>
+    public void Point(float value)
+    {
+        _arrow.LocalPosition = _arrow.LocalPosition with { X = -Width / 2 + value };
+        var lit = ZoneAt(value);
+        for (var zone = 0; zone < _segments.Count; zone++)
+            _segments[zone].Node.Scale = zone == lit ? LitScale : 1;
+    }
+
+    private static int ZoneAt(float value)
     {
         for (var zone = 0; zone < Zones.Length; zone++)
         {
-            var (edge, multiplier) = Zones[zone];
+            var edge = Zones[zone].Edge;
             if (zone < MiddleZone ? value <= edge : value < edge)
-                return multiplier;
+                return zone;
         }
-        return Zones[^1].Multiplier;
+        return Zones.Length - 1;
     }
 
     /// <summary>Raised by a sweep when the multiplier under the pointer changes.</summary>
@@ -47,9 +61,6 @@ public sealed class MultiplierBar : Component
 
     /// <summary>The multiplier under the pointer of a sweep, or 0 before it has started.</summary>
     public int BonusValue { get; private set; }
-
-    /// <summary>Moves the pointer to a value.</summary>
-    public void Point(float value) => _arrow.LocalPosition = _arrow.LocalPosition with { X = -Width / 2 + value };
 
     /// <summary>Sweeps the pointer to and fro from the left end, for good, ticking at each change of zone.</summary>
     public void Run()
@@ -73,7 +84,7 @@ public sealed class MultiplierBar : Component
         Changed?.Invoke(multiplier);
     }
 
-    private static Node Segments()
+    private Node Segments()
     {
         var row = new Node("Zones");
         var left = 0f;
@@ -81,6 +92,7 @@ public sealed class MultiplierBar : Component
         {
             var width = edge - left - Gap;
             var segment = new Image(Skins.Pill(ToneOf(multiplier))).Sized(width, Height - 12).At(left + Gap / 2 + width / 2, 0);
+            _segments.Add(segment);
             row.AddChild(segment.With(Kit.Title(size: 44).Saying($"x{multiplier}").Sized(width, 60).At(0, 4)));
             left = edge;
         }

@@ -34,6 +34,7 @@ public sealed partial class PopupNewCake
     /// <inheritdoc/>
     protected override SceneObject Build()
     {
+        _arrow.Changed += ShowMultiplier;
         _piecesView = CakeView().With(_cakeGroup);
         _cakeView = CakeView().With(_newcakePosition);
         return new Node("Content").With(Glow(), _groupNewCake.With(SlicesPhase()), _groupLeaderBoard.With(RewardPhase()));

@@ -44,13 +44,14 @@ public sealed partial class PopupNewCake
         _groupNewCake.SetActive(true);
         _groupLeaderBoard.SetActive(false);
         SwingPieces(kind, toTheEnd: false);
-        After(SpecialShowSeconds, Disappear);
+        _timer = After(SpecialShowSeconds, Disappear);
     }
 
     private void BeginChoice()
     {
         _isClaimed = _isSpendingTicket = false;
-        _tween?.Kill();
+        _arrow.Stop();
+        _timer?.Kill();
         IsShowOnce = false;
     }
 
@@ -141,22 +142,12 @@ public sealed partial class PopupNewCake
             _listObjectCake[i].Tween().Scale(from: 0, to: 1, seconds: 0.4f).Ease(Ease.OutBack).Delay(i * 0.1f + 0.1f);
     }
 
-    private void StartBar()
-    {
-        _tween?.Kill();
-        _tween = Tween().Value(0, MultiplierBar.Width, BarSeconds, SetValueBonus).Ease(Ease.InOutQuad).Loops(Engine.Motion.Tween.Forever, Loop.Yoyo);
-    }
+    private void StartBar() => _arrow.Run();
 
-    /// <summary>Moves the pointer and shows what the multiplier under it would pay.</summary>
-    private void SetValueBonus(float value)
+    /// <summary>Shows what the multiplier under the pointer would pay.</summary>
+    private void ShowMultiplier(int multiplier)
     {
-        _arrow.Point(value);
-        var multiplier = MultiplierBar.MultiplierAt(value);
-        var changed = multiplier != BonusValue;
-        BonusValue = multiplier;
         _offer.SetText($"<sprite=\"Coin\" index=0> {multiplier * reward}");
         _txtBonus.Label.Text = $"x{multiplier}";
-        if (changed)
-            VibrationManager.OnVibrateValue(HapticKind.Selection);
     }
 }

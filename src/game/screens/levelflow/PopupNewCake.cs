@@ -12,7 +12,7 @@ public sealed partial class PopupNewCake : Popups
     private const float SecondPhaseDelay = 2;
     private const float SpecialShowSeconds = 3;
     private const float CloseDelay = 1.5f;
-    private const float BarSeconds = 1;
+    private const float HeroTurnSpeed = 20;
     private const int SpecialCakeOffer = 101;
     private const int KindsBeforeSpecialCake = 6;
     private const string PlainPlace = "new_cake";
@@ -21,12 +21,12 @@ public sealed partial class PopupNewCake : Popups
 
     private readonly BoardTouchBlocker _ignorgeTouchGO = new();
     private int reward;
-    private Tween? _tween;
+    private Tween? _timer;
     private bool _isClaimed;
     private bool _isSpendingTicket;
 
     /// <summary>The multiplier under the bar's pointer, 2 to 5.</summary>
-    public int BonusValue { get; private set; } = 2;
+    public int BonusValue => _arrow.BonusValue;
 
     /// <summary>The base reward of this opening.</summary>
     public int Reward => reward;
@@ -77,6 +77,8 @@ public sealed partial class PopupNewCake : Popups
     /// <summary>Closes, lets the board go on with its queue and gives the wallet back.</summary>
     public override void Disappear()
     {
+        if (!isShowing)
+            return;
         base.Disappear();
         Node.Parent?.SetActive(false);
         Background.SetActive(false);
@@ -108,7 +110,7 @@ public sealed partial class PopupNewCake : Popups
     {
         if (_isClaimed || _isSpendingTicket)
             return;
-        _tween?.Kill();
+        _arrow.Stop();
         QorAdManager.ShowRewarded(OnAdWatched, RewardedPlacement, fail: StartBar);
     }
 
@@ -118,12 +120,16 @@ public sealed partial class PopupNewCake : Popups
         if (_isClaimed || _isSpendingTicket)
             return;
         _isSpendingTicket = true;
-        _tween?.Kill();
+        _arrow.Stop();
         SkipTicketManager.UseTicket(() => OnCompleteGetX2Coin(), MultipliedPlace);
     }
 
-    /// <summary>Turns the slices.</summary>
-    protected override void Update() => _cakeGroup.LocalEuler += new Vector3(0, float.RadiansToDegrees(Time.Delta), 0);
+    /// <summary>Turns the slices, and the whole cake more slowly.</summary>
+    protected override void Update()
+    {
+        _cakeGroup.LocalEuler += new Vector3(0, float.RadiansToDegrees(Time.Delta), 0);
+        _newcakePosition.LocalEuler += new Vector3(0, HeroTurnSpeed * Time.Delta, 0);
+    }
 
     private void OnAdWatched()
     {
@@ -152,7 +158,7 @@ public sealed partial class PopupNewCake : Popups
         if (_isClaimed || !_groupLeaderBoard.Node.IsActive)
             return false;
         _isClaimed = true;
-        _tween?.Kill();
+        _arrow.Stop();
         return true;
     }
 
@@ -168,7 +174,7 @@ public sealed partial class PopupNewCake : Popups
         });
     }
 
-    private void Close() => After(CloseDelay, () =>
+    private void Close() => _timer = After(CloseDelay, () =>
     {
         GameStatics.IsAnimating = false;
         RatingManager.Rate();

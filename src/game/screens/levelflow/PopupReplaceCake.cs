@@ -49,6 +49,7 @@ public sealed partial class PopupReplaceCake : Popups
         _currents[_currentIndex].Select(false);
         _currentIndex = index;
         _currents[index].Select(true);
+        ShowChosen(_slots[index]);
         GameplayManager.Instance?.ResetCakeScale();
         if (_dictCake.TryGetValue(_oldCakes[index], out var plates))
         {
@@ -68,13 +69,16 @@ public sealed partial class PopupReplaceCake : Popups
         GameplayManager.Instance?.UpdateCake();
         GameplayManager.Instance?.CheckEliminatedCakes(chosen);
 
-        foreach (var (index, current) in _currents.Index())
+        foreach (var (index, slot) in _slots.Index())
         {
-            current.Select(false);
-            current.SetActive(index == _currentIndex);
+            _currents[index].Select(false);
+            slot.SetActive(index == _currentIndex);
         }
-        var leaving = _currents[_currentIndex];
-        leaving.MarkLeaving(true);
+        _selectFrame.SetActive(false);
+        _selectTick.SetActive(false);
+        var leaving = _slots[_currentIndex];
+        leaving.With(_leavingMark);
+        _leavingMark.SetActive(true);
         leaving.Tween().Slide(new Vector2(0, leaving.Node.AnchoredPosition.Y), seconds: 0.5f).Ease(Ease.OutBack);
         _objGrid.Tween().Scale(to: 1.5f, seconds: 0.5f).Ease(Ease.OutBack);
         _objTitle.SetActive(false);
@@ -95,6 +99,16 @@ public sealed partial class PopupReplaceCake : Popups
         });
     }
 
+    /// <summary>Frames a slot from behind, and ticks it in front.</summary>
+    private void ShowChosen(ButtonCustom slot)
+    {
+        slot.With(_selectFrame, _selectTick);
+        _selectFrame.Node.SendToBack();
+        _selectTick.Node.BringToFront();
+        _selectFrame.SetActive(true);
+        _selectTick.SetActive(true);
+    }
+
     private void Init()
     {
         MainUI.Instance?.ShowReplaceCake(true);
@@ -103,16 +117,16 @@ public sealed partial class PopupReplaceCake : Popups
         _currentIndex = 0;
         foreach (var (index, kind) in _oldCakes.Index())
         {
-            _currents[index].Init(kind);
+            _currents[index].Init(ConfigManager.Instance.GetCake(kind));
             _currents[index].Select(false);
         }
         SelectCake(0);
 
-        foreach (var (index, current) in _currents.Index())
+        _leavingMark.SetActive(false);
+        foreach (var (index, slot) in _slots.Index())
         {
-            current.SetActive(true);
-            current.MarkLeaving(false);
-            current.At(SlotX(index), 0);
+            slot.SetActive(true);
+            slot.At(SlotX(index), 0);
         }
         CameraManager.Instance?.ActiveDark(true);
         _objGrid.Node.Scale = 1;
