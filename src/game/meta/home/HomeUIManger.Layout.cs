@@ -44,6 +44,7 @@ public sealed partial class HomeUIManger
     private readonly Bubble _tipQuest = Kit.Bubble("tip_quest_locked").Shifted(-170).At(0, 60).Hidden();
     private readonly Bubble _tipDailyReward = HudIcon.Tip("tip_daily_gift", shift: 150);
     private readonly Tag _txtSaleSeason;
+    private readonly List<Node> _popIns = [];
     private IconButton _iconSpecial = null!;
     private IconButton _iconStarter = null!;
     private IconButton _IconIAPStreak = null!;
@@ -90,7 +91,7 @@ public sealed partial class HomeUIManger
     private Node HomePage() => new Node("HomePage").Fill().With(
         Showcase(),
         Progress(),
-        Kit.Button("play", OnPlay, icon: Signs.Play).Named("play").Sized(600, 176).Pinned(Anchor.Bottom, 0, 128),
+        PlaySeat(),
         LeftColumn(),
         RightColumn());
 
@@ -147,10 +148,21 @@ public sealed partial class HomeUIManger
         return _iconMiniGame.Sized(160).With(_MiniOn.With(open), _MiniOff.With(locked), _tipMini);
     }
 
-    private static Node Entry(int place, SceneObject entry, bool right = false)
+    private Node PlaySeat()
+    {
+        var play = Kit.Button("play", OnPlay, icon: Signs.Play).Named("play").Sized(600, 176);
+        play.Anim = true;
+        var seat = new Node("PlaySeat").Pinned(Anchor.Bottom, 0, 128).With(play);
+        _popIns.Add(seat);
+        return seat;
+    }
+
+    private Node Entry(int place, SceneObject entry, bool right = false)
     {
         var anchor = right ? Anchor.TopRight : Anchor.TopLeft;
-        return new Node("Entry").Pinned(anchor, right ? -ColumnX : ColumnX, FirstEntryY - place * EntryPitch).With(entry);
+        var seat = new Node("Entry").Pinned(anchor, right ? -ColumnX : ColumnX, FirstEntryY - place * EntryPitch);
+        _popIns.Add(seat);
+        return seat.With(entry);
     }
 
     private static ButtonCustom SideBarHandle() => Kit.Pressable("TimeMachine", () => TimelinePanelController.Instance?.OnShow(),

@@ -33,6 +33,9 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
     public const float NoticeDelay = 0.65f;
 
     private const float SlideSeconds = 0.25f;
+    private const float PopInSeconds = 0.35f;
+    private const float PopInDelay = 0.15f;
+    private const float PopInStagger = 0.03f;
     private const int SpecialCakeSale = 3;
     private const int WeeklyExperience = 800;
 
@@ -139,6 +142,7 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
 
         FxSceneSwitch.ShowFadeOut();
         TopUI.OnShow();
+        PopIn();
         ShowProgress();
         SetUpCakeHome();
         _notiBakery.SetActive(Save.NewCake.Count > 0);
@@ -171,6 +175,13 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
 
         if (DeveloperKeys.WasPressed(Key.X))
             Save.level++;
+    }
+
+    /// <summary>The entries and the play button pop up one after another as the screen uncovers.</summary>
+    private void PopIn()
+    {
+        foreach (var (index, item) in _popIns.Index())
+            item.Tween().Scale(from: 0, to: 1, seconds: PopInSeconds).Ease(Ease.OutBack).Delay(PopInDelay + PopInStagger * index);
     }
 
     /// <summary>The bar towards the next cake: the score of the run against the score that unlocks it.</summary>
