@@ -4,7 +4,7 @@ public sealed partial class DailyDealManager
 {
     private const float PanelHeight = 640;
 
-    private readonly DailyDealController[] _listDailyDeal = [.. Enumerable.Range(0, Slots).Select(i => new DailyDealController().Named($"Deal{i + 1}"))];
+    private readonly DailyDealController[] _listDailyDeal = [.. Enumerable.Range(0, SlotCount).Select(i => new DailyDealController().Named($"Deal{i + 1}"))];
     private readonly Caption _txtTimeCountdown = Kit.Title(size: 40).Sized(420, 60);
     private readonly Node _objRender;
 

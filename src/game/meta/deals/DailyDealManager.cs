@@ -6,11 +6,14 @@ namespace SixthSlice.Game.Meta.Deals;
 /// </summary>
 public sealed partial class DailyDealManager : Singleton<DailyDealManager>
 {
-    private const int Slots = 3;
+    private const int SlotCount = 3;
 
     private static DataGameInit Save => DataGameSave.data;
 
     private static long RefreshHours => GameRemoteConfigValues.config_daily_deal_refresh;
+
+    /// <summary>The three slots, in order.</summary>
+    public IReadOnlyList<DailyDealController> Slots => _listDailyDeal;
 
     /// <summary>The deals panel, for the shop page.</summary>
     public static Node Build() => new DailyDealManager().Named("DailyDeals").Node;
@@ -79,7 +82,7 @@ public sealed partial class DailyDealManager : Singleton<DailyDealManager>
         var keys = Shuffled(ConfigManager.Instance._dictDailyDeal.Keys);
         Save.ListDailyDeal = [];
         Save.ListDailyDealBought.Clear();
-        foreach (var id in keys.Take(Slots))
+        foreach (var id in keys.Take(SlotCount))
         {
             Save.ListDailyDeal.Add(ConfigManager.Instance._dictDailyDeal[id]);
             Save.ListDailyDealBought.Add(id);
