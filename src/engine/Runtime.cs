@@ -32,6 +32,7 @@ public static class Runtime
         Lifecycle.Broadcast(static component => component.RunUpdate());
         Routines.Step();
         Tweens.Step();
+        Faults.Guard(Simulation.Advance);
 
         Lifecycle.StartNewcomers();
         Lifecycle.Broadcast(static component => component.RunLateUpdate());

@@ -10,6 +10,7 @@ global using SixthSlice.Engine.Services;
 global using SixthSlice.Engine.Sound.Synthesis;
 global using SixthSlice.Engine.Sound;
 global using SixthSlice.Engine.Spatial.Collision;
+global using SixthSlice.Engine.Spatial.Dynamics;
 global using SixthSlice.Engine.Spatial.Particles;
 global using SixthSlice.Engine.Spatial.Passes;
 global using SixthSlice.Engine.Spatial;

@@ -12,6 +12,8 @@ public static class SixthSliceGame
         QorLoadingScene.Register();
         GameplayScene.Register();
         HomeScene.Register();
+        ShapedLevelScenes.Register();
+        MiniGameScene.Register();
 
         QuillMain.Launch();
         Stage.Load(nameof(SceneName.QorLoading));

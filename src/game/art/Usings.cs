@@ -5,3 +5,4 @@ global using SixthSlice.Game.Art.Painting;
 global using SixthSlice.Game.Art.Tableware;
 global using SixthSlice.Game.Art.Widgets;
 global using SixthSlice.Game.Art;
+global using SixthSlice.Game.Art.Props;

@@ -1,1 +1,2 @@
+global using SixthSlice.Game.Meta.Bakery;
 global using SixthSlice.Game.Meta.Decor;

@@ -95,6 +95,21 @@ public class RewardManagerTests
         Assert.Null(view.Icon.Sprite);
     }
 
+    [GameFact]
+    public void The_rewards_received_list_shows_a_cake_as_its_model_and_a_longer_list_only_as_far_as_it_has_views()
+    {
+        using var game = TestGame.Launch(Saves.MidGame);
+        List<ItemConfig> items = [.. Enumerable.Range(0, PopupPurchaseSuccess.MostItems + 2).Select(i => new ItemConfig((int)TypeItem.cake, 20 + i))];
+
+        PopupPurchaseSuccess.Show(null);
+        PopupPurchaseSuccess.Show(items);
+        game.Wait(0.5f);
+        var views = Stage.FindAll<ItemCotroller>().Where(view => view.Node.IsActiveInHierarchy).ToList();
+        Assert.Equal(PopupPurchaseSuccess.MostItems, views.Count);
+        Assert.All(views, view => Assert.True(view.Cake.Node.IsActive && view.Cake.Node.ChildCount == 1));
+        Assert.Single(Stage.FindAll<PopupPurchaseSuccess>());
+    }
+
     private static int[] Wallet() =>
         [Save.coin, Save.superhammer, Save.hammer, Save.switchCake, Save.shuffle, Save.AmountSkipTicket, Save.Unlockedcake.Count];
 }

@@ -3,7 +3,7 @@ namespace SixthSlice.Drive.Playfields;
 /// <summary>A kind of board or pile as the driver sees it: it reads the game, and moves only by the pointer.</summary>
 public abstract class Playfield
 {
-    private static readonly Playfield[] Kinds = [new CakeBoard()];
+    private static readonly Playfield[] Kinds = [new CakeBoard(), new PropPile()];
 
     /// <summary>The playfield of the current scene, if it has one.</summary>
     public static Playfield? Current => Array.Find(Kinds, kind => kind.IsShowing);

@@ -27,6 +27,8 @@ public static class QorLoadingScene
         new LocalizeManager { IsPersistence = true },
         new NetworkManager { IsPersistence = true },
         new RewardManager { IsPersistence = true },
+        new SocialLoginManager { IsPersistence = true },
+        new IPDetech { IsPersistence = true },
         new Sounds { IsPersistence = true },
         new VibrationManager { IsPersistence = true },
         new FitResoLoading(),

@@ -31,7 +31,6 @@ public partial class DecorPanelCell : Component
         BtnUse.SetUsable(!isInUse);
         _useGroup.Grey = isInUse ? 1 : 0;
         txtUse.Key = isInUse ? "used" : "use";
-        BtnBuyCoin.SetUsable(DataGameSave.data.coin >= data.Price);
         _priceGroup.Grey = DataGameSave.data.coin >= data.Price ? 0 : 1;
         BtnBuyAds.Init();
         _inUseMark.SetActive(isInUse);

@@ -70,9 +70,13 @@ public sealed class ItemCotroller : Component
                 _imgIcon.Sprite = ChestSprite(item.Qty);
                 _txtAmount.Text = "";
                 break;
+            case TypeItem.randombooster:
+                _imgIcon.Sprite = Icons.Gift;
+                _txtAmount.Text = "?";
+                break;
             default:
                 _imgIcon.Sprite = IsKnown(kind) ? Sprite(kind) : null;
-                _txtAmount.Text = AmountText(kind, item.Qty);
+                _txtAmount.Text = IsKnown(kind) ? AmountText(kind, item.Qty) : "";
                 _imgBg.Color = Color.White;
                 break;
         }
@@ -86,6 +90,7 @@ public sealed class ItemCotroller : Component
         switch (kind)
         {
             case TypeItem.randombooster:
+                _imgIcon.Sprite = Icons.Gift;
                 _txtAmount.Text = "?";
                 break;
             case TypeItem.cake:

@@ -62,8 +62,15 @@ public sealed class BotBtnController : ButtonCustom
     /// <summary>The button's width in a bar of a width.</summary>
     public float WidthIn(float barWidth) => barWidth * (_isSelected ? SelectedShare : UnselectedShare);
 
-    /// <summary>Puts the button at a distance from the bar's left edge.</summary>
-    public void Place(float left, float barWidth) => this.Sized(WidthIn(barWidth), ButtonHeight).At(left, 0);
+    /// <summary>The width that the button has now, on its way to <see cref="WidthIn"/>.</summary>
+    public float ShownWidth { get; private set; }
+
+    /// <summary>Puts the button at a distance from the bar's left edge, as wide as given.</summary>
+    public void Place(float left, float width)
+    {
+        ShownWidth = width;
+        this.Sized(width, ButtonHeight).At(left, 0);
+    }
 
     private void OnClick()
     {

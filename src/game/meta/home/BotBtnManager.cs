@@ -9,6 +9,7 @@ public sealed class BotBtnManager : Component
     private const float StartDelay = 0.45f;
     private const float TopBarReturnDelay = 0.25f;
     private const float TopBarReturnSeconds = 0.1f;
+    private const float WidthSpeed = 14;
 
     private static readonly (string Key, Sprite Icon)[] Tabs =
     [
@@ -81,7 +82,7 @@ public sealed class BotBtnManager : Component
         GameStatics.IsHomeFrom = Id;
     }
 
-    /// <summary>Lays the buttons side by side again, at the end of the frame.</summary>
+    /// <summary>Lays the buttons side by side again: the chosen one widens while the one left narrows.</summary>
     public void Layout() => _isLaidOut = false;
 
     /// <inheritdoc/>
@@ -90,13 +91,21 @@ public sealed class BotBtnManager : Component
         var width = _rect.Rect.Size.X;
         if (_isLaidOut && width == _laidOutWidth)
             return;
-        (_isLaidOut, _laidOutWidth) = (true, width);
-        var left = 0f;
+
+        var isFirst = _laidOutWidth == 0;
+        var step = isFirst ? 1 : Math.Min(1, Time.RealDelta * WidthSpeed);
+        var (left, isSettled) = (0f, true);
         foreach (var button in _listBtn)
         {
-            button.Place(left, width);
-            left += button.WidthIn(width);
+            var target = button.WidthIn(width);
+            var shown = button.ShownWidth + (target - button.ShownWidth) * step;
+            if (Math.Abs(target - shown) < 0.5f)
+                shown = target;
+            isSettled &= shown == target;
+            button.Place(left, shown);
+            left += shown;
         }
+        (_isLaidOut, _laidOutWidth) = (isSettled, width);
     }
 
     /// <inheritdoc/>

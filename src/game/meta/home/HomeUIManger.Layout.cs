@@ -29,7 +29,7 @@ public sealed partial class HomeUIManger
     private readonly Image _notiMail = Kit.Badge().Hidden();
     private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(52, 50).Hidden();
     private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(52, 50).Hidden();
-    private readonly Caption _txtResetWatchAds = Kit.Title(size: 28).Sized(220, 80).At(0, -72);
+    private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72);
     private readonly Node _WeeklyContest = new("Weekly");
     private readonly Node _WeeklyContestGray = new("WeeklyLocked");
     private readonly Node _WeeklyIconGray = new("Shaken");
@@ -76,9 +76,13 @@ public sealed partial class HomeUIManger
     /// <summary>The tip that hangs over the quest tab.</summary>
     internal Bubble QuestTip => _tipQuest;
 
+    // Every page but the home page stands on plain wallpaper, so that the shop's counter does not show through it.
     private Node Page(int index, SceneObject content)
     {
-        var page = new Node($"Page{index}").Fill().With(content);
+        var page = new Node($"Page{index}").Fill();
+        if (index != HomeTab)
+            page.With(new Image(Skins.Wall(Livery.Classic)).Fill());
+        page.With(content);
         page.SetActive(index == HomeTab);
         return page;
     }

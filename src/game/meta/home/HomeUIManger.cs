@@ -77,8 +77,10 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
     /// <summary>Reloads the leaderboard after the player's name changed, while its page is shown.</summary>
     public void OnRoll()
     {
-        if (_idSelect == RankTab)
-            LeaderboardScroller.Reload();
+        if (_idSelect != RankTab)
+            return;
+        _listScene[RankTab].GetInChildren<LeaderBoardScrollerBase>(includeInactive: true)?.OnGetDataFromApi(null, 0);
+        PopupLeaderBoard.Instance?.OnOverall();
     }
 
     /// <summary>Builds the cake in the window again, and plays the completion burst over it.</summary>

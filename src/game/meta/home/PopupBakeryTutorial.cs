@@ -14,9 +14,10 @@ public sealed class PopupBakeryTutorial : StandardPopup
         PopsIn(Kit.Hero(Icons.Cook, size: 300)),
         Step(Icons.Cake, "bakery_tutorial_step1"),
         Step(Icons.Hand, "bakery_tutorial_step2"),
+        Step(Icons.Lock, "bakery_tutorial_step3"),
         PopsIn(Kit.Button("ok", OnClose)));
 
     private SceneObject Step(Sprite icon, string key) => PopsIn(Kit.Row(24,
         Kit.Picture(icon, 110),
-        Kit.Body(key, size: 40).Sized(640, 130)));
+        Kit.Body(key, size: 40).Aligned(TextAlign.Left).Sized(640, 130)));
 }

@@ -1,15 +1,19 @@
 namespace SixthSlice.Game.Meta.Offers;
 
-/// <summary>The starter pack at its full price, which can be bought again and again.</summary>
-public sealed class PopupStarterPack : OfferPopup
+/// <summary>The starter pack at its full price; turned down anywhere, it lets the home screen follow up.</summary>
+public sealed class PopupStarterPack : FirstPackOffer
 {
-    private const string Place = "starter_pack";
-
     private static readonly PopupTemplate<PopupStarterPack> Template =
         new("Prefabs/Popups/Special/Popup Starter Pack", () => CanvasPopup3);
 
     /// <inheritdoc/>
-    protected override ShopPackConfig? Row => ConfigManager.Instance._listShopPack.FirstOrDefault();
+    protected override string Place => "starter_pack";
+
+    /// <inheritdoc/>
+    protected override string TitleKey => "pack_StarterPack";
+
+    /// <inheritdoc/>
+    protected override string ContentKey => "starter_content";
 
     /// <inheritdoc/>
     protected override bool FollowsUpEverywhere => true;
@@ -21,21 +25,6 @@ public sealed class PopupStarterPack : OfferPopup
         Template.Show(popup => popup.SetData());
     }
 
-    /// <summary>Buys the pack.</summary>
-    public void OnBuy()
-    {
-        if (Grant(Place, Place))
-            CloseBought();
-    }
-
     /// <inheritdoc/>
-    protected override SceneObject Build()
-    {
-        _txtPrice.onClick = OnBuy;
-        return Kit.Dialog(title: "pack_StarterPack", onClose: OnClose,
-            PopsIn(Kit.Hero(Icons.Gift, size: 300)),
-            Kit.Body("starter_content", size: 42).Sized(Dialog.ContentWidth, 110),
-            Items(),
-            PopsIn(_txtPrice));
-    }
+    protected override SceneObject Picture() => Kit.Picture(Icons.Gift, 300).And(new WavyAnimation { Offset = 12, Duration = 1.2f });
 }

@@ -40,7 +40,9 @@ public sealed class PopupShop : StandardPopup
     /// <inheritdoc/>
     protected override SceneObject Build()
     {
-        _page = new Node("Page").Fill(left: 0, top: HomeUIManger.PagesTop + 110, right: 0, bottom: 40).With(new ShopManager()).Hidden();
+        // The page is laid out for the whole width; inside the card it stands a little smaller.
+        _page = new Node("Page").Fill(left: 0, top: HomeUIManger.PagesTop + 90, right: 0, bottom: 20).Scaled(0.93f)
+            .And(new Mask()).With(new ShopManager()).Hidden();
         return new Node("Shop").Fill().With(
             new Image(Skins.Card(Livery.Classic)) { BlocksPointer = true }.Fill(left: 20, top: HomeUIManger.PagesTop + 40, right: 20, bottom: 20),
             _page,

@@ -8,8 +8,13 @@ public sealed partial class ShopManager : Singleton<ShopManager>
 {
     private const float MoveSeconds = 0.5f;
 
+    private TypeShop? _opening;
+
     /// <summary>Whether the page is on screen.</summary>
     public bool IsShow { get; private set; }
+
+    /// <summary>How far the page is scrolled down.</summary>
+    public float Offset => _scroll.Offset;
 
     private static DataGameInit Save => DataGameSave.data;
 
@@ -18,6 +23,13 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     {
         if (!IsShow || type is not (TypeShop.coin or TypeShop.skipticket))
             return;
+
+        if (_opening is not null)
+        {
+            // The page opens at this section once it has been laid out.
+            _opening = type;
+            return;
+        }
 
         GameStatics.IsAnimating = true;
         var target = SectionOffset(type);
@@ -53,8 +65,17 @@ public sealed partial class ShopManager : Singleton<ShopManager>
 
         _listPanelShop[PanelShop.RemoveAdsRow].SetActive(!QorAdManager.IsRemoveAds);
         _scroll.Tween().Kill();
-        _scroll.Offset = SectionOffset(GameStatics.TypeShopOpen);
+        _opening = GameStatics.TypeShopOpen;
         GameStatics.TypeShopOpen = TypeShop.main;
+    }
+
+    /// <summary>Scrolls a page that has just opened to its section, now that it has its size.</summary>
+    protected override void LateUpdate()
+    {
+        if (_opening is not { } section)
+            return;
+        _opening = null;
+        _scroll.Offset = SectionOffset(section);
     }
 
     /// <inheritdoc/>

@@ -1,0 +1,68 @@
+namespace SixthSlice.Game.MiniGame;
+
+/// <summary>The scene of the match mini-game: a pile of cake props, the tray under it, and its screen.</summary>
+public static class MiniGameScene
+{
+    /// <summary>How far the camera stands from the middle of the pile, which it circles.</summary>
+    private const float CameraDistance = 26;
+
+    /// <summary>How far below the pile's middle the camera aims, which lifts the pile clear of the tray.</summary>
+    private const float CameraDrop = 0.45f;
+
+    private const float TrayDistance = 14;
+    private const float TrayDrop = 2.95f;
+    private const float TrayScale = 0.7f;
+    private const float TrayTilt = -62;
+    private const float SlotLift = 0.38f;
+    private const float SlotScale = 0.42f;
+
+    /// <summary>Makes the scene and the props' models loadable.</summary>
+    public static void Register()
+    {
+        PropTemplates.Register();
+        Stage.RegisterScene(nameof(SceneName.MiniGame), Build);
+    }
+
+    private static Node Build()
+    {
+        var center = new Node("Centre").Scaled(1.1f).With(PlayTable.Centre())
+            .And(new Rigidbody(BodyShape.Ball(1), BodyMotion.Kinematic)).Hidden();
+        var sphere = new Node("Bubble").Scaled(3).With(PlayTable.Bubble().Scaled(BubbleRadius))
+            .And(Enclosure.Ball(BubbleRadius)).Hidden();
+        var floor = new Node("Floor").With(
+            PlayTable.Floor(),
+            new Node("Board").At(0, -0.3f, 1).And(new Rigidbody(BodyShape.Box(new Vector3(6.6f, 0.6f, 6.6f)), BodyMotion.Static)),
+            new Node("Rims").At(0, 4, 1).And(Enclosure.Box(new Vector3(6, 9, 6)))).Hidden();
+        var walls = new Node("Walls").And(Enclosure.Box(new Vector3(12, 12, 12))).Hidden();
+        var pileCenter = new Node("Pile").With(center, sphere, floor, walls,
+            new RigidbodyMagnet(radius: 1).Named("Magnet").Hidden());
+
+        var pile = new PropPoolManager(pileCenter, center.Node, sphere.Node, floor.Node, walls.Node);
+        var slots = Enumerable.Range(0, PlayTable.Slots)
+            .Select(slot => new Node($"Slot {slot}").At((slot - (PlayTable.Slots - 1) / 2f) * PlayTable.SlotPitch, SlotLift, 0).Scaled(SlotScale))
+            .ToList();
+        var camera = new Camera(order: 0) { FieldOfView = 40, Near = 2, Far = 80, KeepsWidth = true };
+        var rotate = new RotateObject();
+        var rig = new Node("View").And(rotate).With(
+            new Node("Arm").At(0, -CameraDrop, -CameraDistance).With(camera),
+            new Node("Tray").At(0, -CameraDrop - TrayDrop, TrayDistance - CameraDistance).Turned(TrayTilt, 0, 0).Scaled(TrayScale)
+                .With(PlayTable.Tray()).With(slots));
+
+        var hud = new MatchGame.MainUI();
+        return new Node("MiniGame scene").With(
+            SceneCanvases.Build(),
+            Patisserie.Backdrop(Livery.Fresh),
+            rig,
+            pileCenter,
+            pile,
+            new SlotManager(slots, pile),
+            new LevelManager(pile, rotate),
+            new TargetManager(hud.TargetRow),
+            new MatchGame.TouchManager(),
+            new MiniGameTutorial(),
+            hud);
+    }
+
+    /// <summary>The radius of the bubble at its resting scale of 1, before the scene's scale of 3.</summary>
+    private const float BubbleRadius = 1.3f;
+}

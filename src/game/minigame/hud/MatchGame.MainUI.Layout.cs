@@ -1,0 +1,66 @@
+namespace MatchGame;
+
+public sealed partial class MainUI
+{
+    private const float TopRowY = -150;
+    private const float SecondRowY = -300;
+    private const float ComboY = -430;
+    private const float BoostersY = 290;
+    private const float BoosterPitch = 250;
+
+    private readonly Tag _txtLevel = Kit.Tag(tone: Tone.Strawberry).Sized(250, 84).Pinned(Anchor.TopLeft, 170, TopRowY);
+    private readonly Counter _clock = Kit.Counter(Icons.Clock).Sized(270, 84).Pinned(Anchor.Top, 0, TopRowY);
+    private readonly ProgressBar _progress = Kit.Bar().Sized(640, 62).Pinned(Anchor.Top, 0, SecondRowY);
+    private readonly Node _targetRow = new Node("Targets").Pinned(Anchor.Top, 0, SecondRowY);
+    private readonly Group _objDesignLevel = new Group().Named("Level jump").Pinned(Anchor.TopLeft, 170, -260).Hidden();
+    private readonly TextField _inputLevel = new(Theme.Heading(40), placeholder: "level") { };
+    private readonly Canvas _objDarkMode = new Canvas(CanvasOrder.Backdrop + 1).With(
+        new Image { Color = Color.Hex(0x1C1440, alpha: 0.8f) }.Fill()).Hidden();
+    private readonly BoosterItem[] _hintFaces = [new(TypeBooster.Magnet, Pictures.VideoAd), new(TypeBooster.Magnet, Pictures.SkipTicket)];
+    private readonly BoosterItem _undoFace = new(TypeBooster.Undo);
+    private readonly BoosterItem _shuffleFace = new(TypeBooster.Shuffle);
+    private readonly SkipTicketButton _hint;
+    private readonly ButtonCustom _btnUndo;
+    private readonly ButtonCustom _btnShuffle;
+
+    /// <summary>Makes the screen of the mini-game.</summary>
+    public MainUI()
+    {
+        _txtLevel.Label.Style = Theme.Outlined(44);
+        _hint = Kit.AdOrTicket(
+            new ButtonCustom(OnUseHint).Named("HintAd").With(_hintFaces[0]),
+            new ButtonCustom(OnUseHintSkipAds).Named("HintTicket").With(_hintFaces[1])).Named("Hint").Sized(BoosterItem.Side);
+        _btnUndo = Kit.Pressable("Undo", OnUseUndo, _undoFace).Sized(BoosterItem.Side);
+        _btnShuffle = Kit.Pressable("Shuffle", OnUseShuffle, _shuffleFace).Sized(BoosterItem.Side);
+        this.With(
+            _objDarkMode,
+            new Canvas(CanvasOrder.Hud).Named("Hud").OnLayer("UI").With(
+                _txtLevel,
+                _clock,
+                Kit.RoundButton("Pause", Signs.Pause, OnPause, Tone.Honey).Pinned(Anchor.TopRight, -110, TopRowY),
+                _progress,
+                _targetRow,
+                Combo.Node.Pinned(Anchor.Top, 0, ComboY),
+                _objDesignLevel.With(Kit.Well(220, 80), _inputLevel.Fill(16, 8, 16, 8)),
+                new Node("Boosters").Pinned(Anchor.Bottom, 0, BoostersY).With(
+                    Kit.Tile().Sized(3 * BoosterPitch + 20, 150).At(0, -20),
+                    _hint.Node.At(-BoosterPitch, 0),
+                    _btnUndo.Node.At(0, 0),
+                    _btnShuffle.Node.At(BoosterPitch, 0))));
+        ShowProgressValue(0);
+    }
+
+    /// <summary>The combo meter.</summary>
+    public ComboController Combo { get; } = new();
+
+    /// <summary>The row of target widgets.</summary>
+    public Node TargetRow => _targetRow;
+
+    /// <summary>The text of the clock, which pulses as a win counts the time off.</summary>
+    public Caption TimeLabel => _clock.Label;
+
+    /// <summary>Where the clock is.</summary>
+    public Vector3 TimePos => _clock.Icon.Node.Position;
+
+    private Caption _txtTimeTarget => _clock.Label;
+}

@@ -1,0 +1,152 @@
+namespace SixthSlice.Game.MiniGame.Pile;
+
+/// <summary>
+/// The model of a prop with its solid body and its highlight, which hears the pointer's gestures and decides, with its
+/// <see cref="PropController"/>, whether they make a pick.
+/// </summary>
+public sealed partial class PropRender : Component
+{
+    private const float PressedScale = 1.2f;
+    private const float ScaleSeconds = 0.15f;
+    private const float DragThreshold = 25;
+    private const float SlideThreshold = 5;
+
+    private static readonly Color OutlineColor = Color.Hex(0xFFF3A0);
+
+    private readonly Node[] _parts;
+    private readonly MeshRenderer[] _meshes;
+    private readonly BoxCollider _collider;
+    private readonly Rigidbody _rigidbody;
+    private PropController? _controller;
+    private Vector3 _oriScale;
+    private Vector2 _posDown;
+    private Tween? _tween;
+
+    /// <summary>Makes the model of a prop id.</summary>
+    public PropRender(int id)
+    {
+        Id = id;
+        _parts = [PropModels.Part(id, side: 0), PropModels.Part(id, side: 1)];
+        _meshes = [.. _parts.SelectMany(part => part.GetAllInChildren<MeshRenderer>())];
+        _collider = new BoxCollider(PropModels.BoxSize);
+        _rigidbody = new Rigidbody(BodyShape.Box(PropModels.BoxSize)) { Damping = (0.04f, 0.08f) };
+        this.Named($"Prop {id}").OnLayer(PropTemplates.Layer).And(_collider).And(_rigidbody).With(_parts);
+        SetUpCenter(false);
+    }
+
+    /// <summary>The prop id that the model shows.</summary>
+    public int Id { get; }
+
+    /// <summary>The solid body.</summary>
+    public Rigidbody Body => _rigidbody;
+
+    /// <summary>Whether the prop sits in the tray.</summary>
+    public bool IsSelected { get; private set; }
+
+    /// <summary>Whether its outline stays on, as the tutorial's highlight.</summary>
+    public bool IsHint { get; set; }
+
+    /// <summary>Whether taps on it are accepted.</summary>
+    public bool IsCanPick { get; set; } = true;
+
+    /// <summary>Where the holder of a prop sits in a slot of the tray.</summary>
+    public static Vector3 PosDefault { get; } = new(0, -0.55f, 0);
+
+    /// <summary>How the holder of a prop is turned in a slot: its point away from the player, its top towards the camera.</summary>
+    public static Vector3 RotateDefault { get; } = new(-20, 180, 0);
+
+    /// <summary>Takes the prop for a holder, as fresh as a new one: pickable, unarmed, without outline, at its full size.</summary>
+    public void Init(PropController controller)
+    {
+        if (_oriScale == Vector3.Zero)
+            _oriScale = Node.LocalScale;
+        _tween?.Kill();
+        _tween = null;
+        Node.LocalScale = _oriScale;
+        IsSelected = false;
+        IsHint = false;
+        IsCanPick = true;
+        ShowOutline(false);
+        _collider.IsEnabled = true;
+        _rigidbody.IsEnabled = true;
+        _rigidbody.UseGravity = false;
+        _rigidbody.Motion = BodyMotion.Dynamic;
+        _rigidbody.Teleport();
+        _controller = controller;
+        SetUpCenter(false);
+    }
+
+    /// <summary>As <see cref="Init"/>, for a prop that falls.</summary>
+    public void InitGravity(PropController controller)
+    {
+        Init(controller);
+        _rigidbody.UseGravity = true;
+    }
+
+    /// <summary>Puts both slices together about the origin, as in a whole cake, or back about the prop's middle.</summary>
+    public void SetUpCenter(bool isCentred)
+    {
+        foreach (var part in _parts)
+            part.LocalPosition = isCentred ? Vector3.Zero : PropModels.OffCentre;
+    }
+
+    /// <summary>Freezes the body where it is.</summary>
+    public void OnCompleteInit() => _rigidbody.Motion = BodyMotion.Kinematic;
+
+    /// <summary>Sets the velocity that pulls the prop towards a point, <paramref name="factor"/> times the offset each second.</summary>
+    public void OnMove(Vector3 center, float factor, float step) =>
+        _rigidbody.Velocity = step * factor * (center - _rigidbody.Position);
+
+    /// <summary>Tosses the prop up and a little aside, as the shuffle of a heap does.</summary>
+    public void Shake() =>
+        _rigidbody.Push(Vector3.UnitY * Dice.Range(400, 600) + new Vector3(Dice.Range(-200, 200), 0, Dice.Range(-200, 200)));
+
+    /// <summary>Tosses the prop any way, as the shuffle of a bubble does.</summary>
+    public void ShakeSphere() => _rigidbody.Push(Dice.InSphere() * Dice.Range(300, 700));
+
+    /// <summary>Lights its outline for good and enlarges it: the tutorial's highlight.</summary>
+    public void ShowHint()
+    {
+        IsHint = true;
+        ShowOutline(true);
+        Node.LocalScale = _oriScale * PressedScale;
+    }
+
+    /// <summary>Takes the hint's highlight away.</summary>
+    public void SetNormal()
+    {
+        IsHint = false;
+        ShowOutline(false);
+        Node.LocalScale = _oriScale;
+    }
+
+    /// <summary>Leaves the simulation and the pointer's ray: a model for the tray or a target.</summary>
+    public void SetStatic()
+    {
+        _rigidbody.IsEnabled = false;
+        _collider.IsEnabled = false;
+    }
+
+    /// <summary>Marks the prop as in the tray: frozen, out of the ray, its model at the holder's origin, without outline.</summary>
+    public void OnSelect()
+    {
+        IsSelected = true;
+        SetStatic();
+        Node.LocalPosition = Vector3.Zero;
+        Node.LocalRotation = Quaternion.Identity;
+        ShowOutline(false);
+    }
+
+    /// <summary>Sets the size relative to the template's.</summary>
+    public void SetScale(float factor) => Node.LocalScale = (_oriScale == Vector3.Zero ? Node.LocalScale : _oriScale) * factor;
+
+    private void ShowOutline(bool isOn)
+    {
+        foreach (var mesh in _meshes)
+        {
+            mesh.IsOutlined = isOn;
+            mesh.OutlineColor = OutlineColor;
+            mesh.OutlineWidth = 0.012f;
+        }
+    }
+}

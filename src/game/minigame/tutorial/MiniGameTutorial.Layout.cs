@@ -1,0 +1,39 @@
+namespace SixthSlice.Game.MiniGame.Tutorial;
+
+public sealed partial class MiniGameTutorial
+{
+    private const float SwipeSeconds = 0.9f;
+    private const float SwipeWidth = 120;
+    private const float BobSeconds = 0.45f;
+
+    // The tip of the finger, not the middle of the picture, touches the prop.
+    private static readonly Vector2 HandOffset = new(34, -70);
+
+    private readonly Caption _txtContent = Kit.Body(size: 44).Sized(820, 130);
+    private readonly Group _ObjRender = new Group().Named("Lesson").Fill();
+    private readonly Node _hand = new Node("Hand").Hidden();
+    private readonly Animator _anim = new();
+    private readonly Clip _idle;
+    private readonly Node _tutBall = new Node("Turn sign").Hidden();
+    private readonly Node _tutTarget = new Node("Target pointer").Hidden();
+
+    /// <summary>Makes the overlay of the lessons.</summary>
+    public MiniGameTutorial()
+    {
+        _txtContent.Aligned(TextAlign.Center);
+        var hand = Kit.Picture(Icons.Hand, 150).Turned(0, 0, 20);
+        var swiper = Kit.Picture(Icons.Hand, 130).At(0, -40);
+        _idle = new Clip(2 * BobSeconds, loops: true).Pose(time =>
+            hand.Node.LocalScale = new Vector3(1 - 0.12f * MathF.Sin(MathF.PI * time / (2 * BobSeconds))));
+        this.With(new Canvas(CanvasOrder.Hud + 1).Named("Tutorial").With(
+            _ObjRender.With(
+                Kit.Tile().Sized(880, 160).Pinned(Anchor.Top, 0, -560).With(_txtContent),
+                _tutBall.Pinned(Anchor.Center, 0, 120).With(
+                    Kit.Picture(Signs.Retry, 220).Turned(0, 0, 0).And(new WavyAnimation { Offset = 10, Duration = 1.2f }),
+                    swiper)),
+            _tutTarget.Pinned(Anchor.Top, 0, -420).With(Kit.Picture(Signs.ArrowUp, 110)),
+            _hand.With(hand).And(_anim)));
+        swiper.Tween().MoveLocalX(SwipeWidth, SwipeSeconds).Ease(Ease.InOutSine).Loops(Engine.Motion.Tween.Forever, Loop.Yoyo);
+        _tutTarget.Tween().MoveLocalY(-400, BobSeconds).Ease(Ease.InOutSine).Loops(Engine.Motion.Tween.Forever, Loop.Yoyo);
+    }
+}

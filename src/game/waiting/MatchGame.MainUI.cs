@@ -1,6 +1,0 @@
-namespace MatchGame;
-
-public sealed class MainUI : Singleton<MainUI>
-{
-    public void OnDarkMode() { }
-}

@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class PopupEvent
-{
-    public static void Show() { }
-}

@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class PopupStartMiniGame
-{
-    public static void Show() { }
-}

@@ -1,0 +1,114 @@
+namespace SixthSlice.Drive.Playfields;
+
+/// <summary>The pile of the mini-game, played by tapping the props that can be seen, one triple at a time.</summary>
+public sealed class PropPile : Playfield
+{
+    private static readonly string[] Endings = [nameof(PopupReviveMiniGame), nameof(PopupResultMiniGame)];
+
+    // A prop whose middle is hidden may still show an edge; these are the places of it that are tried.
+    private static readonly Vector2[] Probes = [Vector2.Zero, new(24, 0), new(-24, 0), new(0, 24), new(0, -24)];
+
+    private const int TurnsBeforeGivingIn = 6;
+    private const int ShuffleAfterTurns = 3;
+    private const string ShuffleButton = "Shuffle";
+    private const string UndoButton = "Undo";
+
+    private int _fruitlessTurns;
+
+    /// <inheritdoc/>
+    public override bool IsShowing => PropPoolManager.Instance is not null && SlotManager.Instance is not null;
+
+    /// <inheritdoc/>
+    public override bool IsBusy =>
+        PropPoolManager.Instance.IsSpawning || SlotManager.Instance.IsAnim || SlotManager.Instance.IsClearing;
+
+    /// <inheritdoc/>
+    public override bool IsOver => LevelManager.Instance is { IsOver: true } || Endings.Any(GameView.IsShowing);
+
+    /// <summary>The ids of the props in the tray, left to right.</summary>
+    public static IReadOnlyList<int> Tray => [.. SlotManager.Instance.Props.Select(prop => prop.ID)];
+
+    /// <summary>The ids of the props left in the pile, in spawn order.</summary>
+    public static IReadOnlyList<int> Pile => [.. PropPoolManager.Instance.Props.Where(prop => !prop.isSelect).Select(prop => prop.ID)];
+
+    /// <summary>The point of the screen at which a prop of the pile can be tapped, or null while it is hidden.</summary>
+    public static Vector2? PointOf(PropController prop)
+    {
+        if (Camera.Main is not { } camera || prop.isSelect || !prop.Render.IsCanPick)
+            return null;
+        var middle = camera.WorldToScreen(prop.Render.Node.Position);
+        foreach (var probe in Probes)
+        {
+            var point = middle + probe;
+            if (Screen.Rect.Contains(point) && Canvas.TopmostAt(point) is null && MatchGame.TouchManager.PropAt(point) == prop.Render)
+                return point;
+        }
+        return null;
+    }
+
+    /// <inheritdoc/>
+    public override bool MakeMove(Driver driver)
+    {
+        driver.TryUntil(() => !IsShowing || IsOver || !IsBusy && !GameView.IsAnimating, seconds: 5);
+        if (!IsShowing || IsOver || Pile.Count == 0)
+            return false;
+
+        if (Choose() is { } point)
+        {
+            _fruitlessTurns = 0;
+            driver.Tap(point);
+            return true;
+        }
+
+        // Nothing worth taking is in sight: make room, or toss the pile, when that is paid for easily; else turn it.
+        _fruitlessTurns++;
+        if (Tray.Count >= SlotManager.Capacity - 2 && CanAfford(GameConstant.LEVEL_LOCK_UNDO))
+            driver.Tap(UndoButton);
+        else if ((GameStatics.IsDrop || _fruitlessTurns > ShuffleAfterTurns) && CanAfford(GameConstant.LEVEL_LOCK_SHUFFLE))
+            driver.Tap(ShuffleButton);
+        else
+            Turn(driver);
+        return true;
+    }
+
+    private static void Turn(Driver driver)
+    {
+        var sweep = new Vector2(driver.Random.Next(2) == 0 ? 260 : -260, driver.Random.Next(-120, 120));
+        driver.Drag(-sweep / 2, sweep / 2);
+    }
+
+    private static bool CanAfford(int unlockLevel) =>
+        LevelManager.SavedLevel >= unlockLevel && DataGameSave.data.Coin >= GameConstant.PRICE_MINIGAME;
+
+    private Vector2? Choose()
+    {
+        var tray = Tray;
+        var visible = PropPoolManager.Instance.Props
+            .Select(prop => (prop.ID, Point: PointOf(prop)))
+            .Where(seen => seen.Point is not null)
+            .ToList();
+        if (visible.Count == 0)
+            return null;
+
+        // Finish what the tray holds, the fullest first.
+        foreach (var id in tray.GroupBy(id => id).OrderByDescending(group => group.Count()).Select(group => group.Key))
+        {
+            if (visible.FirstOrDefault(seen => seen.ID == id).Point is { } point)
+                return point;
+        }
+
+        // A new id needs three slots, unless all three of it are in sight; a player who cannot turn or toss takes a chance.
+        var room = SlotManager.Capacity - tray.Count;
+        var isStuck = _fruitlessTurns >= TurnsBeforeGivingIn || GameStatics.IsDrop && !CanAfford(GameConstant.LEVEL_LOCK_SHUFFLE);
+        var targets = TargetManager.Instance?.Amounts.Where(pair => pair.Value > 0).Select(pair => pair.Key).ToHashSet() ?? [];
+        var pile = Pile;
+        var best = visible
+            .OrderByDescending(seen => visible.Count(other => other.ID == seen.ID) >= 3)
+            .ThenByDescending(seen => targets.Contains(seen.ID))
+            .ThenByDescending(seen => visible.Count(other => other.ID == seen.ID))
+            .ThenByDescending(seen => pile.Count(id => id == seen.ID))
+            .First();
+        var isSafe = room >= 3 || visible.Count(seen => seen.ID == best.ID) >= 3 && room >= 1;
+        return isSafe || isStuck ? best.Point : null;
+    }
+}
