@@ -23,7 +23,14 @@ public sealed partial class PopupWeeklyContest : StandardPopup
     public IReadOnlyList<WeeklyContentItem> Items => _items;
 
     /// <summary>Opens the contest.</summary>
-    public static void Show() => Template.Show(popup => popup.Init());
+    public static void Show() => Template.Show();
+
+    /// <summary>Opens the popup, and fills it again whenever a chest above it closes.</summary>
+    public override void Appear()
+    {
+        base.Appear();
+        Init();
+    }
 
     /// <inheritdoc/>
     protected override void OnClosed()
