@@ -49,6 +49,15 @@ public class WheelAndStreakTests
 
         var resetAt = SaveTime.Read(Save.TimeWatchAdsN);
         Assert.InRange((resetAt - start).TotalSeconds, 895, 905);
+
+        game.Tap("Ticket").Wait(3).Settle();
+        Assert.Equal(["PopupWatchAds", "PopupGift"], game.State.Popups);
+        game.Tap("Decline").Wait(2).Settle();
+        Assert.Equal(["PopupWatchAds"], game.State.Popups);
+        Assert.Equal(3, Save.AmountWatchAds);
+        Assert.DoesNotContain("Ticket", game.State.Buttons);
+        Assert.DoesNotContain("AdProduct", game.State.Buttons);
+        Assert.Equal(resetAt, SaveTime.Read(Save.TimeWatchAdsN));
     }
 
     [GameFact]
