@@ -6,7 +6,7 @@ public sealed partial class CellDayDaily
     public static readonly Vector2 Size = new(250, 330);
 
     private readonly Caption _txtDay = Kit.Heading(size: 40).Sized(230, 54);
-    private readonly ItemCotroller _icon = ItemCotroller.Template.Build().Scaled(0.78f);
+    private readonly ItemCotroller _icon = ItemCotroller.Template.Build();
     private readonly Node _iconShake = new("Shake");
     private readonly Node _posIcon = new("Icon");
     private readonly Image _check = Kit.Picture(Skins.Disc(Tone.Pistachio), 120).With(Kit.Picture(Signs.Tick, 90));
@@ -17,14 +17,16 @@ public sealed partial class CellDayDaily
     /// <summary>Makes a cell; the last day's is wider.</summary>
     public CellDayDaily(float width)
     {
+        var isGrand = width > Size.X;
         _today = new Image(Skins.Tile(Tone.Honey)).Fill(-8);
         _btnClaim = Kit.Button("claim", OnClaim).Sized(220, 92);
         _btnClaimAgain = Kit.AdOrTicket(onAd: OnClaimAd, onTicket: OnSkipClaimAd, key: "x2").Sized(220, 92);
         this.Sized(width, Size.Y).With(
             _today,
-            new Image(Skins.Tile(Tone.Cream)).Fill(),
+            new Image(Skins.Tile(isGrand ? Tone.Caramel : Tone.Cream)).Fill(),
+            isGrand ? Kit.Rays(300).At(0, -6) : null,
             _txtDay.Pinned(Anchor.Top, 0, -36),
-            _posIcon.Sized(200).With(_iconShake.Sized(200).With(_icon)),
+            _posIcon.Sized(200).With(_iconShake.Sized(200).With(_icon.Scaled(isGrand ? 1.25f : 0.78f))),
             _check.At(0, -10),
             new Node("Buttons").Sized(220, 92).Pinned(Anchor.Bottom, 0, 58).With(_btnClaim, _btnClaimAgain));
     }

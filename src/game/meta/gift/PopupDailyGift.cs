@@ -15,7 +15,7 @@ public sealed partial class PopupDailyGift : StandardPopup
     public static PopupDailyGift? Instance => Template.Instance;
 
     /// <summary>Opens the calendar.</summary>
-    public static void Show() => Template.Show(popup => popup.SetData());
+    public static void Show() => Template.Show();
 
     /// <inheritdoc/>
     protected override void OnClosed()
@@ -25,7 +25,7 @@ public sealed partial class PopupDailyGift : StandardPopup
         base.OnClosed();
     }
 
-    /// <inheritdoc/>
+    /// <summary>Opens the calendar, and fills it again whenever a chest above it closes.</summary>
     public override void Appear()
     {
         base.Appear();

@@ -164,14 +164,25 @@ public sealed partial class QuestItem : Component
             case TypeQuest.PlayBonus:
                 PopupLevelBonus.Show();
                 break;
-            case TypeQuest.UseSpeedy:
-                GameStatics.IsSpeedyQuest = true;
-                Scenes.ChangeScene(SceneName.Gameplay);
+            case TypeQuest.PlayMinigame:
+                PopupStartMiniGame.Show();
+                break;
+            case TypeQuest.PlayValentine:
+                PopupSeasonPass.Show();
                 break;
             default:
-                Scenes.ChangeScene(SceneName.Gameplay);
+                GameStatics.IsSpeedyQuest |= _config.TypeID == (int)TypeQuest.UseSpeedy;
+                Play();
                 break;
         }
+    }
+
+    private static void Play()
+    {
+        if (HomeUIManger.Instance is { } home)
+            home.OnPlay();
+        else
+            Scenes.ChangeScene(SceneName.Gameplay);
     }
 
     private void SlideAway()

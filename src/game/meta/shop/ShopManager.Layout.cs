@@ -26,7 +26,8 @@ public sealed partial class ShopManager
             _ticketSection,
             Kit.Row(20, _listPanelSkip),
             _coinSection,
-            new Node("Coins").And(new GridLayout(2, PanelCoinShop.Size, new Vector2(30, 30)) { FitsContent = true }).With(_listPanelCoin));
+            new Node("Coins").And(new GridLayout(2, PanelCoinShop.Size, new Vector2(30, 30)) { FitsContent = true }).With(_listPanelCoin),
+            DailyDealManager.Build());
         _scroll = new ScrollView(Axis.Vertical, _content).Named("ShopScroll");
         this.Named("Shop").Fill().With(new Image(Skins.Wall(Livery.Fresh)).Fill(), _scroll.Fill());
     }

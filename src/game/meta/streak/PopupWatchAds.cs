@@ -21,14 +21,17 @@ public sealed partial class PopupWatchAds : StandardPopup
     public GiftConfig? LastGift { get; private set; }
 
     /// <summary>Opens the streak.</summary>
-    public static void Show() => Template.Show(popup =>
-    {
-        QorAnalyticsManager.LogEvent(QorAnalyticsManager.REWARD_STREAK_POPUP_OPEN);
-        popup.SetData();
-    });
+    public static void Show() => Template.Show(_ => QorAnalyticsManager.LogEvent(QorAnalyticsManager.REWARD_STREAK_POPUP_OPEN));
 
     /// <summary>Draws the booster of a random-booster step: a hammer, a switch or a shuffle.</summary>
     public static TypeItem DrawBooster() => Boosters[MonoHelper.RandomList([.. Boosters.Select(booster => booster.Weight)])].Kind;
+
+    /// <summary>Opens the popup, and fills it again whenever a chest above it closes.</summary>
+    public override void Appear()
+    {
+        base.Appear();
+        SetData();
+    }
 
     /// <inheritdoc/>
     protected override void OnClosed()

@@ -19,8 +19,18 @@ public sealed partial class PopupWeeklyContest : StandardPopup
     /// <summary>The scene's contest popup, or null while it has not opened.</summary>
     public static PopupWeeklyContest? Instance => Template.Instance;
 
+    /// <summary>The seven days, in order.</summary>
+    public IReadOnlyList<WeeklyContentItem> Items => _items;
+
     /// <summary>Opens the contest.</summary>
-    public static void Show() => Template.Show(popup => popup.Init());
+    public static void Show() => Template.Show();
+
+    /// <summary>Opens the popup, and fills it again whenever a chest above it closes.</summary>
+    public override void Appear()
+    {
+        base.Appear();
+        Init();
+    }
 
     /// <inheritdoc/>
     protected override void OnClosed()

@@ -23,6 +23,9 @@ public sealed partial class PopupLuckyWheel : StandardPopup
     /// <summary>Whether a spin is under way, from its start until its prize is granted.</summary>
     public bool IsSpinning { get; private set; }
 
+    /// <summary>Where the last spin stopped, in degrees.</summary>
+    public float StopAngle { get; private set; }
+
     /// <summary>The prize of the last spin.</summary>
     public GiftConfig? LastPrize { get; private set; }
 
@@ -162,6 +165,7 @@ public sealed partial class PopupLuckyWheel : StandardPopup
 
     private void ShowReward(GiftConfig prize)
     {
+        StopAngle = _objWheel.Node.Angle;
         _reward.Init(prize);
         _bgreward.SetActive(true);
         _bgreward.Color = Color.Black.WithAlpha(0);

@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public sealed class DailyDealManager : Singleton<DailyDealManager>
-{
-    public void InitLanguage() { }
-}

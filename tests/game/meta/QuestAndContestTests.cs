@@ -1,0 +1,95 @@
+namespace SixthSlice.Tests.Game.Meta;
+
+public class QuestAndContestTests
+{
+    private static DataGameInit Save => DataGameSave.data;
+
+    private static Install WithStars(int stars) => Saves.MidGame.With(save =>
+        save.DailyQuest = [new QuestData { type = (int)TypeQuest.CollectStar, value = stars }, new QuestData { type = (int)TypeQuest.SpinLW, value = 2 }]);
+
+    private static QuestItem Row(int id) => QuestManager.Instance.Rows.Single(row => row.Config.ID == id);
+
+    [GameFact]
+    public void Stars_that_pass_a_milestone_open_its_chest_once_until_the_day_starts_over()
+    {
+        using var game = TestGame.LaunchToHome(WithStars(35));
+        game.Dismiss().Wait(1).Dismiss().Wait(1).Tap("tab_quests").Wait(1).Settle();
+
+        game.Tap("Quest7/Claim").Wait(3).Settle();
+        Assert.Contains("PopupGift", game.State.Popups);
+        Assert.Contains(9, Save.DailyQuestClaim!);
+        game.Tap("Decline").Wait(2).Settle();
+        while (game.State.Popups.Any())
+            game.Dismiss().Wait(1);
+
+        QuestManager.Instance.UpdateStar();
+        game.Wait(1).Settle();
+        Assert.Empty(game.State.Popups);
+
+        DataGameSave.ResetDaily();
+        Assert.DoesNotContain(9, Save.DailyQuestClaim!);
+        game.Wait(1);
+        Assert.True(Row(7).IsListed);
+        Assert.Equal(0, DataGameSave.GetQuestValue((int)TypeQuest.SpinLW));
+    }
+
+    [GameFact]
+    public void A_quest_paid_below_the_one_more_threshold_leaves_and_one_at_it_stays_for_one_more()
+    {
+        using var game = TestGame.LaunchToHome(Saves.MidGame.With(save => save.DailyQuest =
+        [
+            new QuestData { type = (int)TypeQuest.SpinLW, value = 2 },
+            new QuestData { type = (int)TypeQuest.CollectCake, value = 100 },
+        ]));
+        game.Dismiss().Wait(1).Dismiss().Wait(1).Tap("tab_quests").Wait(1).Settle();
+
+        game.Tap("Quest7/Claim").Wait(3).Settle();
+        Assert.False(Row(7).IsListed);
+
+        var coins = Save.coin;
+        game.Tap("Quest2/Claim").Wait(3).Settle();
+        Assert.Equal(coins + 150, Save.coin);
+        Assert.True(Row(2).IsListed);
+
+        game.Tap("Quest2/OneMore/Ticket").Wait(4).Settle();
+        Assert.Equal(coins + 300, Save.coin);
+        Assert.False(Row(2).IsListed);
+    }
+
+    [GameFact]
+    public void The_contest_offers_its_chests_in_order_as_its_days_complete()
+    {
+        using var game = TestGame.Launch(Saves.MidGame);
+        Save.weeklyStartTimeN = SaveTime.ToStamp(Clock.UtcNow.AddDays(-7.5));
+        Save.weeklyContest = [.. Enumerable.Range(0, 7).Select(_ => new WeeklyContestData { isCompleted = true })];
+        Save.WeeklyReward = 0;
+
+        foreach (var chest in new[] { 0, 1, 2 })
+        {
+            Assert.Equal(chest, WeeklyContest.ClaimableChest());
+            Save.WeeklyReward++;
+        }
+
+        Assert.Equal(-1, WeeklyContest.ClaimableChest());
+        foreach (var day in Save.weeklyContest.Skip(3))
+            day!.isCompleted = false;
+        Save.WeeklyReward = 1;
+        Assert.Equal(-1, WeeklyContest.ClaimableChest());
+        Assert.True(WeeklyContest.HasMissedDay());
+    }
+
+    [GameFact]
+    public void Today_opens_in_the_contest_even_when_nothing_has_counted_toward_it_yet()
+    {
+        using var game = TestGame.Launch(Saves.MidGame);
+        Save.weeklyStartTimeN = SaveTime.ToStamp(Clock.UtcNow.AddDays(-2.2));
+        Save.weeklyContest = new WeeklyContestData?[7];
+
+        PopupWeeklyContest.Show();
+        game.Wait(1).Settle();
+        Assert.NotNull(Save.weeklyContest[2]);
+        Assert.Null(Save.weeklyContest[3]);
+        Assert.Equal(WeeklyStatus.Current, PopupWeeklyContest.Instance!.Items[2].Status);
+        Assert.Equal(WeeklyStatus.Ads, PopupWeeklyContest.Instance.Items[0].Status);
+    }
+}
