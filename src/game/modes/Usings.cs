@@ -5,3 +5,4 @@ global using SixthSlice.Game.Modes.Obstacles;
 global using SixthSlice.Game.Modes.Results;
 global using SixthSlice.Game.Modes.Levels;
 global using SixthSlice.Game.Modes.Tables;
+global using SixthSlice.Game.Modes.Valentine;

@@ -91,15 +91,16 @@ public sealed partial class GameplayShapeManager
             _ => _targetScore,
         };
         if (_targetType == GameConstant.ENUM_PLAY_TARGET_TYPE_VALENTINE)
-            OnValentineOver?.Invoke(isWin);
+        {
+            // A full table ends the Valentine game too; going on starts a new one.
+            if (!isWin)
+                PopupTimeUp.Show(isTimeUp: false, onTimeUp: null, isOutOfMove: true, onOutOfMove: () => Scenes.ChangeScene(SceneName.Valentine));
+        }
         else if (isWin)
             PopupResult.Show(_rewardCoin, target, _targetType);
         else
             PopupResultFail.Show(target, _targetType);
     }
-
-    /// <summary>What ends a Valentine game; its layer sets it.</summary>
-    public Action<bool>? OnValentineOver { get; set; }
 
     private bool IsTargetMet() => _targetType switch
     {

@@ -47,7 +47,10 @@ public sealed partial class GameplayShapeManager
         isOverGame = false;
         UpdateCake();
         if (map is null)
+        {
+            MainUI.Instance?.InitValentine();
             return;
+        }
 
         MainUI.Instance?.SetTargetType(_targetType);
         PlacePlates(map);

@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Modes.Levels;
 
-/// <summary>The scenes of the level modes that play on shaped tables: the bonus level and the Halloween levels.</summary>
+/// <summary>The scenes of the level modes that play on shaped tables: the bonus level, the Halloween levels and the Valentine game.</summary>
 public static class ShapedLevelScenes
 {
     /// <summary>The light of a Halloween level, which dims for a level of ghosts.</summary>
@@ -11,6 +11,21 @@ public static class ShapedLevelScenes
     {
         Stage.RegisterScene(nameof(SceneName.BonusLevel), BuildBonusLevel);
         Stage.RegisterScene(nameof(SceneName.Season1), BuildSeason1);
+        Stage.RegisterScene(nameof(SceneName.Valentine), BuildValentine);
+    }
+
+    private static Node BuildValentine()
+    {
+        var skin = TableSkins.Valentine;
+        var counter = new ServingCounter(skin);
+        var table = Xoxo.Table();
+        var hud = MainUI.ForValentine(table);
+        return BoardScene.Build(
+            counter,
+            Patisserie.Backdrop(Livery.Valentine),
+            table,
+            new GameplayShapeManager(counter, skin) { ValentineTable = table },
+            hud);
     }
 
     private static Node BuildBonusLevel() => Build(TableSkins.Decor[1], Livery.Royal, light: null);

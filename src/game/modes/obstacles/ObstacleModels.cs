@@ -17,7 +17,7 @@ public static class ObstacleModels
     private static readonly Color Sheet = Color.Hex(0xFAF7FF);
 
     private static readonly Material Metal = new() { Gloss = 1, Emission = new Color(0.06f, 0.06f, 0.08f) };
-    private static readonly Material Glow = new() { Gloss = 0.4f, Emission = new Color(0.22f, 0.2f, 0.28f) };
+    private static readonly Material Glow = new() { Gloss = 0.4f, Emission = new Color(0.45f, 0.42f, 0.52f) };
 
     private static readonly Mesh GiftMesh = Mesh.Deferred(Gift);
     private static readonly Mesh PumpkinMesh = Mesh.Deferred(Pumpkin);
@@ -94,9 +94,17 @@ public static class ObstacleModels
             wall.At(-0.37f, 0.3f, 0.01f).Painted(PineDark).RoundedBox(new Vector3(0.08f, 0.6f, 0.08f), 0.02f);
             wall.At(0, 0.31f, -0.03f).Painted(PineDark.Darker(0.1f)).Rolled(48).RoundedBox(new Vector3(0.05f, 0.78f, 0.03f), 0.012f);
         }
-        mesh.At(0, 0.62f, 0).Painted(Pine).RoundedBox(new Vector3(0.86f, 0.05f, 0.86f), 0.02f);
-        foreach (var nail in mesh.At(0, 0.645f, 0).Painted(Silver).Around(4))
-            nail.At(0.36f, 0, 0.36f).Sphere(0.025f, sides: 6);
+        // A lid of three planks with gaps, held by two battens, so that the hidden plate shows through a little.
+        mesh.At(0, 0.6f, 0).Painted(PineDark.Darker(0.25f)).RoundedBox(new Vector3(0.8f, 0.02f, 0.8f), 0.01f);
+        foreach (var plank in Enumerable.Range(0, 3))
+        {
+            var color = plank == 1 ? Pine.Lighter(0.12f) : Pine;
+            mesh.At(0, 0.625f, (plank - 1) * 0.29f).Painted(color).RoundedBox(new Vector3(0.86f, 0.05f, 0.25f), 0.02f);
+        }
+        foreach (var batten in mesh.Painted(PineDark).Mirrored())
+            batten.At(0.3f, 0.66f, 0).RoundedBox(new Vector3(0.09f, 0.03f, 0.84f), 0.012f);
+        foreach (var nail in mesh.At(0, 0.68f, 0).Painted(Silver).Around(4))
+            nail.At(0.3f, 0, 0.32f).Sphere(0.022f, sides: 6);
         return mesh.Build();
     }
 
@@ -130,8 +138,8 @@ public static class ObstacleModels
             arm.At(0.29f, 0.3f, 0).Rolled(-40).Scaled(0.6f, 1, 0.6f).Sphere(0.09f, sides: 10);
         var face = mesh.At(0, 0, -0.272f).Painted(Pantry.Liquorice);
         foreach (var eye in face.Mirrored())
-            eye.At(0.085f, 0.42f, 0).Scaled(0.8f, 1.2f, 0.5f).Sphere(0.045f, sides: 10);
-        face.At(0, 0.3f, 0.01f).Scaled(1, 1.3f, 0.5f).Sphere(0.035f, sides: 10);
+            eye.At(0.095f, 0.42f, 0).Scaled(0.8f, 1.2f, 0.5f).Sphere(0.065f, sides: 12);
+        face.At(0, 0.29f, 0.01f).Scaled(1.2f, 1.3f, 0.5f).Sphere(0.045f, sides: 10);
         foreach (var cheek in mesh.At(0, 0.34f, -0.245f).Painted(Pantry.Pink).Mirrored())
             cheek.At(0.15f, 0, 0).Scaled(1, 0.6f, 0.4f).Sphere(0.035f, sides: 8);
         return mesh.Build();

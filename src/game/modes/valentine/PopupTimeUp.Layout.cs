@@ -1,0 +1,78 @@
+namespace SixthSlice.Game.Modes.Valentine;
+
+public sealed partial class PopupTimeUp
+{
+    private static readonly PopupTemplate<PopupTimeUp> Template = new("Prefabs/Popups/TimeUp/PopupTimeUp", () => CanvasPopup3);
+
+    private readonly Caption _txtYouEarned = Kit.Title(size: 60);
+    private readonly Caption _txtBonusBankValue = Kit.Title(size: 60);
+    private readonly Caption _txtTicketAmount = Kit.Title(size: 40);
+    private readonly Caption _txtHeartBoxAmount = Kit.Title(size: 40);
+    private readonly Caption _txtBtnFreeWarning = Kit.Heading(size: 34);
+    private readonly Caption _txtBtnPlayWarning = Kit.Heading(size: 34);
+    private readonly Bubble _tip = Kit.Bubble("valentine_no_ticket").Hidden();
+    private readonly StackLayout _rewardFree = Kit.Row(spacing: 12);
+    private readonly StackLayout _rewardVip = Kit.Row(spacing: 12);
+    private readonly List<Node> _listBtn = [];
+    private Caption _txtBtnFree = null!;
+    private Caption _txtBtnPlay = null!;
+    private Dialog _dialog = null!;
+    private Node _rewardRoot = null!;
+    private Node _bonusBankRoot = null!;
+    private Node _bonusBankValueRoot = null!;
+    private Node _bonusBankFreeActiveRoot = null!;
+    private Image _vipLock = null!;
+
+    private Caption Title => _dialog.Title;
+
+    /// <inheritdoc/>
+    protected override SceneObject Build()
+    {
+        var ad = Kit.AdOrTicket(onAd: () => OnPlay(isAds: true), onTicket: OnSkipAds, key: "continue").Named("Continue");
+        _txtBtnFree = ad.Node.GetAllInChildren<Caption>(includeInactive: true).First();
+        var ticket = Kit.Button("continue", () => OnPlay(isAds: false), Tone.Rose, Pictures.ValentineTicket).Named("ContinueTicket");
+        _txtBtnPlay = ticket.Node.GetInChildren<Caption>(includeInactive: true)!;
+        _listBtn.Add(new Node("WithTicket").Sized(Dialog.ContentWidth, 200).With(
+            ticket.At(0, 20), _txtTicketAmount.Sized(160, 56).At(300, 20), _txtBtnPlayWarning.Sized(700, 50).At(0, -76)));
+        _listBtn.Add(new Node("WithoutTicket").Sized(Dialog.ContentWidth, 200).With(
+            ad.At(0, 20), _txtBtnFreeWarning.Sized(700, 50).At(0, -76), _tip.At(0, 130)));
+
+        return _dialog = Kit.Dialog(title: "time_up", onClose: null,
+            PopsIn(Kit.Hero(Pictures.Stopwatch, size: 240)),
+            _txtYouEarned.Sized(Dialog.ContentWidth, 80),
+            Prizes(),
+            Bank(),
+            _listBtn[0],
+            _listBtn[1],
+            Kit.Row(spacing: 30,
+                Kit.Button("", OnIAPValentineTicket, Tone.Plum, Pictures.ValentineTicket).Named("BuyTickets").Sized(260, 110)
+                    .With(_txtHeartBoxAmount.Sized(110, 56).At(50, 0)),
+                Kit.Decline(OnNoThank, key: "no_thanks")))
+            .Dressed(Livery.Valentine);
+    }
+
+    private Node Prizes()
+    {
+        _vipLock = Kit.Picture(Icons.Lock, 64).At(150, 50);
+        return _rewardRoot = new Node("Prizes").Sized(Dialog.ContentWidth, 200).With(
+            Kit.Tile(Tone.Rose).Sized(370, 200).At(-200, 0),
+            Kit.Tile(Tone.Honey).Sized(370, 200).At(200, 0),
+            Kit.Heading("free", size: 34).Sized(300, 44).At(-200, 70),
+            Kit.Heading("vip", size: 34).Sized(300, 44).At(200, 70),
+            _rewardFree.At(-200, -20),
+            _rewardVip.At(200, -20),
+            _vipLock);
+    }
+
+    private Node Bank()
+    {
+        _bonusBankValueRoot = new Node("BankValue").Sized(Dialog.ContentWidth, 100).With(_txtBonusBankValue.Sized(600, 90));
+        _bonusBankFreeActiveRoot = new Node("BankNeedsVip").Sized(Dialog.ContentWidth, 100)
+            .With(Kit.Body("active_valentine_pass_bonus_bank", size: 38).Sized(700, 100));
+        return _bonusBankRoot = new Node("Bank").Sized(Dialog.ContentWidth, 200).With(
+            Kit.Tile(Tone.Honey).Sized(Dialog.ContentWidth, 200),
+            Kit.Picture(Pictures.CoinPiles[^1], 130).At(-300, 0),
+            _bonusBankValueRoot.At(60, 0),
+            _bonusBankFreeActiveRoot.At(60, 0));
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace SixthSlice.Game.Modes.Valentine;
+
+/// <summary>One level of the pass in its list: the level, its progress, both tracks' prizes and a claim button.</summary>
+public sealed class SeasonPassCell : Component
+{
+    /// <summary>The height of a row.</summary>
+    public const float Height = 320;
+
+    private const float Width = 900;
+
+    private readonly StackLayout _rewardContainerFree = Kit.Row(spacing: 10);
+    private readonly StackLayout _rewardContainerVip = Kit.Row(spacing: 10);
+    private readonly ProgressBar _imgProgress = Kit.Bar(Tone.Rose);
+    private readonly Image _imgLock = Kit.Picture(Icons.Lock, 60);
+    private readonly Image _imgLevel = Kit.Picture(Pictures.Heart, 130);
+    private readonly Caption _txtLevel = Kit.Title(size: 52);
+    private readonly Group _bgFree = new();
+    private readonly List<SceneObject> _listBtnClaim = [];
+    private readonly Node _body = new("Body");
+    private Action<SeasonPassCell>? _onClaim;
+
+    /// <summary>Makes an empty row.</summary>
+    public SeasonPassCell()
+    {
+        _imgProgress.Label.SetActive(false);
+        var claim = Kit.Button("claim", OnClaim, Tone.Pistachio).Named("Claim").Sized(220, 100);
+        var waiting = Kit.Tag("claim", Tone.Stone).Sized(220, 90);
+        _listBtnClaim.AddRange(waiting, claim);
+        _body.Sized(Width, Height - 20).With(
+            Kit.Tile(Tone.Cream).Sized(Width, Height - 20),
+            _bgFree.Sized(300, 240).At(-230, 0).With(Kit.Tile(Tone.Rose).Sized(300, 240), _rewardContainerFree.At(0, -10)),
+            new Node("Vip").Sized(300, 240).At(90, 0).With(Kit.Tile(Tone.Honey).Sized(300, 240), _rewardContainerVip.At(0, -10), _imgLock.At(120, 90)),
+            _imgLevel.At(-390, 20).With(_txtLevel.Sized(100, 70).At(0, 6)),
+            _imgProgress.Sized(150, 44).At(-380, -90),
+            waiting.At(340, 0),
+            claim.At(340, 0));
+        this.Sized(Width, Height).With(_body);
+    }
+
+    /// <summary>The level it shows.</summary>
+    public SeasonPassConfig? Data { get; private set; }
+
+    /// <summary>Whether its claim button is active.</summary>
+    public bool IsCanClaim => _listBtnClaim[1].Node.IsActive;
+
+    /// <summary>Shows a level; a level with both tracks claimed is hidden.</summary>
+    public void Init(bool isFirstCell, SeasonPassConfig data, Action<SeasonPassCell> onClaim)
+    {
+        Data = data;
+        _onClaim = onClaim;
+        var level = data.Level;
+        var save = DataGameSave.data;
+        SetActive(!SeasonPassRules.IsDone(level));
+        _listBtnClaim.ForEach(entry => entry.SetActive(false));
+        _imgLock.SetActive(!save.IsSeasonPassPremium);
+        _txtLevel.Text = level.ToString(CultureInfo.InvariantCulture);
+        _imgLevel.Color = save.SeasonPassValentineLevel >= level ? Color.White : Color.Hex(0xE8C4D2);
+        _imgProgress.Value = SeasonPassRules.IsPassed(level) ? 1
+            : SeasonPassRules.IsCurrent(level) && data.Heart > 0 ? Math.Clamp((float)save.SeasonPassHeart / data.Heart, 0, 1) : 0;
+        if (SeasonPassRules.CanClaim(data) is { } canClaim)
+            _listBtnClaim[canClaim ? 1 : 0].SetActive(true);
+        _bgFree.Grey = SeasonPassRules.IsFreeClaimed(level) ? 1 : 0;
+
+        _rewardContainerFree.Node.DestroyChildren();
+        _rewardContainerVip.Node.DestroyChildren();
+        foreach (var item in data.NormalPrize.Take(2))
+            _rewardContainerFree.With(Icon(item, isVip: false, level));
+        foreach (var item in data.PremiumPrize.Take(2))
+            _rewardContainerVip.With(Icon(item, isVip: true, level));
+    }
+
+    /// <summary>Pops in after a delay.</summary>
+    public void OnAppear(float delay)
+    {
+        _body.LocalScale = Vector3.Zero;
+        _body.Tween().Scale(1, 0.4f).Ease(Ease.OutBack).Delay(delay);
+    }
+
+    /// <summary>The claim button.</summary>
+    public void OnClaim() => _onClaim?.Invoke(this);
+
+    private static SeasonPassRewardInfo Icon(ItemConfig item, bool isVip, int level)
+    {
+        var icon = new SeasonPassRewardInfo();
+        icon.Init(item, isVip, level);
+        return icon;
+    }
+}

@@ -1,0 +1,83 @@
+namespace SixthSlice.Tests.Modes;
+
+/// <summary>The Halloween map and the Valentine pass, opened as the home screen's side bar opens them.</summary>
+public sealed class EventAndPassTests
+{
+    private static DataGameInit Save => DataGameSave.data;
+
+    [GameFact]
+    public void A_won_event_level_walks_the_marker_on_and_moves_the_claim_cursor()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => (save.LevelEvent, save.ClaimLevelEvent) = (3, 2)));
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Wait(2);
+        Assert.DoesNotContain("Play", game.State.Buttons);
+
+        game.Wait(4).Settle();
+        Assert.Equal(3, Save.ClaimLevelEvent);
+        Assert.Equal(["Claim"], game.State.Buttons);
+
+        game.Tap("Claim").Wait(1).Settle();
+        Assert.Contains("Play", game.State.Buttons);
+    }
+
+    [GameFact]
+    public void The_last_page_played_through_shows_all_done_even_past_a_shorter_table()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => (save.LevelEvent, save.ClaimLevelEvent) = (45, 45)));
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Settle();
+
+        Assert.DoesNotContain("Play", game.State.Buttons);
+        Assert.Contains(game.State.Texts, text => text.Contains("Coming soon", StringComparison.Ordinal));
+    }
+
+    [GameFact]
+    public void An_event_ticket_pays_for_a_play_and_the_tickets_show_against_the_daily_free_ones()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => save.AmountTicketEvent = 2));
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Settle();
+        Assert.Contains("(2/3)", game.State.Texts);
+
+        game.Tap("Play").Until(nameof(SceneName.Season1)).Settle();
+        Assert.Equal(1, Save.AmountTicketEvent);
+        Assert.False(GameStatics.IsRewardToPlay);
+    }
+
+    [GameFact]
+    public void A_valentine_game_runs_out_of_time_and_goes_on_for_a_skip_ticket_with_a_fresh_clock()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.WithPreference("IS_FIRST_PLAY_VALENTINE", true)
+            .With(save => (save.SeasonPassTicketFree, save.SeasonPassTicket) = (1, 0)));
+        PopupSeasonPass.Show();
+        game.Until(nameof(PopupSeasonPass)).Settle().Tap("Play").Until(nameof(SceneName.Valentine)).Settle();
+        Assert.Equal(0, Save.TotalSeasonPassTicket);
+        Assert.True(GameStatics.IsPlayWithTicketValentineTimeCountDown);
+        Assert.Equal(5, MainUI.Instance.GetCakeRangeValentine());
+
+        game.Play(4);
+        game.Wait(GameRemoteConfigValues.ss3_time_countdown_ticket + 2).Until(nameof(PopupTimeUp)).Settle();
+        Assert.True(((GameplayShapeManager)GameplayManager.Instance).isOverGame);
+
+        game.Tap("Continue/Ticket").Wait(3).Settle();
+        Assert.False(((GameplayShapeManager)GameplayManager.Instance).isOverGame);
+        Assert.False(GameStatics.IsPlayWithTicketValentineTimeCountDown);
+        Assert.DoesNotContain(nameof(PopupTimeUp), game.State.Popups);
+
+        game.Wait(GameRemoteConfigValues.ss3_time_countdown - 5);
+        Assert.DoesNotContain(nameof(PopupTimeUp), game.State.Popups);
+        game.Wait(7).Until(nameof(PopupTimeUp));
+    }
+
+    [GameFact]
+    public void Claiming_a_passed_level_grants_its_free_track_and_marks_it()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => (save.SeasonPassValentineLevel, save.SeasonPassTicketFree) = (3, 1)));
+        PopupSeasonPass.Show();
+        game.Until(nameof(PopupSeasonPass)).Settle().Tap("PassTab").Settle().Tap("Claim").Until(nameof(PopupRewardAnnounce)).Wait(2).Settle();
+
+        Assert.Single(Save.ListIdFreePassClaimed, level => level < 3);
+        Assert.Empty(Save.ListIdVipPassClaimed);
+    }
+}

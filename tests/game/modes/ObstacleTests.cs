@@ -1,0 +1,55 @@
+namespace SixthSlice.Tests.Modes;
+
+/// <summary>Obstacles as a level with them plays.</summary>
+public sealed class ObstacleTests
+{
+    private static GameplayShapeManager Board => (GameplayShapeManager)GameplayManager.Instance;
+
+    [GameFact]
+    public void Dish_covers_hop_at_every_deal_to_free_cells_and_never_share_one()
+    {
+        // Level 25 has two covers.
+        using var game = TestGame.Launch(Saves.MidGame.With(save => (save.LevelEvent, save.ClaimLevelEvent) = (24, 24)));
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Settle().Tap("Play").Until(nameof(SceneName.Season1)).Settle();
+        Assert.Equal(2, Board.Dishcovers.Count);
+
+        var before = Board.Dishcovers.Select(cover => cover.Node.Parent).ToList();
+        game.Play(3);
+        game.Settle();
+        var after = Board.Dishcovers.Select(cover => cover.Node.Parent).ToList();
+
+        Assert.Equal(2, after.Distinct().Count());
+        Assert.NotEqual(before, after);
+        Assert.All(after, cell => Assert.Single(cell!.GetAllInChildren<BaseObstacle>()));
+    }
+
+    [GameFact]
+    public void A_level_of_boxes_counts_its_boxes_and_each_break_lowers_the_count_once()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.WithPreference(IconBonusLevel.OfferedKey, true)
+            .With(save => (save.TimeShowBonusLevel, save.levelBonus) = (500, 2)));
+        game.Tap("BonusLevel").Until(nameof(PopupLevelBonus)).Tap("Play").Until(nameof(SceneName.BonusLevel)).Settle();
+        var boxes = ConfigManager.Instance.GetMapConfig(2)!.obstacles.Count(id => id == ObstacleTemplates.Box);
+        Assert.Equal((boxes, boxes), (Board.BoxesLeft, Board.targetBoxObstacle));
+
+        game.Play(150);
+        game.Settle();
+        Assert.Equal(0, Board.BoxesLeft);
+        Assert.Empty(Board.Cells.SelectMany(cell => cell.GetAllInChildren<BoxObstacle>()));
+    }
+
+    [GameFact]
+    public void A_free_play_at_two_wins_is_the_last_free_one()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.WithPreference(IconBonusLevel.OfferedKey, true)
+            .With(save => (save.TimeShowBonusLevel, save.levelBonus) = (500, 2)));
+        game.Tap("BonusLevel").Until(nameof(PopupLevelBonus)).Settle();
+        Assert.False(DataHelper.GetBool(PopupLevelBonus.PaidKey, false));
+
+        game.Tap("Play").Until(nameof(SceneName.BonusLevel));
+        Assert.True(DataHelper.GetBool(PopupLevelBonus.PaidKey, false));
+        Assert.Equal(SceneName.Gameplay, GameStatics.OLD_SCENE);
+        Assert.False(GameStatics.IsRewardToPlay);
+    }
+}
