@@ -13,8 +13,8 @@ public static class MiniGameScene
     private const float TrayDrop = 2.95f;
     private const float TrayScale = 0.7f;
     private const float TrayTilt = -62;
-    private const float SlotLift = 0.38f;
-    private const float SlotScale = 0.42f;
+    private const float SlotLift = 0.36f;
+    private const float SlotScale = 0.48f;
 
     /// <summary>Makes the scene and the props' models loadable.</summary>
     public static void Register()
