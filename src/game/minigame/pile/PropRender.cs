@@ -11,7 +11,7 @@ public sealed partial class PropRender : Component
     private const float DragThreshold = 25;
     private const float SlideThreshold = 5;
 
-    private static readonly Color OutlineColor = Color.Hex(0xFFF3A0);
+    private static readonly Color OutlineColor = Color.White;
 
     private readonly Node[] _parts;
     private readonly MeshRenderer[] _meshes;
@@ -146,7 +146,7 @@ public sealed partial class PropRender : Component
         {
             mesh.IsOutlined = isOn;
             mesh.OutlineColor = OutlineColor;
-            mesh.OutlineWidth = 0.012f;
+            mesh.OutlineWidth = 0.02f;
         }
     }
 }
