@@ -35,6 +35,37 @@ public class MiniGameTests
     }
 
     [GameFact]
+    public void A_claimed_multiplier_pays_on_top_of_the_reward_and_leads_back_to_the_entry()
+    {
+        using var game = Enter(level: 1);
+        var coins = DataGameSave.data.coin;
+        game.Play(100);
+        game.Tap("Claim/Ticket").Wait(3).Settle();
+
+        var gained = DataGameSave.data.coin - coins;
+        Assert.True(gained % 20 == 0 && gained is >= 3 * 20 and <= 6 * 20, $"{gained} coins were gained.");
+        Assert.True(PopupStartMiniGame.Instance?.IsOpen);
+    }
+
+    [GameFact]
+    public void At_midnight_the_entry_refills_the_tickets_and_offers_its_play_again()
+    {
+        var beforeMidnight = new DateTimeOffset(2030, 1, 15, 23, 59, 57, TimeSpan.Zero);
+        using var game = TestGame.Launch(Saves.PastTutorial);
+        game.SetClock(beforeMidnight);
+        DataGameSave.data.AmountTicket = 0;
+        PopupStartMiniGame.Show();
+        game.Until(nameof(PopupStartMiniGame));
+        Assert.Contains("(0/3)", game.State.Texts);
+        Assert.DoesNotContain("Play", game.State.Buttons);
+
+        game.Wait(4);
+        Assert.Equal(3, DataGameSave.data.AmountTicket);
+        Assert.Contains("(3/3)", game.State.Texts);
+        Assert.Contains("Play", game.State.Buttons);
+    }
+
+    [GameFact]
     public void A_full_tray_asks_once_for_a_revive_which_returns_the_tray_and_adds_a_minute()
     {
         using var game = Enter(level: 10);
