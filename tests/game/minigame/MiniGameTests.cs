@@ -114,6 +114,29 @@ public class MiniGameTests
     }
 
     [GameFact]
+    public void The_hint_finishes_a_pair_or_takes_a_whole_triple_and_keeps_out_of_a_tray_it_would_overfill()
+    {
+        using var game = Enter(level: 10);
+        var first = Pile.Props[0].ID;
+        var copies = Pile.Props.Count(prop => prop.ID == first);
+        game.Tap("Hint/Ticket").Wait(3).Settle();
+        Assert.Empty(Tray.Props);
+        Assert.Equal(copies - 3, Pile.Props.Count(prop => prop.ID == first));
+
+        var ids = Pile.Props.Select(prop => prop.ID).Distinct().Take(6).ToList();
+        foreach (var id in ids)
+            Pile.Props.First(prop => prop.ID == id && !prop.isSelect).OnSelect();
+        Assert.False(Tray.CheckHint());
+
+        Tray.Undo();
+        Pile.Props.First(prop => prop.ID == ids[0] && !prop.isSelect).OnSelect();
+        Assert.True(Tray.CheckHint());
+        Tray.UseHint();
+        game.Wait(1);
+        Assert.Equal(4, Tray.AmountProp());
+    }
+
+    [GameFact]
     public void Picks_and_undo_wait_while_a_triple_leaves_the_tray()
     {
         using var game = Enter(level: 10);

@@ -28,8 +28,8 @@ public sealed partial class PropRender : Component
         Id = id;
         _parts = [PropModels.Part(id, side: 0), PropModels.Part(id, side: 1)];
         _meshes = [.. _parts.SelectMany(part => part.GetAllInChildren<MeshRenderer>())];
-        _collider = new BoxCollider(PropModels.BoxSize);
-        _rigidbody = new Rigidbody(BodyShape.Box(PropModels.BoxSize)) { Damping = (0.04f, 0.08f) };
+        _collider = new BoxCollider(PropModels.BoxSize(id));
+        _rigidbody = new Rigidbody(BodyShape.Box(PropModels.BoxSize(id))) { Damping = (0.04f, 0.08f) };
         this.Named($"Prop {id}").OnLayer(PropTemplates.Layer).And(_collider).And(_rigidbody).With(_parts);
         SetUpCenter(false);
     }
@@ -87,7 +87,7 @@ public sealed partial class PropRender : Component
     public void SetUpCenter(bool isCentred)
     {
         foreach (var part in _parts)
-            part.LocalPosition = isCentred ? Vector3.Zero : PropModels.OffCentre;
+            part.LocalPosition = isCentred ? PropModels.Centred(Id) : PropModels.OffCentre(Id);
     }
 
     /// <summary>Freezes the body where it is.</summary>
