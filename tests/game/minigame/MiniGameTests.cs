@@ -179,7 +179,7 @@ public class MiniGameTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(10)]
-    public void No_prop_leaves_its_container_however_often_the_pile_is_shuffled(int level)
+    public void No_prop_leaves_its_container_however_often_the_pile_is_shuffled_and_the_pile_comes_to_rest(int level)
     {
         using var game = Enter(level);
         for (var shuffle = 0; shuffle < 4; shuffle++)
@@ -194,6 +194,7 @@ public class MiniGameTests
             Assert.True(GameStatics.IsDrop
                 ? place.X is > -3 and < 3 && place.Z is > -2 and < 4 && place.Y > -0.5f
                 : place.Length() < 6, $"A prop of level {level} is at {place}.");
+            Assert.InRange(prop.Render.Body.Velocity.Length(), 0, 0.1f);
         });
     }
 

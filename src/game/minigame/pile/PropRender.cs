@@ -53,7 +53,7 @@ public sealed partial class PropRender : Component
     public static Vector3 PosDefault { get; } = new(0, -0.55f, 0);
 
     /// <summary>How the holder of a prop is turned in a slot: its point away from the player, its top towards the camera.</summary>
-    public static Vector3 RotateDefault { get; } = new(-20, 180, 0);
+    public static Vector3 RotateDefault { get; } = new(-30, 160, 0);
 
     /// <summary>Takes the prop for a holder, as fresh as a new one: pickable, unarmed, without outline, at its full size.</summary>
     public void Init(PropController controller)
