@@ -2,6 +2,7 @@ using SixthSlice.Game;
 using SixthSlice.Game.Core.Localisation;
 using SixthSlice.StandIns;
 using SixthSlice.StandIns.Web;
+using SixthSlice.StandIns.Web.Backend;
 
 namespace SixthSlice.Desktop;
 
@@ -32,7 +33,7 @@ public sealed partial class App
         {
             SecretProtector = new UserSecretProtector(Path.Combine(setup.DataFolder, KeyFolder)),
             Vibrate = LocalSdks.RecordHaptics(),
-            HttpHandler = new StandInRouter(new GatewayStandIn(), new WarehouseStandIn()),
+            HttpHandler = new StandInRouter(new GatewayStandIn(), new WarehouseStandIn(), new BackendStandIn()),
             IsOnline = setup.IsOnline,
             OpenLink = LocalSdks.RecordLinks(setup.IsScripted ? null : Browser.Open),
         };

@@ -11,6 +11,8 @@ public static class SixthSliceGame
         ModelResources.Register();
         QorLoadingScene.Register();
         GameplayScene.Register();
+        HomeScene.Register();
+        ShapedLevelScenes.Register();
         MiniGameScene.Register();
 
         QuillMain.Launch();

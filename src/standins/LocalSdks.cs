@@ -21,6 +21,7 @@ public static class LocalSdks
             Notifications = new NotificationsStandIn(),
             Store = new StoreStandIn(),
             Tracking = new TrackingStandIn(),
+            Social = new SocialStandIn(text),
         };
     }
 

@@ -20,6 +20,7 @@ public sealed class StandInSettings
     public Conduct ConsentForm { get; init; } = new();
     public Conduct Notifications { get; init; } = new();
     public Conduct Store { get; init; } = new();
+    public Conduct Social { get; init; } = new();
 
     /// <summary>Whether the player lives where the consent form has to be shown.</summary>
     public bool IsConsentRequired { get; set; }

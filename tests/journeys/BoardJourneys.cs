@@ -35,11 +35,29 @@ public class BoardJourneys
         Assert.Equal([null, "34----", null], game.State.Waiting.Select(plate => Plates.Format(plate?.Up)));
     }
 
-    [Fact(Skip = "Waits for the out-of-moves popup")]
+    [Fact]
     public void Filling_the_table_loses_the_game()
     {
-        using var game = Launch(Table.FullBut(7).WithWaiting("1"));
+        using var game = Launch(Table.FullBut(7).WithWaiting("1").With(save => (save.score, save.leaderBoardScore) = (420, 1337)));
 
-        game.Place(slot: 0, cell: 7).Until("PopupOutOfMove");
+        game.Place(slot: 0, cell: 7).Until("PopupOutOfMove").Settle();
+        Assert.Contains("Out of moves!", game.State.Texts);
+
+        game.Tap("Close").Until("PopupUseTools").Settle();
+        Assert.Equal(["PopupUseTools"], game.State.Popups);
+        var texts = game.State.Texts;
+        Assert.All(["Hammer", "Tongs", "Shuffle", "Super Hammer"], tool => Assert.Contains(tool, texts));
+
+        game.Tap("Close").Until("PopupGameOver").Settle();
+        texts = game.State.Texts;
+        Assert.Contains("420", texts);
+        Assert.Contains(texts, text => text.EndsWith(" 1337"));
+
+        game.Tap("Continue").Until("Home");
+        Assert.Equal((0, 1337, null), (game.Save.score, game.Save.leaderBoardScore, game.Save.CurrentSaveUnless));
+
+        // Home greets the player with its offer, and then takes input.
+        game.Dismiss();
+        Assert.Empty(game.State.Popups);
     }
 }

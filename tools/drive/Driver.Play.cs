@@ -3,7 +3,7 @@ namespace SixthSlice.Drive;
 public partial class Driver
 {
     /// <summary>The home screen's button that opens the classic board.</summary>
-    private const string PlayButton = "play"; // WAITING for the home screen, which has to name it so
+    private const string PlayButton = "play";
 
     /// <summary>Waits out the loading scene and, if that leads to the home screen, goes on to the classic board.</summary>
     public Driver GoToBoard()

@@ -45,4 +45,7 @@ public sealed record Sdks
 
     /// <summary>The system's permission to track the player across apps.</summary>
     public required ITrackingAuthorization Tracking { get; init; }
+
+    /// <summary>The social network that the player may log in with; null on a machine without one.</summary>
+    public ISocialNetwork? Social { get; init; }
 }

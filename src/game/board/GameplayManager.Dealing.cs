@@ -29,11 +29,11 @@ public partial class GameplayManager
         foreach (var slot in SpawnSlots.Where(slot => slot.ChildCount == 0))
         {
             var plate = DealOnto(slot);
-            if (!Save.IsShowTutorial)
+            if (!IsTutorial)
                 CheckSpawnSubcake(plate, delay: 0);
         }
         ServeDeal();
-        if (Save.IsShowTutorial)
+        if (IsTutorial)
             CheckShowTutorial();
         SaveCakeGameplay();
     }

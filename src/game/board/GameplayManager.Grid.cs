@@ -36,8 +36,8 @@ public partial class GameplayManager
     /// <summary>Whether every cell holds a plate.</summary>
     public bool CheckFullTable() => _cakes.All(plate => plate is not null);
 
-    /// <summary>Whether any cell holds a plate.</summary>
-    public bool CheckAmountCake() => TablePlates.Any();
+    /// <summary>Whether any plate stands in a cell in play, as a tool needs; hidden and covered plates do not count.</summary>
+    public bool CheckAmountCake() => TablePlates.Any(plate => plate.IsInCell && plate.Node.IsActiveInHierarchy);
 
     /// <summary>The table plates that hold each kind, in cell order.</summary>
     public Dictionary<int, List<CakeController>> GetDictCake() => TablePlates

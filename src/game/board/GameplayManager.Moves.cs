@@ -9,9 +9,13 @@ public partial class GameplayManager
     private readonly Queue<IEnumerator<Wait>> _listIECheckCake = [];
 
     private bool _isContinueCombo;
+    private bool _isRunPlaying;
 
     /// <summary>Whether a merge run is under way or waiting for its turn.</summary>
     public bool IsMerging => _listIECheckCake.Count > 0;
+
+    /// <summary>Whether a merge run waits in the queue and has not begun.</summary>
+    protected bool HasWaitingRun => _listIECheckCake.Count > (_isRunPlaying ? 1 : 0);
 
     /// <summary>Whether a deal is still sliding onto the counter.</summary>
     public bool IsServing => counter.IsServing;
@@ -41,6 +45,9 @@ public partial class GameplayManager
     /// <summary>Queues one merge run for the cells that a placement has filled.</summary>
     protected virtual void CheckCakeAround(List<int> indexs) => _listIECheckCake.Enqueue(ProcessCake2(indexs));
 
+    /// <summary>Ends the combo, when a move has finished nothing.</summary>
+    protected virtual void ResetCombo() => Save.combo = GameStatics.ValueCombo = 0;
+
     private IEnumerator<Wait> ProcessCake2(List<int> nodes) => new MergeRun(this, nodes).Play();
 
     private IEnumerator<Wait> IELoopCheckCake()
@@ -58,10 +65,12 @@ public partial class GameplayManager
     private IEnumerator<Wait> PlayNextMove()
     {
         if (!_isContinueCombo)
-            Save.combo = GameStatics.ValueCombo = 0;
+            ResetCombo();
         _isContinueCombo = false;
 
+        _isRunPlaying = true;
         yield return Wait.For(_listIECheckCake.Peek());
+        _isRunPlaying = false;
 
         IsFinishProcess = true;
         _listIECheckCake.Dequeue();

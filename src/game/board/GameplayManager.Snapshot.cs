@@ -32,7 +32,7 @@ public partial class GameplayManager
         RestoreCounter(Save.CurrentSaveSpawnSlot ?? []);
         if (IsNeedSpawnCake())
             CheckAndSpawnCake();
-        if (Save.IsShowTutorial)
+        if (IsTutorial)
             CheckShowTutorial();
         if (Save.combo > 0)
             ContinueCombo();

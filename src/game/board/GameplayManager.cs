@@ -19,6 +19,9 @@ public partial class GameplayManager(ServingCounter counter, ClassicTable? table
 
     private static DataGameInit Save => DataGameSave.data;
 
+    /// <summary>Whether the first-game tutorial runs on this board; only the classic table has it.</summary>
+    public bool IsTutorial => Save.IsShowTutorial && table is not null;
+
     /// <summary>Reads the kinds in play from the save.</summary>
     public virtual void UpdateCake() => _cakeUsing = [.. Save.Cakeusing.Where(kind => kind >= 0)];
 
@@ -31,7 +34,7 @@ public partial class GameplayManager(ServingCounter counter, ClassicTable? table
         QorAdManager.ShowBanner();
         UpdateCake();
         Init(ClassicTable.Rows, ClassicTable.Columns);
-        if (!Save.IsShowTutorial)
+        if (!IsTutorial)
             TopUI.OnShow();
         LoadSaveData();
         StartRoutine(IELoopCheckCake());

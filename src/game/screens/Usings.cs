@@ -5,6 +5,8 @@ global using SixthSlice.Game.Screens.Dialogs;
 global using SixthSlice.Game.Screens.Effects;
 global using SixthSlice.Game.Screens.Fitting;
 global using SixthSlice.Game.Screens.Hud;
+global using SixthSlice.Game.Screens.Losing;
+global using SixthSlice.Game.Screens.LevelFlow;
 global using SixthSlice.Game.Screens.Offers;
 global using SixthSlice.Game.Screens.Options;
 global using SixthSlice.Game.Screens.Shell;

@@ -7,6 +7,8 @@ public static class PlateModels
 {
     private const float Top = Measures.PlateTop;
     private const float FloorRadius = 0.35f;
+    private const int FloorRows = 7;
+    private const int BandSteps = 3;
 
     // A little light of its own keeps porcelain white when it is seen from the side.
     private static readonly Material Glaze = new() { Emission = new Color(0.05f, 0.06f, 0.06f) };
@@ -38,8 +40,9 @@ public static class PlateModels
         Band(skin.Lip, new(0.2f, 0), new(1, Top + 0.008f), new(0.98f, Top + 0.028f), new(0.8f, Top + 0.034f));
         Band(skin.Rim, new(0.8f, Top + 0.034f), new(0.16f, Top + 0.004f));
         Band(skin.Line, new(0.16f, Top + 0.004f), new(0, Top));
-        mesh.Painted(point => point.X == 0 && point.Z == 0 ? skin.Floor : skin.Floor.Darker(0.025f))
-            .Surface(skin.Edge.Count + 1, 2, (column, row) => row == 0 ? OnRing(column, new(0, Top)) : Vector3.UnitY * Top);
+        mesh.Painted(point => Glazed(point, skin.Floor.Darker(0.025f * new Vector2(point.X, point.Z).Length() / FloorRadius)))
+            .Surface(skin.Edge.Count + 1, FloorRows, (column, row) =>
+                Vector3.Lerp(OnRing(column, new(0, Top)), Vector3.UnitY * Top, row / (FloorRows - 1f)));
 
         if (skin.Studs is { } studs)
         {
@@ -49,8 +52,15 @@ public static class PlateModels
 
         return mesh.Build();
 
-        void Band(Color color, params Vector2[] rings) =>
-            mesh.Painted(color).Surface(skin.Edge.Count + 1, rings.Length, (column, row) => OnRing(column, rings[row]));
+        // A grain needs rows close together to show, so each stretch between two rings is split up.
+        void Band(Color color, params Vector2[] rings)
+        {
+            Vector2[] rows = [.. rings.Zip(rings.Skip(1)).SelectMany(pair =>
+                Enumerable.Range(0, BandSteps).Select(step => Vector2.Lerp(pair.First, pair.Second, step / (float)BandSteps))), rings[^1]];
+            mesh.Painted(point => Glazed(point, color)).Surface(skin.Edge.Count + 1, rows.Length, (column, row) => OnRing(column, rows[row]));
+        }
+
+        Color Glazed(Vector3 point, Color color) => skin.Grain?.Invoke(point, color) ?? color;
 
         Vector3 OnRing(int column, Vector2 ring)
         {

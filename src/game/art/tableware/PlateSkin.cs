@@ -13,4 +13,7 @@ public sealed record PlateSkin(string Name, Outline Edge, Color Floor, Color Rim
 
     /// <summary>The colour of the small studs around the rim, if it has any.</summary>
     public Color? Studs { get; init; }
+
+    /// <summary>How the glaze varies over the plate, from a point of it and the plain colour there; null for an even glaze.</summary>
+    public Func<Vector3, Color, Color>? Grain { get; init; }
 }

@@ -22,6 +22,9 @@ public sealed partial class TouchManager
 
     private void Pick(CakeController plate)
     {
+        // A plate that has a cell but does not stand in it is under a dish cover, out of reach.
+        if (plate.IndexTable >= 0 && !plate.IsInCell)
+            return;
         if (plate.IsInCell)
         {
             plate.PlayShakeCake();
@@ -32,7 +35,7 @@ public sealed partial class TouchManager
             Sounds.SoundPick();
             plate.Bounce(PickedScale);
         }
-        if (DataGameSave.data.IsShowTutorial)
+        if (Board.IsTutorial)
             Board.HideTutorial();
     }
 
@@ -60,7 +63,7 @@ public sealed partial class TouchManager
             Board.ShakeCake(cell);
 
         plate.Return(plate.GetPosCake());
-        if (DataGameSave.data.IsShowTutorial)
+        if (Board.IsTutorial)
             Board.CheckShowTutorial();
         EndDrag();
     }

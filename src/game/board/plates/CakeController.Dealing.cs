@@ -56,7 +56,7 @@ public sealed partial class CakeController
 
     private void SetCake()
     {
-        if (DataGameSave.data.IsShowTutorial && GameStatics.CakeTutorial < TutorialPlates.Length)
+        if (Board.IsTutorial && GameStatics.CakeTutorial < TutorialPlates.Length)
             Lay(TutorialPlates[GameStatics.CakeTutorial++]);
         else
             Lay(DrawPieces(DrawPieceCount()));

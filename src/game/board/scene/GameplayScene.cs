@@ -18,6 +18,7 @@ public static class GameplayScene
             table,
             tutorial,
             new GameplayManager(counter, table) { Tutorial = tutorial, IsCanCheckCombo = true, Gauges = hud.Gauges },
-            hud);
+            hud,
+            new DecorManager(table, counter, hud));
     }
 }

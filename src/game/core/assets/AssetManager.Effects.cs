@@ -30,8 +30,14 @@ public sealed partial class AssetManager
         return Play(EffectOf(FxComplete, screen.IsValentine ? ValentineEffect : chosen), Pos);
     }
 
-    /// <summary>Plays any completion effect at a point of the world, as a preview.</summary>
-    public Node GetFxCompleteUI(Vector3 Pos, SceneObject? parent, int Code) => Play(EffectOf(FxComplete, Code), Pos);
+    /// <summary>Plays any completion effect as a preview: at a point of the world, or at a point of a parent's own space.</summary>
+    public Node GetFxCompleteUI(Vector3 Pos, SceneObject? parent, int Code)
+    {
+        var effect = Play(EffectOf(FxComplete, Code), Pos, parent);
+        if (parent is not null)
+            effect.LocalPosition = Pos;
+        return effect;
+    }
 
     /// <summary>Plays the mini-game's effect at the origin of a parent.</summary>
     public Node GetFxCompleteUIMiniGame(Vector3 Pos, SceneObject parent)

@@ -3,6 +3,10 @@ namespace SixthSlice.Game.Core.Assets;
 /// <summary>The door to the packaged resources, the item pictures and the short effects of the board.</summary>
 public sealed partial class AssetManager : Singleton<AssetManager>
 {
+    private const string FlagFolder = "CountryFlag";
+    private const string FallbackFlag = "us";
+    private const string AvatarFolder = "Avatar";
+
     /// <summary>The pictures of the items, in the order of <see cref="TypeItem"/>, but 5 to 7 are the chests.</summary>
     public IReadOnlyList<Sprite> _listSpriteItem { private get; init; } = [];
 
@@ -41,9 +45,17 @@ public sealed partial class AssetManager : Singleton<AssetManager>
     /// <summary>An entry of <see cref="_listSpriteItem"/>.</summary>
     public Sprite GetSprItem(int Type) => _listSpriteItem[Type];
 
-    /// <summary>The flag of a two-letter country code in either case; for any other text, the "us" flag.</summary>
-    public Sprite? GetCountryFlag(string? country) => LoadSprite($"CountryFlag/{country}") ?? LoadSprite("CountryFlag/us");
+    /// <summary>An entry of <see cref="_listSpriteItem"/>, or null for an index outside it.</summary>
+    public Sprite? FindSprItem(int index) => index >= 0 && index < _listSpriteItem.Count ? _listSpriteItem[index] : null;
 
-    /// <summary>A built-in avatar, or null.</summary>
-    public Sprite? GetAvatarTexture(string ID) => LoadSprite($"Avatar/{ID}");
+    /// <summary>The flag of a two-letter country code in either case; for any other text, the "us" flag.</summary>
+    /// <remarks>Codes come from other players, so only the names of the packaged flags are looked up.</remarks>
+    public Sprite? GetCountryFlag(string? country) =>
+        LoadSprite(IsPackaged(FlagFolder, country) ? $"{FlagFolder}/{country}" : $"{FlagFolder}/{FallbackFlag}");
+
+    /// <summary>A built-in avatar among the packaged ones, or null.</summary>
+    public Sprite? GetAvatarTexture(string ID) => IsPackaged(AvatarFolder, ID) ? LoadSprite($"{AvatarFolder}/{ID}") : null;
+
+    private static bool IsPackaged(string folder, string? name) =>
+        name is { Length: > 0 } && Resources.List(folder).Contains(name, StringComparer.OrdinalIgnoreCase);
 }

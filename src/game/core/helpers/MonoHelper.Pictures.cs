@@ -29,6 +29,16 @@ public static partial class MonoHelper
     private static Sprite? DecodeBase64(string code)
     {
         var bytes = new byte[code.Length];
-        return Convert.TryFromBase64String(code, bytes, out var length) && length > 0 ? Sprite.Decode(bytes[..length]) : null;
+        if (!Convert.TryFromBase64String(code, bytes, out var length) || length == 0 || Sprite.Decode(bytes[..length]) is not { } picture)
+            return null;
+
+        // Built-in avatars are discs, so a photo is cut to one too.
+        var side = Math.Min(picture.Size.X, picture.Size.Y);
+        return new Sprite(side, side, canvas =>
+        {
+            using var disc = Shapes.Circle(side / 2, side / 2, side / 2);
+            canvas.ClipPath(disc, antialias: true);
+            picture.Paint(canvas, SkiaSharp.SKRect.Create((side - picture.Size.X) / 2, (side - picture.Size.Y) / 2, picture.Size.X, picture.Size.Y));
+        });
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class MainUI : SingletonQS.Singleton<MainUI>
         _score.Bar.Value = LappingFill.Lapped(FillAt(Save.score));
         UpdatePowerUpUI();
         LoadCake(Save.lastestCake);
-        if (!Save.IsShowTutorial)
+        if (GameplayManager.Instance?.IsTutorial != true)
             return;
         QorAnalyticsManager.LogEventTutorialBegin();
         _groupNormal.SetActive(false);

@@ -6,7 +6,7 @@ namespace SixthSlice.Game.Screens.Shell;
 /// </summary>
 public abstract class StandardPopup : Popups
 {
-    private Live<Node> _ignorgeTouchGO;
+    private readonly BoardTouchBlocker _ignorgeTouchGO = new();
     private Tween? _closing;
 
     /// <summary>Runs once after the popup has closed.</summary>
@@ -70,10 +70,5 @@ public abstract class StandardPopup : Popups
     }
 
     /// <summary>Shows or hides this popup's blocker; a scene without a board needs none.</summary>
-    protected void SetTouchBlocker(bool isOn)
-    {
-        if (isOn && _ignorgeTouchGO.Value is null)
-            _ignorgeTouchGO = TouchManager.Instance?.SpawnIgnorgeGO();
-        _ignorgeTouchGO.Value?.SetActive(isOn);
-    }
+    protected void SetTouchBlocker(bool isOn) => _ignorgeTouchGO.SetActive(isOn);
 }

@@ -1,0 +1,2 @@
+global using SixthSlice.Game.Meta.Bakery;
+global using SixthSlice.Game.Meta.Decor;

@@ -1,0 +1,182 @@
+namespace SixthSlice.Game.Meta.Grants;
+
+/// <summary>
+/// The view of one item: its picture, or a 3D cake for a cake kind, over a soft disc, with the amount at its foot.
+/// As a segment of the lucky wheel it also tells when the pointer passes over it.
+/// </summary>
+public sealed class ItemCotroller : Component
+{
+    /// <summary>The side of a view, before the caller sizes it.</summary>
+    public const float Side = 200;
+
+    /// <summary>How long a wheel segment stays quiet after a tick.</summary>
+    public const float TickInterval = 0.5f;
+
+    private const float CakeTurn = 165;
+
+    /// <summary>What views are spawned from.</summary>
+    public static readonly Template<ItemCotroller> Template = new("Prefabs/Item/ItemGift", () => new ItemCotroller());
+
+    private readonly Caption _txtAmount = Kit.Title(size: 50).Sized(Side, 64).Pinned(Anchor.Bottom, 0, 26);
+    private readonly Image _imgIcon = Kit.Picture(null, 0.74f * Side).At(0, 10);
+    private readonly Image _imgBg = new Image(Skins.Glow) { Color = Color.White }.Sized(Side).Named("Background");
+    private GiftConfig _gift = new();
+
+    private ItemCotroller()
+    {
+        Cake = new ModelView(span: 1.05f, pitch: 34) { Target = new Vector3(0, 0.12f, 0) }.Sized(0.9f * Side).At(0, 8).Named("Cake");
+        this.Sized(Side).With(_imgBg, _imgIcon, Cake.Hidden(), _txtAmount);
+    }
+
+    /// <summary>Holds the 3D cake that stands in for the picture of a cake kind.</summary>
+    public ModelView Cake { get; }
+
+    /// <summary>The picture.</summary>
+    public Image Icon => _imgIcon;
+
+    /// <summary>The amount.</summary>
+    public Caption Amount => _txtAmount;
+
+    /// <summary>This view's own copy of the gift it shows.</summary>
+    public GiftConfig Gift => _gift;
+
+    /// <summary>Counts down to the next tick that a wheel segment may give.</summary>
+    public float TimeDelay { get; set; }
+
+    /// <summary>Whether the wheel's pointer is inside this segment.</summary>
+    public bool IsAction { get; private set; }
+
+    /// <summary>The lucky wheel's tick, which a segment gives when the pointer enters it.</summary>
+    public Action? popup { get; set; }
+
+    /// <summary>Shows an item of a pack, a shop cell, a mail, a quest or a list of rewards.</summary>
+    public void InitItem(ItemConfig item)
+    {
+        ShowPicture();
+        var kind = (TypeItem)item.ItemID;
+        switch (kind)
+        {
+            case TypeItem.cake:
+                ShowCake(item.Qty);
+                _txtAmount.Text = "";
+                _imgBg.Color = Color.Clear;
+                break;
+            case TypeItem.removeads:
+                _imgIcon.Sprite = Sprite(kind);
+                _txtAmount.Text = LocalizeManager.Text("remove_ads");
+                _imgBg.Color = Color.White;
+                break;
+            case TypeItem.chest:
+                _imgIcon.Sprite = ChestSprite(item.Qty);
+                _txtAmount.Text = "";
+                break;
+            case TypeItem.randombooster:
+                _imgIcon.Sprite = Icons.Gift;
+                _txtAmount.Text = "?";
+                break;
+            default:
+                _imgIcon.Sprite = IsKnown(kind) ? Sprite(kind) : null;
+                _txtAmount.Text = IsKnown(kind) ? AmountText(kind, item.Qty) : "";
+                _imgBg.Color = Color.White;
+                break;
+        }
+    }
+
+    /// <summary>Shows a gift of a table: a wheel segment, a calendar day, a streak step, a chest's content.</summary>
+    public void Init(GiftConfig gift)
+    {
+        var kind = (TypeItem)gift.ItemID;
+        _imgIcon.SetActive(true);
+        switch (kind)
+        {
+            case TypeItem.randombooster:
+                _imgIcon.Sprite = Icons.Gift;
+                _txtAmount.Text = "?";
+                break;
+            case TypeItem.cake:
+                _imgIcon.Color = Color.Clear;
+                _txtAmount.Text = "";
+                break;
+            case TypeItem.chest:
+                _imgIcon.Sprite = ChestSprite(gift.Qty);
+                _txtAmount.Text = "";
+                break;
+            default:
+                // Only a chest's picture depends on its quantity; any other kind shows as in a pack.
+                _imgIcon.Sprite = IsKnown(kind) ? Sprite(kind) : null;
+                _txtAmount.Text = kind == TypeItem.removeads ? LocalizeManager.Text("remove_ads") : AmountText(kind, gift.Qty);
+                break;
+        }
+        TimeDelay = TickInterval;
+        _gift = Copy(gift);
+    }
+
+    /// <summary>Shows a gift with a picture of the caller's choice; the amount shows above 1, or always when forced.</summary>
+    public void Init(Sprite sprite, GiftConfig gift, bool forceShowQuantity)
+    {
+        ShowPicture();
+        _imgIcon.Sprite = sprite;
+        _txtAmount.Text = gift.Qty > 1 || forceShowQuantity ? $"x{gift.Qty}" : "";
+        _gift = Copy(gift);
+    }
+
+    /// <summary>Shows the picture of the gift's own kind, and the amount above 1.</summary>
+    public void InitChest(GiftConfig gift)
+    {
+        ShowPicture();
+        _imgIcon.Sprite = IsKnown((TypeItem)gift.ItemID) ? AssetManager.Instance.GetSprItem(gift.ItemID) : null;
+        _txtAmount.Text = gift.Qty > 1 ? $"x{gift.Qty}" : "";
+        TimeDelay = TickInterval;
+        _gift = Copy(gift);
+    }
+
+    /// <summary>Writes the amount again from the gift.</summary>
+    public void UpdateQuantity() => _txtAmount.Text = _gift.Qty > 1 ? $"x{_gift.Qty}" : "";
+
+    /// <summary>The wheel's pointer came into this segment: it ticks, unless it ticked a moment ago.</summary>
+    public void OnPointerEnter()
+    {
+        if (TimeDelay > 0 || IsAction)
+            return;
+        popup?.Invoke();
+        TimeDelay = TickInterval;
+        IsAction = true;
+    }
+
+    /// <summary>The wheel's pointer left this segment.</summary>
+    public void OnPointerExit() => IsAction = false;
+
+    /// <inheritdoc/>
+    protected override void Update() => TimeDelay -= Time.Delta;
+
+    private static GiftConfig Copy(GiftConfig gift) =>
+        new() { ID = gift.ID, Item = gift.Item, ItemID = gift.ItemID, Qty = gift.Qty, Factor = gift.Factor };
+
+    private static bool IsKnown(TypeItem kind) => kind is >= TypeItem.coin and <= TypeItem.SkipTicket and not TypeItem.cake and not TypeItem.randombooster;
+
+    private static Sprite Sprite(TypeItem kind) => AssetManager.Instance.GetSprItem(kind);
+
+    /// <summary>The copper, silver or gold chest; an unknown kind of chest shows none.</summary>
+    private static Sprite? ChestSprite(int chest) =>
+        chest is >= 1 and <= 3 ? AssetManager.Instance.GetSprItem((int)TypeItem.chest + chest - 1) : null;
+
+    /// <summary>Coins as the bare number, anything else counted as "x" and the number.</summary>
+    private static string AmountText(TypeItem kind, int amount) => kind == TypeItem.coin ? amount.ToString() : $"x{amount}";
+
+    private void ShowPicture()
+    {
+        Cake.SetActive(false);
+        _imgIcon.SetActive(true);
+        _imgIcon.Color = Color.White;
+    }
+
+    private void ShowCake(int kind)
+    {
+        _imgIcon.SetActive(false);
+        Cake.SetActive(true);
+        Cake.Node.DestroyChildren();
+        if (ConfigManager.Instance.GetCake(kind) is null)
+            return;
+        Cake.Node.AddChild(CakeModels.WholeCake(kind, slices: GameConstant.MAX_SLOT_CAKE - 1).Turned(0, CakeTurn, 0).Scaled(1.25f));
+    }
+}

@@ -1,0 +1,157 @@
+namespace SixthSlice.Game.Meta.Home;
+
+public sealed partial class HomeUIManger
+{
+    /// <summary>How far the page area reaches down from the top of the screen: the top bar stands above it.</summary>
+    public const float PagesTop = TopUI.Height;
+
+    /// <summary>The height of the tab bar at the foot of the screen.</summary>
+    public const float TabBarHeight = BotBtnManager.Height;
+
+    private const float ColumnX = 118;
+    private const float FirstEntryY = -96;
+    private const float EntryPitch = 186;
+
+    /// <summary>The height of the side bar's handle over the foot of the screen.</summary>
+    public const float TimeMachineY = TabBarHeight + 500;
+    private const float ShowcaseSize = 760;
+
+    private readonly Node _rect = new Node("Pages").Fill(left: 0, top: PagesTop, right: 0, bottom: TabBarHeight).And(new Mask());
+    private readonly Node[] _listScene;
+    private readonly BotBtnManager _btnManager;
+    private readonly CakeLoading _cakeloading = new();
+    private readonly ModelView _showcase = new ModelView(span: 1.35f, pitch: 30) { Target = new Vector3(0, 0.16f, 0) }.Named("Showcase");
+    private readonly ProgressBar _fillScoreUnlockCake = Kit.Bar(Tone.Honey).Sized(640, 78);
+    private readonly Caption _txtCurrentCake = Kit.Title(size: 46).Sized(600, 66);
+    private readonly Image _notiBakery = Kit.Badge().Hidden();
+    private readonly Image _notiShop = Kit.Badge().Hidden();
+    private readonly Image _notiQuest = Kit.Badge().Hidden();
+    private readonly Image _notiMail = Kit.Badge().Hidden();
+    private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(52, 50).Hidden();
+    private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(52, 50).Hidden();
+    private readonly Caption _txtResetWatchAds = Kit.Title(size: 28).Sized(220, 80).At(0, -72);
+    private readonly Node _WeeklyContest = new("Weekly");
+    private readonly Node _WeeklyContestGray = new("WeeklyLocked");
+    private readonly Node _WeeklyIconGray = new("Shaken");
+    private readonly Bubble _tip = HudIcon.Tip(shift: 150);
+    private readonly Caption _txtwarning;
+    private readonly Node _MiniOn = new("MiniGameOpen");
+    private readonly Node _MiniOff = new("MiniGameLocked");
+    private readonly Caption _txtMini = Kit.Title("home_mini_locked", size: 30).Sized(210, 48).At(0, -76);
+    private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76);
+    private readonly Node _iconMiniGame = new("MiniGame");
+    private readonly Bubble _tipMini = HudIcon.Tip("tip_mini_game", shift: -150);
+    private readonly Bubble _tipQuest = Kit.Bubble("tip_quest_locked").Shifted(-170).At(0, 60).Hidden();
+    private readonly Bubble _tipDailyReward = HudIcon.Tip("tip_daily_gift", shift: 150);
+    private readonly Tag _txtSaleSeason;
+    private IconButton _iconSpecial = null!;
+    private IconButton _iconStarter = null!;
+    private IconButton _IconIAPStreak = null!;
+
+    /// <summary>Puts the screen together; the pages that others build are mounted as they are.</summary>
+    public HomeUIManger()
+    {
+        _txtwarning = _tip.Label;
+        _txtSaleSeason = _objSaleSeason;
+        _objSale.Label.Fill().Style = Theme.Outlined(34);
+        _objSaleSeason.Label.Fill().Style = Theme.Outlined(34);
+        _listScene =
+        [
+            Page(ShopTab, new ShopManager()),
+            Page(BakeryTab, BakeryPage.Build()),
+            Page(HomeTab, HomePage()),
+            Page(RankTab, LeaderboardScroller.Build()),
+            Page(QuestTab, QuestPage.Build()),
+        ];
+        _btnManager = new BotBtnManager(this);
+        this.Fill().With(new Canvas(CanvasOrder.Hud).Named("Home").OnLayer("UI").With(_rect.With(_listScene), _btnManager));
+    }
+
+    /// <summary>The quest tab, which shakes while the quests are locked.</summary>
+    internal Node ObjQuest { get; set; } = null!;
+
+    /// <summary>The badges of the bar: shop, bakery and quests.</summary>
+    internal (Image Shop, Image Bakery, Image Quest) TabBadges => (_notiShop, _notiBakery, _notiQuest);
+
+    /// <summary>The tip that hangs over the quest tab.</summary>
+    internal Bubble QuestTip => _tipQuest;
+
+    private Node Page(int index, SceneObject content)
+    {
+        var page = new Node($"Page{index}").Fill().With(content);
+        page.SetActive(index == HomeTab);
+        return page;
+    }
+
+    private Node HomePage() => new Node("HomePage").Fill().With(
+        Showcase(),
+        Progress(),
+        Kit.Button("play", OnPlay, icon: Signs.Play).Named("play").Sized(600, 176).Pinned(Anchor.Bottom, 0, 128),
+        LeftColumn(),
+        RightColumn());
+
+    private Node Showcase()
+    {
+        var stand = new Node("Stand").Pinned(Anchor.Center, 0, 40);
+        var turntable = new Node("Turntable").And(new RotateAnimation(new Vector3(0, 360, 0), seconds: 14))
+            .With(PlateModels.Build(PlateSkin), _cakeloading);
+        _showcase.Sized(ShowcaseSize).With(turntable);
+        var tap = Kit.Pressable("Showcase", OnTabAnim).Sized(560, 520).At(0, 10);
+        return stand.With(Kit.Rays(1100, Color.White).At(0, 40), _showcase, tap, _txtCurrentCake.At(0, 300));
+    }
+
+    private static int PlateSkin => Math.Clamp(DataGameSave.data.PlateUse, 0, PlateModels.Meshes.Count - 1);
+
+    private Node Progress() => new Node("Progress").Pinned(Anchor.Bottom, 0, 330).With(
+        _fillScoreUnlockCake.With(
+            Kit.Picture(Pictures.XpStar, 112).Pinned(Anchor.Left, x: -10, y: 4),
+            Kit.Picture(Skins.Disc(Tone.Strawberry), 110).Pinned(Anchor.Right, x: 14).With(Kit.Picture(Icons.Cake, 84).At(0, 4))));
+
+    // Each column is laid from the bottom up, so that the tip that hangs under an entry covers the entry below it.
+    private Node LeftColumn() => new Node("Left").Fill().With(
+        SideBarHandle(),
+        Entry(4, Kit.IconButton("Mail", Icons.Mail, OnMailBox, "home_mailbox", Tone.Honey).With(_notiMail)),
+        Entry(3, Weekly()),
+        Entry(2, Kit.IconButton("AdStreak", Icons.Television, OnWatcAds, tone: Tone.Sky).With(_txtResetWatchAds)),
+        Entry(1, Kit.IconButton("Wheel", Pictures.LittleWheel, OnWheel, "home_spin", Tone.Plum)),
+        Entry(0, Kit.IconButton("DailyGift", Icons.Calendar, OnDailyGift, "home_daily_gift", Tone.Strawberry).With(_tipDailyReward)));
+
+    private Node RightColumn()
+    {
+        _iconSpecial = Kit.IconButton("SpecialOffer", Pictures.NoAds, OnSpecial, "hud_offer", Tone.Honey).With(_objSale);
+        _iconStarter = Kit.IconButton("StarterOffer", Icons.Gift, OnStarter, "home_starter", Tone.Strawberry).With(_objSaleSeason);
+        _IconIAPStreak = Kit.IconButton("PackStreak", Icons.Fire, OnIAPStreak, "home_pack_streak", Tone.Pumpkin);
+        return new Node("Right").Fill().With(
+            Entry(4, Kit.IconButton("BonusLevel", Icons.Star, OnLevelBonus, "level_bonus", Tone.Pistachio), right: true),
+            Entry(3, MiniGame(), right: true),
+            Entry(2, _IconIAPStreak, right: true),
+            Entry(1, _iconStarter, right: true),
+            Entry(0, _iconSpecial, right: true));
+    }
+
+    private Node Weekly()
+    {
+        var open = Kit.IconButton("WeeklyContest", Icons.Trophy, OnWeeklyChallengePress, "home_weekly", Tone.Honey);
+        var locked = Kit.IconButton("WeeklyContestLocked", Icons.Lock, OnWeeklyChallengePress, "home_weekly", Tone.Stone);
+        return new Node("WeeklyEntry").Sized(160).With(_WeeklyContest.With(open), _WeeklyContestGray.With(_WeeklyIconGray.With(locked), _tip));
+    }
+
+    private Node MiniGame()
+    {
+        var open = Kit.IconButton("MiniGameOpen", Icons.Puzzle, OnPlayMinigame, tone: Tone.Sky).With(_txtMiniAvailable);
+        var locked = Kit.IconButton("MiniGameLocked", Icons.Lock, OnWarningMiniGame, tone: Tone.Stone).With(_txtMini);
+        return _iconMiniGame.Sized(160).With(_MiniOn.With(open), _MiniOff.With(locked), _tipMini);
+    }
+
+    private static Node Entry(int place, SceneObject entry, bool right = false)
+    {
+        var anchor = right ? Anchor.TopRight : Anchor.TopLeft;
+        return new Node("Entry").Pinned(anchor, right ? -ColumnX : ColumnX, FirstEntryY - place * EntryPitch).With(entry);
+    }
+
+    private static ButtonCustom SideBarHandle() => Kit.Pressable("TimeMachine", () => TimelinePanelController.Instance?.OnShow(),
+            new Image(Skins.Pill(Tone.Plum)).Sized(190, 140).At(-40, 0),
+            Kit.Picture(Icons.Hourglass, 100).At(0, 6),
+            Kit.Picture(Signs.Next, 40).At(52, 0))
+        .Sized(150, 140).Pinned(Anchor.BottomLeft, 75, TimeMachineY - TabBarHeight);
+}

@@ -1,0 +1,48 @@
+namespace SixthSlice.Game.Meta.Quests;
+
+public sealed partial class QuestManager
+{
+    private const float StarBarWidth = 665;
+    private const float ChestSize = 150;
+
+    private readonly ProgressBar _imgProgress = Kit.Bar(Tone.Honey).Sized(StarBarWidth, 64);
+    private readonly Caption _txtStar1 = Kit.Title(size: 40).Sized(120, 50);
+    private readonly Caption _txtStar2 = Kit.Title(size: 40).Sized(120, 50);
+    private readonly Caption _txtValueTime = Kit.Heading(size: 40).Sized(600, 56);
+    private readonly Caption _txtStarPlus = Kit.Title(size: 44).Sized(120, 60);
+    private readonly Image[] _posGift = [Kit.Picture(Pictures.CopperChest, ChestSize), Kit.Picture(Pictures.SilverChest, ChestSize)];
+    private readonly Image[] _fxGift = [Glow(), Glow()];
+    private readonly Node _posStar = new("BonusStars");
+    private readonly ScrollView _content = null!;
+    private readonly Caption _txtTimeComplete = null!;
+    private readonly Node _objBtn = null!;
+    private readonly Node _objComeback = null!;
+    private readonly SkipTicketButton _btnGetStar = null!;
+
+    /// <summary>Lays the page out to fill its parent.</summary>
+    public QuestManager() => this.Fill().With(
+        new Node("Header").Sized(1040, 330).Pinned(Anchor.Top, 0, -175).With(
+            new Image(Skins.Tile(Tone.Cream)).Fill(),
+            Kit.Heading("daily_quests", size: 54).Pinned(Anchor.Top, -170, -50),
+            _txtTimeComplete = _txtValueTime.Pinned(Anchor.Top, -170, -105),
+            new Node("Stars").Sized(StarBarWidth, 64).At(-170, -60).With(
+                _imgProgress.Fill(),
+                Kit.Picture(Pictures.Star, 96).Pinned(Anchor.Left, -20, 0),
+                Chest(0, StarBarWidth / 2),
+                Chest(1, StarBarWidth)),
+            _objBtn = new Node("Bonus").Sized(280, 300).Pinned(Anchor.Right, -160, -10).With(
+                _posStar.With(Kit.Picture(Pictures.Star, 100), _txtStarPlus.At(0, -10)).At(0, 70),
+                _btnGetStar = Kit.AdOrTicket(onAd: OnGetStar, onTicket: OnSkipGetStar, key: "free").Sized(260, 100).At(0, -60))),
+        new Node("List").Fill(left: 25, top: 360, right: 25, bottom: 20).With(
+            _content = new ScrollView(Axis.Vertical, new StackLayout(Axis.Vertical, spacing: 0)).Fill()),
+        _objComeback = new Node("ComeBack").Sized(900, 420).At(0, -200).Hidden().With(
+            Kit.Hero(Icons.Trophy, size: 240).At(0, 60),
+            Kit.Heading("quest_come_back", size: 46).At(0, -140)));
+
+    private Node Chest(int index, float x) => new Node($"Chest{index + 1}").Sized(ChestSize).Pinned(Anchor.Left, x, 28).With(
+        _fxGift[index],
+        _posGift[index],
+        (index == 0 ? _txtStar1 : _txtStar2).At(0, -70));
+
+    private static Image Glow() => new Image(Skins.Glow) { Color = Theme.Honey.Lighter(0.5f) }.Sized(ChestSize * 1.5f);
+}

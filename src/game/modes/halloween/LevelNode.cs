@@ -1,0 +1,72 @@
+namespace SixthSlice.Game.Modes.Halloween;
+
+/// <summary>One level on the event map: a round badge with its number, locked, current or cleared with a flag.</summary>
+public sealed class LevelNode : Component
+{
+    private const float Side = 128;
+    private const float FlagScale = 0.6f;
+    private const float ClearDelay = 1.5f;
+
+    private static readonly Color Unlit = Color.Hex(0xB9A8D6);
+
+    private readonly Image _halo = Kit.Picture(Skins.Glow, Side * 1.5f);
+    private readonly Image _render = new(Skins.Disc(Tone.Violet));
+    private readonly Caption _number = Kit.Title(size: 60);
+    private readonly Image _lock = Kit.Picture(Icons.Lock, 70);
+    private readonly Image _objComplete = Kit.Picture(Signs.Tick, 64);
+    private readonly Image _chest = Kit.Picture(Pictures.CopperChest, 84);
+    private readonly Image _flag = Kit.Picture(null, 70);
+    private bool _haveChest;
+
+    /// <summary>Makes the node of a level number, from 1.</summary>
+    public LevelNode(int number)
+    {
+        _number.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        this.Sized(Side).With(
+            _halo,
+            _render.Sized(Side),
+            _number.Sized(Side, 80),
+            _lock.At(40, -40),
+            _objComplete.At(44, -42),
+            _chest.At(-64, 34),
+            _flag.At(30, 62));
+    }
+
+    /// <summary>Shows the node as won, current or locked, with its chest when its level pays one.</summary>
+    public void Init(LevelNodeStatus status, bool haveChest)
+    {
+        _haveChest = haveChest;
+        var isClear = status == LevelNodeStatus.Clear;
+        _render.Sprite = Skins.Disc(status switch
+        {
+            LevelNodeStatus.Clear => Tone.Pumpkin,
+            LevelNodeStatus.Current => Tone.Honey,
+            _ => Tone.Violet,
+        });
+        _render.Color = status == LevelNodeStatus.Lock ? Unlit : Color.White;
+        _halo.SetActive(status == LevelNodeStatus.Current);
+        _flag.SetActive(isClear);
+        _flag.Node.LocalScale = new Vector3(FlagScale);
+        _flag.Sprite = AssetManager.Instance.GetCountryFlag(DataGameSave.data.countryCode);
+        _lock.SetActive(status == LevelNodeStatus.Lock && !haveChest);
+        _objComplete.SetActive(isClear);
+        _chest.SetActive(haveChest);
+        _chest.Sprite = isClear ? Pictures.CopperChestOpen : Pictures.CopperChest;
+    }
+
+    /// <summary>Gets the node ready to be cleared before the player's eyes, then plants its flag.</summary>
+    public void SetReadyClear()
+    {
+        _flag.Node.LocalScale = Vector3.Zero;
+        _chest.Sprite = Pictures.CopperChest;
+        this.After(ClearDelay, SetClear);
+    }
+
+    /// <summary>Plants the flag and opens the chest.</summary>
+    public void SetClear()
+    {
+        _flag.Tween().Scale(FlagScale, 0.5f).Ease(Ease.OutBack);
+        if (_haveChest)
+            _chest.Sprite = Pictures.CopperChestOpen;
+    }
+}

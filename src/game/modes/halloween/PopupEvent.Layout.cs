@@ -1,0 +1,123 @@
+namespace SixthSlice.Game.Modes.Halloween;
+
+public sealed partial class PopupEvent
+{
+    private const float NodeStep = 88;
+    private const float NodeSwing = 270;
+    private const float FirstNodeY = -410;
+
+    private static readonly PopupTemplate<PopupEvent> Template = new("Prefabs/Popups/Event/Popup Event", () => CanvasPopup2);
+
+    private const float DotSpacing = 34;
+
+    private static readonly Vector3 MarkerLift = new(0, 66, 0);
+
+    // A candle-lit trail: glowing dots, each with a soft halo.
+    private static readonly Sprite PathDot = new(48, 48, canvas =>
+    {
+        canvas.FillRadial(Shapes.Circle(24, 24, 24), new SkiaSharp.SKPoint(24, 24), 24, Color.Hex(0xFFB347, 0.55f), Color.Hex(0xFFB347, 0));
+        canvas.Fill(Shapes.Circle(24, 24, 9), Color.Hex(0xFFE3A0), Color.Hex(0xFFB13B));
+    });
+
+    private readonly List<LevelNode> _listLevelNode = [.. Enumerable.Range(1, PageSize).Select(number => new LevelNode(number))];
+    private readonly List<Node> _listPath = [.. Enumerable.Range(0, PageSize).Select(_ => new Node("Path"))];
+    private readonly List<RewardItem> _listItemReward = [.. Enumerable.Range(0, 3).Select(_ => new RewardItem(130))];
+    private readonly Node _objCurrent = new Node("Marker").Sized(110).With(
+        Kit.Picture(Icons.Pumpkin, 110).And(new WavyAnimation { Offset = 10, Duration = 1 }));
+    private readonly Image _imgChest = Kit.Picture(Pictures.GoldChest, 150);
+    private readonly Image _objDirection = Kit.Picture(Icons.Moon, 120);
+    private readonly Caption _txtAmountTicket = Kit.Title(size: 46);
+    private readonly Caption _txtTimeReset = Kit.Title(size: 40);
+    private readonly Caption _txtAmountTicketBuy = Kit.Title(size: 40);
+    private readonly Caption _txtEndIn = Kit.Title(size: 38);
+    private readonly Caption _txtPage = Kit.Title(size: 44);
+    private readonly Tag _txtSale = Kit.Sticker("", Tone.Cherry);
+    private readonly Bubble _objWarning = Kit.Bubble("event_no_ticket", pointsUp: false).Hidden();
+    private ClaimRewardList _bgclaim = null!;
+    private Node _btn = null!;
+    private Node _timeCountDown = null!;
+    private Tag _ObjComingsoon = null!;
+    private SkipTicketButton _btnWatchAds = null!;
+    private FaceButton _btnTicket = null!;
+    private FaceButton _btnBuyTicket = null!;
+    private IconButton _btnIAP = null!;
+
+    /// <inheritdoc/>
+    protected override SceneObject Build()
+    {
+        _bgclaim = new ClaimRewardList(OnRewardClosed);
+        return new Node("Map").Fill().With(
+            new Image(HalloweenNight.Backdrop) { BlocksPointer = true }.Fill(),
+            Header(),
+            PageReward(),
+            Path(),
+            PlayGroup(),
+            _bgclaim);
+    }
+
+    /// <summary>The nodes wind up the screen from left to right and back; two in a row never share a column.</summary>
+    private static readonly float[] Columns = [-1, 0, 1, 0];
+
+    private static Vector3 NodePlace(int node) =>
+        new(NodeSwing * Columns[node % Columns.Length], FirstNodeY + node * NodeStep, 0);
+
+    private static Vector3 ExitPlace => new(-NodeSwing, FirstNodeY + LastOnPage * NodeStep + 50, 0);
+
+    private Node Header() => new Node("Header").Fill().With(
+        Kit.Ribbon("halloween_event", Tone.Pumpkin).Pinned(Anchor.Top, y: -120),
+        _txtEndIn.Sized(700, 56).Pinned(Anchor.Top, y: -212),
+        Kit.CloseButton(OnClose).Pinned(Anchor.TopRight, -70, -120));
+
+    private Node PageReward() => new Node("PageReward").Pinned(Anchor.Top, y: -350).Sized(880, 180).With(
+        Kit.Tile(Tone.Violet).Sized(880, 180),
+        _imgChest.At(-330, 10),
+        _txtPage.Sized(260, 56).At(-330, -66),
+        Kit.Row(spacing: 24, _listItemReward).At(110, 0));
+
+    private Node Path()
+    {
+        var map = new Node("Path").Sized(900, 1000);
+        for (var segment = 0; segment < PageSize; segment++)
+        {
+            var start = NodePlace(segment);
+            var end = segment < LastOnPage ? NodePlace(segment + 1) : ExitPlace;
+            var line = _listPath[segment];
+            var length = Vector3.Distance(start, end);
+            for (var along = DotSpacing * 2; along < length - DotSpacing * 1.5f; along += DotSpacing)
+            {
+                var dot = Vector3.Lerp(start, end, along / length);
+                line.With(Kit.Picture(PathDot, 30).At(dot.X, dot.Y));
+            }
+            map.With(line);
+            if (segment == LastOnPage)
+                _objDirection.At(end.X, end.Y);
+        }
+        foreach (var (node, view) in _listLevelNode.Index())
+            map.With(view.At(NodePlace(node).X, NodePlace(node).Y));
+        _ObjComingsoon = Kit.Sticker("coming_soon", Tone.Pumpkin).At(0, 80);
+        _ObjComingsoon.Node.LocalScale = new Vector3(2.4f);
+        return map.With(_objDirection, _objCurrent, _ObjComingsoon);
+    }
+
+    private Node PlayGroup()
+    {
+        _btnTicket = Kit.Button("play", OnPlay, Tone.Pumpkin, Pictures.EventTicket).Named("Play").Sized(460, 140);
+        _btnWatchAds = Kit.AdOrTicket(onAd: OnPlayAds, onTicket: OnSkipPlayAds, key: "play").Named("PlayPaid").Sized(460, 140);
+        _btnBuyTicket = Kit.Button("", BuyTicket, Tone.Plum, Pictures.EventTicket).Named("BuyTicket").Sized(230, 120);
+        _btnBuyTicket.With(_txtAmountTicketBuy.Sized(120, 60).At(40, 0));
+        _btnIAP = Kit.IconButton("EventShop", Icons.Shop, OnIAP, "hud_shop", Tone.Pumpkin).With(_txtSale.At(56, 56));
+        _timeCountDown = new Node("Refill").Sized(420, 56).With(_txtTimeReset.Sized(420, 56));
+        _btn = new Node("PlayGroup").Pinned(Anchor.Bottom, y: 250).Sized(900, 300).With(
+            Kit.Tile(Tone.Violet).Sized(620, 120).At(0, 80),
+            Kit.Picture(Pictures.EventTicket, 100).At(-190, 80),
+            _txtAmountTicket.Sized(200, 60).At(-40, 96).Aligned(TextAlign.Left),
+            _timeCountDown.At(40, 50),
+            _btnTicket.At(0, -70),
+            _btnWatchAds.At(0, -70),
+            _btnBuyTicket.At(380, 80),
+            _objWarning.At(0, 180));
+        _timeCountDown.Sized(300, 44);
+        _txtTimeReset.Sized(300, 44);
+        return new Node("Bottom").Fill().With(_btn, _btnIAP.Pinned(Anchor.BottomLeft, 110, 180));
+    }
+}

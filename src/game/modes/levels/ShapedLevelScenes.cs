@@ -1,0 +1,31 @@
+namespace SixthSlice.Game.Modes.Levels;
+
+/// <summary>The scenes of the level modes that play on shaped tables: the bonus level and the Halloween levels.</summary>
+public static class ShapedLevelScenes
+{
+    /// <summary>The light of a Halloween level, which dims for a level of ghosts.</summary>
+    private static readonly Color Moonlight = new(0.92f, 0.88f, 1);
+
+    /// <summary>Makes the scenes loadable.</summary>
+    public static void Register()
+    {
+        Stage.RegisterScene(nameof(SceneName.BonusLevel), BuildBonusLevel);
+        Stage.RegisterScene(nameof(SceneName.Season1), BuildSeason1);
+    }
+
+    private static Node BuildBonusLevel() => Build(TableSkins.Decor[1], Livery.Royal, light: null);
+
+    private static Node BuildSeason1() => Build(TableSkins.Halloween, Livery.Halloween, new Light { Color = Moonlight });
+
+    private static Node Build(TableSkin skin, Livery livery, Light? light)
+    {
+        var counter = new ServingCounter(skin);
+        var hud = MainUI.ForShapedTable();
+        return BoardScene.Build(
+            counter,
+            Patisserie.Backdrop(livery),
+            light is null ? null : new Node("Moonlight").And(light),
+            new GameplayShapeManager(counter, skin) { Light = light },
+            hud);
+    }
+}

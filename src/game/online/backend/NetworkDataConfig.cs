@@ -1,0 +1,32 @@
+namespace SixthSlice.Game.Online.Backend;
+
+/// <summary>Where the backend is and what it knows the game by; "settings/QorNetworkData.json" points it elsewhere.</summary>
+public sealed class NetworkDataConfig
+{
+    /// <summary>The resource path of the asset.</summary>
+    public const string SETTING_RESOURCES_PATH = "QorNetworkData";
+
+    private static NetworkDataConfig? _loaded;
+
+    // Carried by the asset for the tools that write it; the client decides its own time-outs.
+    public bool useQorNetwork;
+    public int requestTimeout;
+
+    /// <summary>The game's id on the backend.</summary>
+    public string gameId = "";
+
+    /// <summary>The production base URL, ending with "/".</summary>
+    public string hostProduct = "";
+
+    /// <summary>The staging base URL, ending with "/".</summary>
+    public string hostStaging = "";
+
+    /// <summary>Whether the staging base URL is used.</summary>
+    public bool useHostStaging;
+
+    /// <summary>The base URL in use.</summary>
+    public string getHost => useHostStaging ? hostStaging : hostProduct;
+
+    /// <summary>The asset, read once.</summary>
+    public static NetworkDataConfig Load() => _loaded ??= Resources.LoadSettings<NetworkDataConfig>(SETTING_RESOURCES_PATH) ?? new();
+}

@@ -1,0 +1,121 @@
+using Newtonsoft.Json.Linq;
+
+namespace SixthSlice.Game.Online.Leaderboard;
+
+/// <summary>
+/// The home screen's rank widget: each time it shows, the list rolls over a second to the player's place, and the
+/// player's enlarged row tells how many places were climbed since the last time.
+/// </summary>
+public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
+{
+    private const float JumpSeconds = 1;
+    private const float MeScale = 1.2f;
+    private const int StartRowsAway = 20;
+
+    private static Live<LeaderboardScroller> _shown;
+
+    /// <summary>The rank page of the home screen: the widget above the board with its periods.</summary>
+    public static Node Build() => new Node("RankPage").Fill().With(
+        new LeaderboardScroller().Pinned(Anchor.Top, 0, -WidgetHeight / 2 - 10),
+        new PopupLeaderBoard().Fill(left: (1080 - LeaderboardItem.Width) / 2, top: WidgetHeight + 30, right: (1080 - LeaderboardItem.Width) / 2, bottom: 20));
+
+    /// <summary>Loads the overall board again into the widget that is shown, and turns the panel to it.</summary>
+    public static void Reload()
+    {
+        _shown.Value?.OnGetDataFromApi(null, 0);
+        PopupLeaderBoard.Instance?.OnOverall();
+    }
+
+    /// <inheritdoc/>
+    protected override void OnEnable()
+    {
+        _shown = this;
+        leaderBoard = [.. ConfigManager.Instance._listUser];
+        _scroller.Source = this;
+        _scroller.IsManual = false;
+        StartRoutine(CheckOnline());
+    }
+
+    // Waits a frame for the list to have its size, and for the tables that load late.
+    private IEnumerator<Wait> CheckOnline()
+    {
+        yield return Wait.NextFrame;
+        if (DataGameSave.data.leaderBoardScore < GameRemoteConfigValues.leaderboard_score_api_rank)
+        {
+            ShowOffline();
+            yield break;
+        }
+        NetworkManager.Instance.UpdateLeaderboard(DataGameSave.data.leaderBoardScore, ShowOnline, ShowOffline, showsIndicator: true);
+    }
+
+    private void ShowOnline(JArray rows)
+    {
+        if (IsDestroyed || !IsRunning)
+            return;
+        try
+        {
+            var board = ConfigManager.Instance._listUser.Concat(OnlineRow.ReadAll(rows)).OrderByDescending(row => row.score).ToList();
+            if (!OnRoll(board, playerIndex: -1))
+                ShowOffline();
+        }
+        catch (FormatException)
+        {
+            ShowOffline();
+        }
+    }
+
+    private void ShowOffline()
+    {
+        if (IsDestroyed || !IsRunning)
+            return;
+        var mine = DataGameSave.MyInfoLeaderBoard;
+        var board = ConfigManager.Instance._listUser.Append(mine).OrderByDescending(row => row.score).ToList();
+        var me = board.IndexOf(mine);
+        board[me].rankIndex = me + 1;
+        OnRoll(board, me);
+    }
+
+    /// <summary>Rolls to the player's row, searched for by the board's id when not given.</summary>
+    /// <returns>False when the player is not on the board.</returns>
+    private bool OnRoll(List<UserLeaderBoard> board, int playerIndex)
+    {
+        var save = DataGameSave.data;
+        var me = playerIndex >= 0 ? playerIndex : board.FindIndex(row => !string.IsNullOrEmpty(row.id) && row.id == save.leadboardId);
+        if (me < 0)
+            return false;
+
+        Sounds.PlaySound(Sounds.Sfx_Leader_Board);
+        _cellViewMe.Node.LocalScale = new Vector3(MeScale);
+        _userRank = playerIndex >= 0 ? playerIndex + 1 : -1;
+        leaderBoard = board;
+        userIndex = me;
+        _cellViewMe.SetData(board[me], isMe: false, userRank: -1);
+        _scroller.Reload();
+
+        var climb = save.currentRank - board[me].rankIndex;
+        if (climb < 0)
+            climb = Dice.Range(100, 500);
+        _scroller.ContentPosition = new Vector2(0, Math.Clamp(me - climb, -StartRowsAway, StartRowsAway) * LeaderboardItem.Height);
+        _rankTxt.Saying($"+{climb}");
+        StopAllRoutines();
+        StartRoutine(IEJumpTo(me - 1));
+
+        save.currentRank = board[me].rankIndex;
+        if (playerIndex is -1 or 0)
+            DataGameSave.SaveToLocal();
+        return true;
+    }
+
+    private IEnumerator<Wait> IEJumpTo(int row)
+    {
+        var from = _scroller.ContentPosition;
+        var to = new Vector2(0, row * LeaderboardItem.Height);
+        for (var remaining = JumpSeconds; remaining > 0; remaining -= Time.Delta)
+        {
+            yield return Wait.EndOfFrame;
+            _scroller.ContentPosition = from + (to - from) * Math.Clamp(1 - _curveMoveScroll.Evaluate(remaining), 0, 1);
+        }
+        _scroller.ContentPosition = to;
+        _animationItem();
+    }
+}

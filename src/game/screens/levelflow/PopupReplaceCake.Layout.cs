@@ -1,0 +1,44 @@
+namespace SixthSlice.Game.Screens.LevelFlow;
+
+public sealed partial class PopupReplaceCake
+{
+    private const int Slots = 6;
+    private const float SlotPitch = BakeryCurrent.Width + 8;
+
+    private static readonly PopupTemplate<PopupReplaceCake> Template =
+        new("Prefabs/Popups/PopupReplaceCake/PopupReplaceCake", () => CanvasPopup5);
+
+    private readonly Node _objGrid = new Node("Slots").Pinned(Anchor.Bottom, y: 440);
+    private readonly Node _objTitle = new Node("Title").Pinned(Anchor.Top, y: -150);
+    private readonly Node _objEliminated = new Node("Notice").Pinned(Anchor.Top, y: -220).Hidden();
+    private readonly Caption _txtEliminated = Kit.Announcement(size: 60);
+    private readonly Image _leavingMark = Kit.Picture(Skins.Disc(Tone.Cherry), 70).Pinned(Anchor.TopRight, -4, -4)
+        .With(Kit.Picture(Signs.Cross, 54));
+    private readonly Image _selectFrame =
+        new Image(Skins.Rounded) { Color = Theme.Honey }.Sized(BakeryCurrent.Width + 20, BakeryCurrent.Height + 20);
+    private readonly Image _selectTick = Kit.Picture(Skins.Disc(Tone.Pistachio), 60)
+        .At(BakeryCurrent.Width / 2 - 12, BakeryCurrent.Height / 2 - 12).With(Kit.Picture(Signs.Tick, 46));
+    private BakeryCurrent[] _currents = [];
+    private ButtonCustom[] _slots = [];
+
+    private static float SlotX(int index) => (index - (Slots - 1) / 2f) * SlotPitch;
+    private FaceButton _objbutton = null!;
+
+    /// <inheritdoc/>
+    protected override SceneObject Build()
+    {
+        _currents = [.. Enumerable.Range(0, Slots).Select(_ => new BakeryCurrent())];
+        _slots = [.. _currents.Select((current, index) => Kit.Pressable($"Slot{index}", () => SelectCake(index), current.Fill())
+            .Sized(BakeryCurrent.Width, BakeryCurrent.Height))];
+        foreach (var slot in _slots)
+            _objGrid.AddChild(slot);
+
+        // The driver's way past a choice that has no close: keeping the kind that was put forward.
+        _objbutton = Kit.Button("confirm", SaveCake, icon: Signs.Tick).Named("Decline").Pinned(Anchor.Bottom, y: 250);
+        return new Node("Content").Fill().With(
+            _objTitle.With(Kit.Ribbon("replace_cake"), Kit.Announcement("replace_cake_content", size: 44).At(0, -150)),
+            _objEliminated.With(_txtEliminated),
+            _objGrid,
+            _objbutton);
+    }
+}

@@ -1,0 +1,41 @@
+namespace SixthSlice.Game.Screens.Losing;
+
+/// <summary>A round control that acts while it is held: one action on the press, another on the release.</summary>
+public sealed class PeekButton : Component, IPressHandler
+{
+    private readonly Action _onPress;
+    private readonly Action _onRelease;
+    private bool _isHeld;
+
+    /// <summary>Makes the control on a disc, with a picture.</summary>
+    public PeekButton(Sprite picture, Action onPress, Action onRelease, float size = 116)
+    {
+        (_onPress, _onRelease) = (onPress, onRelease);
+        this.Named("Peek").Sized(size).With(
+            Kit.Picture(Skins.Disc(Tone.Sky), size),
+            Kit.Picture(picture, size * 0.62f).At(0, size * 0.03f));
+    }
+
+    /// <inheritdoc/>
+    public void OnPress()
+    {
+        _isHeld = true;
+        Node.LocalScale = new Vector3(1.1f);
+        _onPress();
+    }
+
+    /// <inheritdoc/>
+    public void OnRelease(bool isClick) => Let();
+
+    /// <inheritdoc/>
+    protected override void OnDisable() => Let();
+
+    private void Let()
+    {
+        if (!_isHeld)
+            return;
+        _isHeld = false;
+        Node.LocalScale = Vector3.One;
+        _onRelease();
+    }
+}

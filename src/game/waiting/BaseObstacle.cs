@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public class BaseObstacle : Component
-{
-    public virtual void ShakeCake() { }
-}

@@ -1,8 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public sealed class HomeUIManger : Singleton<HomeUIManger>
-{
-    public void OpenShop() { }
-
-    public void OpenLeaderboard() { }
-}

@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public sealed class PopupBreakAds
-{
-    public static void Show() { }
-}

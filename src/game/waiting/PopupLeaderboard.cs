@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class PopupLeaderboard
-{
-    public static void Show() { }
-}

@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class PopupLuckyWheel
-{
-    public static void Show() { }
-}

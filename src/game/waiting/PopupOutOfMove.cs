@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public sealed class PopupOutOfMove
-{
-    public static void Show() { }
-}

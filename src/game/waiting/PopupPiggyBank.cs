@@ -1,8 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class PopupPiggyBank
-{
-    public static void GetCoinPiggy() { }
-
-    public static void Show() { }
-}

@@ -1,0 +1,6 @@
+namespace SixthSlice.Game.Waiting;
+
+public static class PopupSeasonPass
+{
+    public static void Show() { }
+}

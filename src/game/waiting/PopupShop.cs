@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class PopupShop
-{
-    public static void Show() { }
-}

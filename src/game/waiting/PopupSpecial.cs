@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class PopupSpecial
-{
-    public static void Show(bool isFromBanner) { }
-}

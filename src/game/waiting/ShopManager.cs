@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public sealed class ShopManager : Singleton<ShopManager>
-{
-    public void Move(TypeShop type) { }
-}

@@ -1,0 +1,42 @@
+namespace SixthSlice.StandIns.Web.Backend;
+
+/// <summary>All that the stand-in backend remembers, kept in "stand-ins/backend.json".</summary>
+public sealed class BackendState
+{
+    private const string StateFile = "stand-ins/backend.json";
+
+    /// <summary>The players, by id.</summary>
+    public Dictionary<string, BackendPlayer> Players { get; init; } = [];
+
+    /// <summary>Copies of progress, by game id and social id.</summary>
+    public Dictionary<string, string> Saves { get; init; } = [];
+
+    /// <summary>Reads the state, or starts anew when there is none or it is damaged.</summary>
+    public static BackendState Load() => Json.TryRead(Files.ReadText(StateFile), out BackendState? state) ? state : new();
+
+    /// <summary>Writes the state.</summary>
+    public void Store() => Files.WriteText(StateFile, Json.Write(this));
+}
+
+/// <summary>One player as the backend knows them.</summary>
+public sealed class BackendPlayer
+{
+    public string Name { get; set; } = "";
+    public string Country { get; set; } = "";
+    public string Avatar { get; set; } = "";
+
+    /// <summary>The best score of all time.</summary>
+    public int Best { get; set; }
+
+    /// <summary>The best score of each day, week and month, such as "d2030-01-15", "w2030-03", "m2030-01".</summary>
+    public Dictionary<string, int> PeriodBest { get; init; } = [];
+
+    /// <summary>The UTC day of <see cref="Claims"/>.</summary>
+    public string ClaimDay { get; set; } = "";
+
+    /// <summary>What was claimed that day: "daily", "spin", "freecoin".</summary>
+    public List<string> Claims { get; init; } = [];
+
+    /// <summary>How many scores were uploaded; the reply to an upload.</summary>
+    public int Uploads { get; set; }
+}
