@@ -7,11 +7,10 @@ public class MiniGameTests
     private static SlotManager Tray => SlotManager.Instance;
 
     [GameFact]
-    public void The_entry_spends_a_ticket_and_level_one_teaches_with_the_first_cake()
+    public void The_home_button_s_entry_spends_a_ticket_and_level_one_teaches_with_the_first_cake()
     {
-        using var game = TestGame.Launch(Saves.PastTutorial);
-        PopupStartMiniGame.Show();
-        game.Until(nameof(PopupStartMiniGame));
+        using var game = TestGame.LaunchToHome(Saves.At(level: 5, cakes: 8));
+        game.Dismiss().Tap("MiniGameOpen").Until(nameof(PopupStartMiniGame));
         Assert.Contains("(3/3)", game.State.Texts);
 
         game.Tap("Play").Until(nameof(SceneName.MiniGame)).Settle();
