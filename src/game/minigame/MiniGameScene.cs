@@ -13,8 +13,8 @@ public static class MiniGameScene
     private const float TrayDrop = 2.95f;
     private const float TrayScale = 0.7f;
     private const float TrayTilt = -62;
-    private const float SlotLift = 0.38f;
-    private const float SlotScale = 0.42f;
+    private const float SlotLift = 0.36f;
+    private const float SlotScale = 0.52f;
 
     /// <summary>Makes the scene and the props' models loadable.</summary>
     public static void Register()
@@ -32,7 +32,7 @@ public static class MiniGameScene
         var floor = new Node("Floor").With(
             PlayTable.Floor(),
             new Node("Board").At(0, -0.3f, 1).And(new Rigidbody(BodyShape.Box(new Vector3(6.6f, 0.6f, 6.6f)), BodyMotion.Static)),
-            new Node("Rims").At(0, 4, 1).And(Enclosure.Box(new Vector3(6, 9, 6)))).Hidden();
+            new Node("Rims").At(0, 3, 1).And(Enclosure.Box(new Vector3(7.2f, 10, 7.2f)))).Hidden();
         var walls = new Node("Walls").And(Enclosure.Box(new Vector3(12, 12, 12))).Hidden();
         var pileCenter = new Node("Pile").With(center, sphere, floor, walls,
             new RigidbodyMagnet(radius: 1).Named("Magnet").Hidden());

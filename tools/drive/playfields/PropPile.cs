@@ -97,7 +97,8 @@ public sealed class PropPile : Playfield
                 return point;
         }
 
-        // A new id needs three slots, unless all three of it are in sight; a player who cannot turn or toss takes a chance.
+        // A new id needs three slots, and beside two others only when all three of it are in sight; a player who can
+        // neither turn nor toss the pile takes a chance.
         var room = SlotManager.Capacity - tray.Count;
         var isStuck = _fruitlessTurns >= TurnsBeforeGivingIn || GameStatics.IsDrop && !CanAfford(GameConstant.LEVEL_LOCK_SHUFFLE);
         var targets = TargetManager.Instance?.Amounts.Where(pair => pair.Value > 0).Select(pair => pair.Key).ToHashSet() ?? [];
@@ -108,7 +109,7 @@ public sealed class PropPile : Playfield
             .ThenByDescending(seen => visible.Count(other => other.ID == seen.ID))
             .ThenByDescending(seen => pile.Count(id => id == seen.ID))
             .First();
-        var isSafe = room >= 3 || visible.Count(seen => seen.ID == best.ID) >= 3 && room >= 1;
-        return isSafe || isStuck ? best.Point : null;
+        var isSafe = room >= 3 && (tray.Distinct().Count() < 2 || visible.Count(seen => seen.ID == best.ID) >= 3);
+        return isSafe || isStuck && room >= 1 ? best.Point : null;
     }
 }

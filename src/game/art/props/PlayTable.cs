@@ -62,7 +62,7 @@ public static class PlayTable
     {
         var mesh = new MeshBuilder();
         mesh.Painted(point => Color.Lerp(Color.Hex(0xFFE3EE, alpha: 0.16f), Color.Hex(0xFFFFFF, alpha: 0.3f), (point.Y + 1) / 2)).Sphere(1, sides: 40);
-        mesh.Painted(Color.Hex(0xFFFFFF, alpha: 0.55f)).Torus(1, 0.025f, sides: 48, tubeSides: 8);
+        mesh.Painted(Color.Hex(0xFFFFFF, alpha: 0.3f)).Torus(1, 0.02f, sides: 48, tubeSides: 8);
         mesh.Painted(Color.Hex(0xFFFFFF, alpha: 0.7f)).At(-0.42f, 0.62f, -0.5f).Scaled(0.16f, 0.1f, 0.16f).Sphere(1, sides: 16);
         return mesh.Build();
     }

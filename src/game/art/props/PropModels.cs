@@ -1,13 +1,17 @@
 namespace SixthSlice.Game.Art.Props;
 
 /// <summary>
-/// The props of the mini-game. A prop is a third of a cake: two slices side by side, so that three equal props close
-/// into the whole cake when they clear. Its id is the kind of the cake.
+/// The props of the mini-game. Most are a third of a cake: two slices side by side, so that three equal props close
+/// into the whole cake when they clear, and their id is the kind of the cake. The others are sweets in two parts, three
+/// of which gather into a little heap.
 /// </summary>
 public static class PropModels
 {
-    /// <summary>How much larger a prop is than a slice on the table.</summary>
+    /// <summary>How much larger a third of a cake is than a slice on the table.</summary>
     public const float Scale = 2.3f;
+
+    /// <summary>How much larger a sweet is than its model.</summary>
+    public const float SweetScale = 2;
 
     /// <summary>The turn between the two slices of a prop, and so a third of the turn of a whole cake.</summary>
     public const float SliceApart = Measures.SliceDegrees;
@@ -15,24 +19,47 @@ public static class PropModels
     /// <summary>The slices stand on y = 0; this much lower, their middle is the prop's origin.</summary>
     private const float HalfHeight = 0.15f;
 
+    private const float SweetHalfHeight = 0.2f;
+
+    /// <summary>How far from the middle of their heap three sweets stand.</summary>
+    private const float SweetTrioRadius = 0.28f;
+
     /// <summary>
     /// The distance from the point of a third of a cake to its centre of mass, along its middle: 2 r sin(60°) / π.
     /// </summary>
     private const float PointToMiddle = 2 * Measures.CakeRadius * 0.866f / MathF.PI;
 
-    /// <summary>Every id that has a model: the kinds of the cookbook.</summary>
-    public static IReadOnlyCollection<int> Ids => Cookbook.Kinds;
+    private static readonly Vector3 CakeBox = new Vector3(0.66f, 0.3f, 0.42f) * Scale;
+    private static readonly Vector3 SweetBox = new Vector3(0.66f, 0.44f, 0.66f) * SweetScale;
+    private static readonly Dictionary<(int Id, int Side), Mesh> SweetMeshes = [];
+    private static readonly Material SweetGlaze = new() { Gloss = 0.65f };
+
+    /// <summary>Every id that has a model: the kinds of the cookbook, then the sweets.</summary>
+    public static IReadOnlyCollection<int> Ids { get; } = [.. Cookbook.Kinds, .. Sweets.Recipes.Keys];
+
+    /// <summary>Whether an id is a sweet rather than a third of a cake.</summary>
+    public static bool IsSweet(int id) => Sweets.Recipes.ContainsKey(id);
 
     /// <summary>The solid box of a prop in its own space, at its size in the pile.</summary>
-    public static Vector3 BoxSize { get; } = new Vector3(0.66f, 0.3f, 0.42f) * Scale;
+    public static Vector3 BoxSize(int id) => IsSweet(id) ? SweetBox : CakeBox;
 
-    /// <summary>Where the two slices sit in the pile: moved back so that the prop turns about its middle.</summary>
-    public static Vector3 OffCentre { get; } = new Vector3(0, -HalfHeight, -PointToMiddle) * Scale;
+    /// <summary>Where the two parts sit in the pile: moved so that the prop turns about its middle.</summary>
+    public static Vector3 OffCentre(int id) => IsSweet(id)
+        ? new Vector3(0, -SweetHalfHeight, 0) * SweetScale
+        : new Vector3(0, -HalfHeight, -PointToMiddle) * Scale;
 
-    /// <summary>One of the two slices of a prop, turned to its side of the prop's middle, at the prop's size.</summary>
-    public static Node Part(int id, int side) => new Node("Part").With(
-        new Node("Scaled").Scaled(Scale).With(
-            new MeshRenderer(CakeModels.Slice(id), CakeModels.MaterialOf(id)).Turned(0, (side - 0.5f) * SliceApart, 0)));
+    /// <summary>Where the two parts sit when three props stand together as a whole, turned a third apart.</summary>
+    public static Vector3 Centred(int id) => IsSweet(id) ? new Vector3(0, -SweetHalfHeight, SweetTrioRadius) * SweetScale : Vector3.Zero;
+
+    /// <summary>One of the two parts of a prop, at the prop's size: a slice turned to its side, or a sweet or its crown.</summary>
+    public static Node Part(int id, int side)
+    {
+        if (IsSweet(id))
+            return new Node("Part").With(new Node("Scaled").Scaled(SweetScale).With(new MeshRenderer(SweetMesh(id, side), SweetGlaze)));
+        return new Node("Part").With(
+            new Node("Scaled").Scaled(Scale).With(
+                new MeshRenderer(CakeModels.Slice(id), CakeModels.MaterialOf(id)).Turned(0, (side - 0.5f) * SliceApart, 0)));
+    }
 
     /// <summary>A cake made of three props, one of them lifted out towards the viewer: the picture of the mini-game.</summary>
     public static Sprite Hero { get; } = StillLife.Of(span: 2.5f, pitch: 32, target: new Vector3(0, 0.35f, 0), () => new Node("Hero").With(
@@ -43,4 +70,17 @@ public static class PropModels
     /// <summary>A third of a cake about the cake's middle, turned and moved out along its own middle.</summary>
     private static Node Third(int kind, float turn, float lift) => new Node("Third").Turned(0, turn, 0).With(
         new Node("Out").At(0, lift * 0.45f, lift).With(Part(kind, side: 0), Part(kind, side: 1)));
+
+    private static Mesh SweetMesh(int id, int side)
+    {
+        if (SweetMeshes.TryGetValue((id, side), out var mesh))
+            return mesh;
+        var recipe = Sweets.Recipes[id];
+        return SweetMeshes[(id, side)] = Mesh.Deferred(() =>
+        {
+            var builder = new MeshBuilder().Shaded((_, normal, color) => color.Darker(0.06f * (1 - normal.Y)));
+            (side == 0 ? recipe.Body : recipe.Crown)(builder);
+            return builder.Build();
+        });
+    }
 }

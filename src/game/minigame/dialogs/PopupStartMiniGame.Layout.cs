@@ -14,10 +14,10 @@ public sealed partial class PopupStartMiniGame
     /// <inheritdoc/>
     protected override SceneObject Build() => Kit.Dialog(title: "minigame_title", onClose: OnClose,
         PopsIn(Kit.Hero(PropModels.Hero, size: 360)),
-        Kit.Row(16,
+        Kit.Row(12,
             Kit.Picture(Pictures.MiniGameTicket, 96),
-            Kit.Heading("minigame_plays", size: 46),
-            _txtAmountTicket = Kit.Title(size: 56).Sized(150, 70)),
+            Kit.Heading("minigame_plays", size: 44).Sized(440, 70),
+            _txtAmountTicket = Kit.Heading(size: 56).Sized(150, 70)).Sized(Dialog.ContentWidth, 100),
         _timeCountDown = new Node("Countdown").Sized(Dialog.ContentWidth, 110).With(
             Kit.Well(560, 96),
             Kit.Column(0,

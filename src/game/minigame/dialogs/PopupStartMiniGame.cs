@@ -68,15 +68,16 @@ public sealed partial class PopupStartMiniGame : StandardPopup
     private void ShowCountdown()
     {
         // Measured to the reset that the save record will do, which is the one that refills the tickets.
-        var seconds = (long)(DataGameSave._resetTime - Clock.UtcNow).TotalSeconds;
-        if (seconds <= 0)
+        var seconds = (long)Math.Ceiling((DataGameSave._resetTime - Clock.UtcNow).TotalSeconds);
+        if (seconds > 0)
         {
-            DataGameSave.CheckResetTime();
-            if ((DataGameSave._resetTime - Clock.UtcNow).TotalSeconds > 0)
-                Init();
+            _txtTimeReset.Text = $"{Inline.Clock} {TimeHelper.ConverSecondtoDateSpace(seconds)}";
             return;
         }
-        _txtTimeReset.Text = $"{Inline.Clock} {TimeHelper.ConverSecondtoDateSpace(seconds)}";
+        var due = DataGameSave._resetTime;
+        DataGameSave.CheckResetTime();
+        if (DataGameSave._resetTime != due)
+            Init();
     }
 
     private void OnPlay()

@@ -4,7 +4,7 @@ public sealed partial class MainUI
 {
     private const float TopRowY = -150;
     private const float SecondRowY = -300;
-    private const float ComboY = -430;
+    private const float ComboY = -480;
     private const float BoostersY = 290;
     private const float BoosterPitch = 250;
 
@@ -14,8 +14,9 @@ public sealed partial class MainUI
     private readonly Node _targetRow = new Node("Targets").Pinned(Anchor.Top, 0, SecondRowY);
     private readonly Group _objDesignLevel = new Group().Named("Level jump").Pinned(Anchor.TopLeft, 170, -260).Hidden();
     private readonly TextField _inputLevel = new(Theme.Heading(40), placeholder: "level") { };
-    private readonly Canvas _objDarkMode = new Canvas(CanvasOrder.Backdrop + 1).With(
-        new Image { Color = Color.Hex(0x1C1440, alpha: 0.8f) }.Fill()).Hidden();
+    private readonly Node _objDarkMode = new Node("Dark mode").With(
+        new Canvas(CanvasOrder.Backdrop + 1).With(new Image { Color = Color.Hex(0x1C1440, alpha: 0.8f) }.Fill()),
+        new Light { Color = new Color(0.84f, 0.82f, 0.93f) }).Hidden();
     private readonly BoosterItem[] _hintFaces = [new(TypeBooster.Magnet, Pictures.VideoAd), new(TypeBooster.Magnet, Pictures.SkipTicket)];
     private readonly BoosterItem _undoFace = new(TypeBooster.Undo);
     private readonly BoosterItem _shuffleFace = new(TypeBooster.Shuffle);

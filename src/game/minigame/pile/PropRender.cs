@@ -11,7 +11,7 @@ public sealed partial class PropRender : Component
     private const float DragThreshold = 25;
     private const float SlideThreshold = 5;
 
-    private static readonly Color OutlineColor = Color.Hex(0xFFF3A0);
+    private static readonly Color OutlineColor = Color.White;
 
     private readonly Node[] _parts;
     private readonly MeshRenderer[] _meshes;
@@ -28,8 +28,8 @@ public sealed partial class PropRender : Component
         Id = id;
         _parts = [PropModels.Part(id, side: 0), PropModels.Part(id, side: 1)];
         _meshes = [.. _parts.SelectMany(part => part.GetAllInChildren<MeshRenderer>())];
-        _collider = new BoxCollider(PropModels.BoxSize);
-        _rigidbody = new Rigidbody(BodyShape.Box(PropModels.BoxSize)) { Damping = (0.04f, 0.08f) };
+        _collider = new BoxCollider(PropModels.BoxSize(id));
+        _rigidbody = new Rigidbody(BodyShape.Box(PropModels.BoxSize(id))) { Damping = (0.04f, 0.08f) };
         this.Named($"Prop {id}").OnLayer(PropTemplates.Layer).And(_collider).And(_rigidbody).With(_parts);
         SetUpCenter(false);
     }
@@ -53,7 +53,7 @@ public sealed partial class PropRender : Component
     public static Vector3 PosDefault { get; } = new(0, -0.55f, 0);
 
     /// <summary>How the holder of a prop is turned in a slot: its point away from the player, its top towards the camera.</summary>
-    public static Vector3 RotateDefault { get; } = new(-20, 180, 0);
+    public static Vector3 RotateDefault { get; } = new(-30, 160, 0);
 
     /// <summary>Takes the prop for a holder, as fresh as a new one: pickable, unarmed, without outline, at its full size.</summary>
     public void Init(PropController controller)
@@ -87,7 +87,7 @@ public sealed partial class PropRender : Component
     public void SetUpCenter(bool isCentred)
     {
         foreach (var part in _parts)
-            part.LocalPosition = isCentred ? Vector3.Zero : PropModels.OffCentre;
+            part.LocalPosition = isCentred ? PropModels.Centred(Id) : PropModels.OffCentre(Id);
     }
 
     /// <summary>Freezes the body where it is.</summary>
@@ -146,7 +146,7 @@ public sealed partial class PropRender : Component
         {
             mesh.IsOutlined = isOn;
             mesh.OutlineColor = OutlineColor;
-            mesh.OutlineWidth = 0.012f;
+            mesh.OutlineWidth = 0.02f;
         }
     }
 }

@@ -68,6 +68,7 @@ public sealed partial class SlotManager : Singleton<SlotManager>
         }
 
         _listClear.AddRange(_listProps.GetRange(triple, 3));
+        MatchGame.MainUI.Instance?.CheckUndo(CanUndo);
         this.After(RemoveDelay, () => RemoveTriple(triple)).Scaled();
         this.After(SettleDelay, () =>
         {
