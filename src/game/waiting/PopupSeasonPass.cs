@@ -1,6 +1,0 @@
-namespace SixthSlice.Game.Waiting;
-
-public static class PopupSeasonPass
-{
-    public static void Show() { }
-}
