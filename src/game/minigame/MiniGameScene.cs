@@ -10,7 +10,8 @@ public static class MiniGameScene
     private const float CameraDrop = 0.45f;
 
     private const float TrayDistance = 14;
-    private const float TrayDrop = 2.95f;
+    private const float TrayAboveBottom = 404;
+    private const float Lens = 40;
     private const float TrayScale = 0.7f;
     private const float TrayTilt = -62;
     private const float SlotLift = 0.36f;
@@ -41,12 +42,12 @@ public static class MiniGameScene
         var slots = Enumerable.Range(0, PlayTable.Slots)
             .Select(slot => new Node($"Slot {slot}").At((slot - (PlayTable.Slots - 1) / 2f) * PlayTable.SlotPitch, SlotLift, 0).Scaled(SlotScale))
             .ToList();
-        var camera = new Camera(order: 0) { FieldOfView = 40, Near = 2, Far = 80, KeepsWidth = true };
+        var camera = new Camera(order: 0) { FieldOfView = Lens, Near = 2, Far = 80, KeepsWidth = true };
         var rotate = new RotateObject();
         var rig = new Node("View").And(rotate).With(
             new Node("Arm").At(0, -CameraDrop, -CameraDistance).With(camera),
-            new Node("Tray").At(0, -CameraDrop - TrayDrop, TrayDistance - CameraDistance).Turned(TrayTilt, 0, 0).Scaled(TrayScale)
-                .With(PlayTable.Tray()).With(slots));
+            new Node("Tray").At(0, 0, TrayDistance - CameraDistance).Turned(TrayTilt, 0, 0).Scaled(TrayScale)
+                .And(new TrayStand(-CameraDrop, TrayDistance, TrayAboveBottom, Lens)).With(PlayTable.Tray()).With(slots));
 
         var hud = new MatchGame.MainUI();
         return new Node("MiniGame scene").With(
