@@ -186,6 +186,7 @@ public class MiniGameTests
             Pile.ShakeObj();
             game.Wait(4);
         }
+        game.Wait(3);
 
         Assert.All(Pile.Props, prop =>
         {
