@@ -65,6 +65,23 @@ public class MiniGameTests
     }
 
     [GameFact]
+    public void A_drag_across_a_prop_turns_the_pile_and_a_tap_picks_it()
+    {
+        using var game = Enter(level: 10);
+        var view = Stage.FindAll<RotateObject>().Single();
+        var (prop, point) = Pile.Props.Select(prop => (prop, PropPile.PointOf(prop))).First(seen => seen.Item2 is not null);
+        var before = view.Node.LocalRotation;
+
+        game.Drag(point!.Value, point.Value + new Vector2(80, 0)).Settle();
+        Assert.Empty(Tray.Props);
+        Assert.NotEqual(before, view.Node.LocalRotation);
+
+        var (other, at) = Pile.Props.Select(prop => (prop, PropPile.PointOf(prop))).First(seen => seen.Item2 is not null);
+        game.Tap(at!.Value).Settle();
+        Assert.Equal([other], Tray.Props);
+    }
+
+    [GameFact]
     public void A_full_tray_asks_once_for_a_revive_which_returns_the_tray_and_adds_a_minute()
     {
         using var game = Enter(level: 10);
@@ -186,6 +203,7 @@ public class MiniGameTests
             Pile.ShakeObj();
             game.Wait(4);
         }
+        game.Wait(3);
 
         Assert.All(Pile.Props, prop =>
         {

@@ -98,8 +98,12 @@ public sealed class Rigidbody(BodyShape shape, BodyMotion motion = BodyMotion.Dy
         _body.Damping = Damping;
         if (Motion == BodyMotion.Dynamic)
             return;
-        Teleport();
-        if (Motion == BodyMotion.Static)
+
+        // Setting a pose wakes what touches the body and drops its contacts, so only a pose that moved is set.
+        var (position, rotation) = (Node.Position, Node.Rotation);
+        if (position != _body.Position.ToEngine() || rotation != _body.Orientation.ToEngine())
+            Teleport();
+        if (Motion == BodyMotion.Static || _body.Velocity == default && _body.AngularVelocity == default)
             return;
         _body.Velocity = default;
         _body.AngularVelocity = default;

@@ -39,6 +39,7 @@ public sealed partial class MainUI
                 _txtLevel,
                 _clock,
                 Kit.RoundButton("Pause", Signs.Pause, OnPause, Tone.Honey).Pinned(Anchor.TopRight, -110, TopRowY),
+                Kit.Tile().Sized(760, 176).Pinned(Anchor.Top, 0, SecondRowY),
                 _progress,
                 _targetRow,
                 Combo.Node.Pinned(Anchor.Top, 0, ComboY),
