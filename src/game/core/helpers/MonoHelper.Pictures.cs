@@ -33,12 +33,12 @@ public static partial class MonoHelper
             return null;
 
         // Built-in avatars are discs, so a photo is cut to one too.
-        var (width, height) = (picture.Size.X, picture.Size.Y);
-        return new Sprite(width, height, canvas =>
+        var side = Math.Min(picture.Size.X, picture.Size.Y);
+        return new Sprite(side, side, canvas =>
         {
-            using var disc = Shapes.Oval(width / 2, height / 2, width / 2, height / 2);
+            using var disc = Shapes.Circle(side / 2, side / 2, side / 2);
             canvas.ClipPath(disc, antialias: true);
-            picture.Paint(canvas, SkiaSharp.SKRect.Create(0, 0, width, height));
+            picture.Paint(canvas, SkiaSharp.SKRect.Create((side - picture.Size.X) / 2, (side - picture.Size.Y) / 2, picture.Size.X, picture.Size.Y));
         });
     }
 }
