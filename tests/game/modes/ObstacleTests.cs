@@ -16,7 +16,8 @@ public sealed class ObstacleTests
 
         var before = Board.Dishcovers.Select(cover => cover.Node.Parent).ToList();
         game.Play(3);
-        game.Settle();
+        game.Wait(1.5f).Settle();
+        Assert.Empty(game.State.Popups);
         var after = Board.Dishcovers.Select(cover => cover.Node.Parent).ToList();
 
         Assert.Equal(2, after.Distinct().Count());

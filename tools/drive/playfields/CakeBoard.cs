@@ -9,7 +9,8 @@ public sealed class CakeBoard : Playfield
     public override bool IsShowing => GameplayManager.Instance is not null;
 
     /// <inheritdoc/>
-    public override bool IsBusy => !Table.IsAtRest || CakePoolManager.Instance.IsPayingOut;
+    public override bool IsBusy =>
+        !Table.IsAtRest || CakePoolManager.Instance.IsPayingOut || Table is GameplayShapeManager { IsHopping: true };
 
     /// <inheritdoc/>
     public override bool IsOver => GameView.OpenPopups.Intersect(Endings).Any();

@@ -9,6 +9,9 @@ public sealed partial class GameplayShapeManager
     /// <summary>Raised at every deal but the level's first; the dish covers hop then.</summary>
     public event Action? OnCheckSpawnEvent;
 
+    /// <summary>Whether a dish cover is on its way to another cell, and the deal waits for it.</summary>
+    public bool IsHopping => _processCheckSpawn.Count > 0;
+
     /// <summary>The dish covers of the level.</summary>
     public IReadOnlyList<DishcoverObstacle> Dishcovers => _ListDishcover;
 

@@ -6,6 +6,8 @@ public sealed class LevelNode : Component
     private const float Side = 128;
     private const float FlagScale = 0.6f;
     private const float ClearDelay = 1.5f;
+    private const int Figures = 3;
+    private const int Avatars = 64;
 
     private static readonly Color Unlit = Color.Hex(0xB9A8D6);
 
@@ -16,6 +18,8 @@ public sealed class LevelNode : Component
     private readonly Image _objComplete = Kit.Picture(Signs.Tick, 64);
     private readonly Image _chest = Kit.Picture(Pictures.CopperChest, 84);
     private readonly Image _flag = Kit.Picture(null, 70);
+    private readonly List<Image> _listPlayer = [.. Enumerable.Range(0, Figures).Select(_ => Kit.Picture(null, 54))];
+    private readonly Node _parentPlayer = new("Players");
     private bool _haveChest;
 
     /// <summary>Makes the node of a level number, from 1.</summary>
@@ -29,7 +33,8 @@ public sealed class LevelNode : Component
             _lock.At(40, -40),
             _objComplete.At(44, -42),
             _chest.At(-64, 34),
-            _flag.At(30, 62));
+            _flag.At(30, 62),
+            _parentPlayer.At(0, -78).With(_listPlayer.Select((figure, index) => figure.At((index - 1) * 40, 0))));
     }
 
     /// <summary>Shows the node as won, current or locked, with its chest when its level pays one.</summary>
@@ -52,6 +57,21 @@ public sealed class LevelNode : Component
         _objComplete.SetActive(isClear);
         _chest.SetActive(haveChest);
         _chest.Sprite = isClear ? Pictures.CopperChestOpen : Pictures.CopperChest;
+        ShowPlayers(!isClear);
+    }
+
+    // Other players seem to wait at the levels ahead: none to all three, each with an avatar of their own.
+    private void ShowPlayers(bool isShown)
+    {
+        _parentPlayer.IsActive = isShown;
+        if (!isShown)
+            return;
+        var shown = Dice.Range(-1, Figures);
+        foreach (var (index, figure) in _listPlayer.Index())
+        {
+            figure.SetActive(index <= shown);
+            figure.Sprite = MonoHelper.GetTextureAvatar(Dice.Range(1, Avatars + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
     }
 
     /// <summary>Gets the node ready to be cleared before the player's eyes, then plants its flag.</summary>

@@ -18,9 +18,9 @@ public sealed class AssetTests : CoreTest
         Assert.All(unusable, code => Assert.Same(Assets.TextureIcon, MonoHelper.GetTextureAvatar(code)));
         Assert.Same(Assets.GetAvatarTexture("3"), MonoHelper.GetTextureAvatar("3"));
 
-        // A photo comes back at its own size, cut to the oval that fills it.
+        // A photo comes back cut to a disc, as wide as it was tall.
         var uploaded = MonoHelper.GetStringTexture(new Sprite(12, 7, _ => { }));
-        Assert.Equal(new Vector2(12, 7), MonoHelper.GetTextureAvatar(uploaded).Size);
+        Assert.Equal(new Vector2(7, 7), MonoHelper.GetTextureAvatar(uploaded).Size);
     }
 
     [GameFact]
