@@ -46,6 +46,18 @@ public class LosingTests
     }
 
     [GameFact]
+    public void Without_its_close_button_the_offer_still_lets_the_player_give_up()
+    {
+        using var game = TestGame.Launch(Table.Full.WithSettings("remote-config", new { show_close_out_of_move = "false" }));
+        game.Until(nameof(PopupOutOfMove)).Settle();
+        Assert.False(Control.Find("Close")?.IsReachable == true);
+
+        game.Dismiss();
+        Assert.Empty(Popups.Stacks);
+        Assert.Null(Save.CurrentSaveUnless);
+    }
+
+    [GameFact]
     public void Too_few_coins_step_aside_for_the_shop_at_its_super_hammers()
     {
         using var game = TestGame.Launch(Table.Full.With(save => (save.superhammer, save.IsWatchAdsSuperHammer, save.coin) = (0, false, 199)));
