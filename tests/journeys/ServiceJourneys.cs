@@ -54,7 +54,8 @@ public class ServiceJourneys
             Assert.Equal(coins, game.Save.coin);
             Assert.Contains("PopupNewCake", game.State.Popups);
 
-            game.Tap("Multiply/Ad").Wait(4.5f).Settle();
+            game.Tap("Multiply/Ad").Wait(1).Focus(false).Focus(true).Wait(3.5f).Settle();
+            Assert.DoesNotContain("AdPanel", game.State.Buttons);
             var paid = game.Save.coin - coins;
             Assert.True(paid > 60, $"The ad paid {paid}.");
             Assert.Empty(game.State.Popups);
@@ -64,6 +65,20 @@ public class ServiceJourneys
             Assert.Contains(game.Records("warehouse"), line => line.Name == "ads-log"
                 && ((string?)line.Data["adWhere"])!.StartsWith("reward_newcake_coinx", StringComparison.Ordinal));
         }
+    }
+
+    [Fact]
+    public void Taking_the_plain_new_cake_reward_brings_the_loading_overlay_and_then_an_interstitial()
+    {
+        using var game = Launch(Saves.At(level: 8, cakes: 4).With(save => save.score = 595)
+            .WithPlate(6, "111").WithPlate(12, "111").WithWaiting("111"));
+
+        game.Wait(60).Place(slot: 0, cell: 5).Until("PopupNewCake").Wait(3).Tap("Decline").Wait(1.5f);
+        Assert.Contains("Loading ad…", game.State.Texts);
+        Assert.DoesNotContain("AdPanel", game.State.Buttons);
+        game.Until("AdPanel");
+        Assert.Contains(game.Records("analytics"), line => line.Name == "ad_in_place_new_cake");
+        Assert.Contains(game.Records("analytics"), line => line.Name == "ad_in_display");
     }
 
     /// <summary>The counts per day, level and place that screens send after a rewarded ad.</summary>
