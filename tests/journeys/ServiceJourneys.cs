@@ -81,6 +81,33 @@ public class ServiceJourneys
         Assert.Contains(game.Records("analytics"), line => line.Name == "ad_in_display");
     }
 
+    [Fact]
+    public void The_banner_strip_sells_the_special_offer_and_its_ad_removal_holds_across_launches()
+    {
+        using var game = Launch(Saves.MidGame).Dismiss().Settle();
+        Assert.Contains("BannerAd", game.State.Buttons);
+
+        game.Tap("RemoveAdsStrip").Until("PopupSpecial").Tap("Buy").Wait(2).Dismiss().Settle();
+        Assert.True(game.Save.isRemoveAds);
+        Assert.DoesNotContain("BannerAd", game.State.Buttons);
+        Assert.DoesNotContain("RemoveAdsStrip", game.State.Buttons);
+
+        var buttons = game.Relaunch().Dismiss().Settle().State.Buttons;
+        Assert.DoesNotContain("BannerAd", buttons);
+        Assert.DoesNotContain("RemoveAdsStrip", buttons);
+    }
+
+    [Fact]
+    public void The_banner_stays_off_the_home_screen_and_shows_under_the_mini_game()
+    {
+        using var game = LaunchToHome(Saves.MidGame).Wait(8).Dismiss().Settle();
+        Assert.DoesNotContain("BannerAd", game.State.Buttons);
+
+        game.Tap("MiniGameOpen").Wait(1).Tap("Play").Until("MiniGame").Wait(2);
+        Assert.Contains("BannerAd", game.State.Buttons);
+        Assert.Contains("RemoveAdsStrip", game.State.Buttons);
+    }
+
     /// <summary>The counts per day, level and place that screens send after a rewarded ad.</summary>
     private static List<string> RewardedReports(Journey game) => [.. game.Records("analytics").Select(line => line.Name)
         .Where(name => name.StartsWith("ad_rw_day_", StringComparison.Ordinal) || name.StartsWith("ad_rw_lv_", StringComparison.Ordinal)
