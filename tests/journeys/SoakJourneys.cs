@@ -191,7 +191,14 @@ public class SoakJourneys
     /// <summary>What the start of a game must not change in the save that it loads.</summary>
     private static string Lasting(DataGameInit save) => Json.Write(new
     {
-        save.level, save.expUser, save.score, save.lastestCake, save.Unlockedcake, save.coin, save.hammer, save.AmountSkipTicket,
+        save.level,
+        save.expUser,
+        save.score,
+        save.lastestCake,
+        save.Unlockedcake,
+        save.coin,
+        save.hammer,
+        save.AmountSkipTicket,
     });
 
     private static void AssertWayBack(Journey game)
