@@ -206,7 +206,9 @@ public class SoakJourneys
         game.Wait(10).Dismiss();
         var state = game.State;
         Assert.Empty(state.Popups);
-        Assert.True(state.Buttons.Length > 0, Json.Write(state with { Save = null }));
+        // A tool paid for by an ad or a ticket has no way back but its use, on a plate of the table.
+        var isToolInHand = state.Buttons.Length == 0 && state.Board.Any(plate => plate is not null);
+        Assert.True(state.Buttons.Length > 0 || isToolInHand, Json.Write(state with { Save = null }));
     }
 
     private static void AssertWalletWhole(DataGameInit save) => Assert.All(
