@@ -34,8 +34,16 @@ public sealed class SaveFileTests : CoreTest
     {
         var record = Json.Read<DataGameInit>(Json.Write(new
         {
-            coin = -5, Hammer = int.MinValue, Shuffle = -1, SwitchCake = -1, superhammer = -3, amountSkipTicket = -1,
-            coinPiggy = -9, AmountTicket = -1, HammerPrice = -100, SupperHammerPrice = 0,
+            coin = -5,
+            Hammer = int.MinValue,
+            Shuffle = -1,
+            SwitchCake = -1,
+            superhammer = -3,
+            amountSkipTicket = -1,
+            coinPiggy = -9,
+            AmountTicket = -1,
+            HammerPrice = -100,
+            SupperHammerPrice = 0,
         }))!;
 
         record.Repair();
