@@ -95,6 +95,7 @@ public class SoakJourneys
             AssertWalletWhole(game.Save);
             var saveFile = Path.Combine(game.DataFolder, DataGameSave.DATA_LOCAL_NAME);
             Assert.Equal(isSaveUnreadable, File.Exists($"{saveFile}.bad"));
+            Assert.True(target != "backend" || server.Requests.Count > 0, "The game never asked the backend.");
         }
     }
 
