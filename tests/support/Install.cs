@@ -14,6 +14,8 @@ public sealed record Install
 
     private ImmutableDictionary<string, string> OtherFiles { get; init; } = [];
 
+    private ImmutableList<(string Path, Func<byte[], byte[]> Change)> Manglings { get; init; } = [];
+
     /// <summary>Changes the save record. Set its fields: its properties are for a running game.</summary>
     public Install With(Action<DataGameInit> edit) => this with { Edits = Edits + edit };
 
@@ -42,6 +44,9 @@ public sealed record Install
     /// <summary>Puts any text file into the data folder.</summary>
     public Install WithFile(string path, string text) => this with { OtherFiles = OtherFiles.SetItem(path, text) };
 
+    /// <summary>Changes the bytes of a file once it has been written, as damage on the disk would.</summary>
+    public Install Mangling(string path, Func<byte[], byte[]> change) => this with { Manglings = Manglings.Add((path, change)) };
+
     /// <summary>Writes it all into a data folder, as if the player had last played at <paramref name="now"/>.</summary>
     public void WriteTo(string folder, DateTimeOffset now)
     {
@@ -56,6 +61,11 @@ public sealed record Install
             AddPreferences(Path.Combine(folder, "preferences.json"));
         if (Edits is not null)
             WriteSave(folder, now.UtcDateTime, Edits);
+        foreach (var (path, change) in Manglings)
+        {
+            var file = Path.Combine(folder, path);
+            File.WriteAllBytes(file, change(File.ReadAllBytes(file)));
+        }
     }
 
     private static void WriteSave(string folder, DateTime now, Action<DataGameInit> edit)

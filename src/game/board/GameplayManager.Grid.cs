@@ -45,9 +45,13 @@ public partial class GameplayManager
         .GroupBy(pair => pair.kind, pair => pair.plate)
         .ToDictionary(group => group.Key, group => group.ToList());
 
+    /// <summary>Whether the table plates are in view; the decor view puts them away while it is open.</summary>
+    public bool IsTableInView { get; private set; } = true;
+
     /// <summary>Shows or hides every table plate.</summary>
     public void ShowCake(bool isShow)
     {
+        IsTableInView = isShow;
         foreach (var plate in TablePlates)
             plate.SetActive(isShow);
     }

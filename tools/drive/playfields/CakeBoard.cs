@@ -37,8 +37,7 @@ public sealed class CakeBoard : Playfield
         driver.TryUntil(() => !IsShowing || IsOver || Table.WaitingPlates.Any(), seconds: 5);
         if (!IsShowing || IsOver || new PlateStrategy(Table, driver.Random).BestMove() is not var (slot, cell))
             return false;
-        Place(driver, slot, cell);
-        return true;
+        return TryPlace(driver, slot, cell);
     }
 
     /// <inheritdoc/>
@@ -46,11 +45,22 @@ public sealed class CakeBoard : Playfield
     {
         if (cell < 0 || cell >= Table.Cells.Count)
             throw new DriveException($"The table has no cell {cell}.");
-        if (slot < 0 || slot >= Table.SpawnSlots.Count || Table.WaitingAt(slot) is not { } plate)
+        if (slot < 0 || slot >= Table.SpawnSlots.Count || Table.WaitingAt(slot) is null)
             throw new DriveException($"No plate waits in slot {slot}.");
+        if (!TryPlace(driver, slot, cell))
+            throw new DriveException($"The plate in slot {slot} left the counter before it could be placed.");
+    }
 
-        driver.TryUntil(() => !GameView.IsAnimating && IsOnItsMark(plate), seconds: 5);
-        driver.Drag(PointOf(plate), PointOf(cell));
+    // The wait can see the board close, or the plate leave its slot, when a tap made just before takes effect.
+    private bool TryPlace(Driver driver, int slot, int cell)
+    {
+        var plate = Table.WaitingAt(slot);
+        bool IsGone() => plate is null || !IsShowing || Table.WaitingAt(slot) != plate;
+        driver.TryUntil(() => IsGone() || (!GameView.IsAnimating && IsOnItsMark(plate!)), seconds: 5);
+        if (IsGone())
+            return false;
+        driver.Drag(PointOf(plate!), PointOf(cell));
+        return true;
     }
 
     private static bool IsOnItsMark(CakeController plate) =>

@@ -43,7 +43,8 @@ public sealed partial class TouchManager : SingletonQS.Singleton<TouchManager>
 
         if (_currentSelect is not { } plate)
         {
-            if (Pointer.WasPressed && !GameStatics.IsAnimating)
+            // A hidden plate stops moving, so a plate placed beside it would start a merge that never ends.
+            if (Pointer.WasPressed && !GameStatics.IsAnimating && Board.IsTableInView)
                 Press();
         }
         else if (Hit(BoardLayers.UI) is not null)

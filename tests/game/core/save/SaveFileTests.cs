@@ -30,6 +30,31 @@ public sealed class SaveFileTests : CoreTest
     }
 
     [GameFact]
+    public void A_damaged_record_owes_no_stock_and_sells_no_tool_below_its_first_price()
+    {
+        var record = Json.Read<DataGameInit>(Json.Write(new
+        {
+            coin = -5,
+            Hammer = int.MinValue,
+            Shuffle = -1,
+            SwitchCake = -1,
+            superhammer = -3,
+            amountSkipTicket = -1,
+            coinPiggy = -9,
+            AmountTicket = -1,
+            HammerPrice = -100,
+            SupperHammerPrice = 0,
+        }))!;
+
+        record.Repair();
+
+        Assert.All(
+            [record.coin, record.hammer, record.shuffle, record.switchCake, record.superhammer, record.amountSkipTicket,
+                record.coinPiggy, record.AmountTicket], amount => Assert.Equal(0, amount));
+        Assert.Equal((100, 200), (record.HammerPrice, record.SupperHammerPrice));
+    }
+
+    [GameFact]
     public void The_scrambler_never_changes()
     {
         var bytes = "{\"coin\":7}"u8.ToArray();

@@ -10,6 +10,7 @@ public sealed partial class DataGameInit
         RepairLists(fresh);
         RepairTexts();
         RepairStamps();
+        RepairWallet();
         lastLogin ??= fresh.lastLogin;
     }
 
@@ -39,6 +40,26 @@ public sealed partial class DataGameInit
 
         weeklyContest ??= fresh.weeklyContest;
         Array.Resize(ref weeklyContest, DaysPerContest);
+    }
+
+    // No stock can be owed, and no price can pay the player: a damaged file must not hand out coins or tools.
+    private void RepairWallet()
+    {
+        coin = Math.Max(coin, 0);
+        amountSkipTicket = Math.Max(amountSkipTicket, 0);
+        Hammer = Math.Max(Hammer, 0);
+        Shuffle = Math.Max(Shuffle, 0);
+        SwitchCake = Math.Max(SwitchCake, 0);
+        superhammer = Math.Max(superhammer, 0);
+        coinPiggy = Math.Max(coinPiggy, 0);
+        AmountTicket = Math.Max(AmountTicket, 0);
+        AmountTicketEvent = Math.Max(AmountTicketEvent, 0);
+        SeasonPassTicket = Math.Max(SeasonPassTicket, 0);
+        SeasonPassTicketFree = Math.Max(SeasonPassTicketFree, 0);
+        HammerPrice = Math.Max(HammerPrice, FirstPowerUpPrice);
+        ShufflePrice = Math.Max(ShufflePrice, FirstPowerUpPrice);
+        SwitchPrice = Math.Max(SwitchPrice, FirstPowerUpPrice);
+        SupperHammerPrice = Math.Max(SupperHammerPrice, FirstSuperHammerPrice);
     }
 
     private void RepairTexts()
