@@ -55,4 +55,19 @@ public class ProgramTests
         Assert.Equal((270, 480), (picture.Width, picture.Height));
         Assert.True(picture.Pixels.Distinct().Count() > 100);
     }
+
+    [Fact]
+    public void The_bench_floor_draws_its_frames_in_a_window_and_answers_with_its_figures()
+    {
+        using var drive = DotnetProcess.Start(typeof(Driver).Assembly, ["--bench", "floor", "--triangles", "2000", "--size", "270x480"]);
+        drive.BeginErrorReadLine();
+        var figures = JObject.Parse(drive.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1]);
+        drive.WaitForExit();
+
+        Assert.Equal(0, drive.ExitCode);
+        Assert.Equal(2000, (double)figures["triangles"]!);
+        Assert.Equal(300, (double)figures["frame.frames"]!);
+        Assert.InRange((double)figures["frame.median"]!, 0.01, (double)figures["frame.p99"]!);
+        Assert.True((double)figures["launch"]! > 0);
+    }
 }

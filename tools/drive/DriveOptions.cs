@@ -1,4 +1,5 @@
 using System.Globalization;
+using SixthSlice.Drive.Bench;
 
 namespace SixthSlice.Drive;
 
@@ -20,6 +21,12 @@ public sealed record DriveOptions
     /// <summary>Whether a window is opened, so that pictures can be taken.</summary>
     public bool HasWindow { get; init; }
 
+    /// <summary>The part of the bench to run instead of a script, or all of it; null to run a script.</summary>
+    public string? BenchPart { get; init; }
+
+    /// <summary>How many triangles the bench's floor draws: as many as the game's full table.</summary>
+    public int Triangles { get; init; }
+
     /// <summary>The file of commands; null for standard input.</summary>
     public string? Script { get; init; }
 
@@ -32,6 +39,9 @@ public sealed record DriveOptions
         ["--clock", var instant, .. var rest] => Parse(rest) with { Clock = Words.Instant(instant) },
         ["--size", var size, .. var rest] => Parse(rest) with { Size = Words.Size(size) },
         ["--window", .. var rest] => Parse(rest) with { HasWindow = true },
+        ["--bench", var part, .. var rest] when Benchmark.Parts.Contains(part) => Parse(rest) with { BenchPart = part },
+        ["--bench", .. var rest] => Parse(rest) with { BenchPart = Benchmark.All },
+        ["--triangles", var count, .. var rest] => Parse(rest) with { Triangles = Words.Integer(count) },
         [var script, .. var rest] when !script.StartsWith('-') => Parse(rest) with { Script = script },
         [var unknown, ..] => throw new DriveException($"The option {unknown} is unknown or lacks its value."),
     };
@@ -44,6 +54,8 @@ public sealed record DriveOptions
         "--clock", Clock.ToString("O"),
         "--size", $"{Size.Width}x{Size.Height}",
         .. HasWindow ? new[] { "--window" } : [],
+        .. BenchPart is null ? [] : new[] { "--bench", BenchPart },
+        .. Triangles > 0 ? new[] { "--triangles", Triangles.ToString(CultureInfo.InvariantCulture) } : [],
         .. Script is null ? [] : new[] { Script },
     ];
 }

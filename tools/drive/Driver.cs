@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SixthSlice.Desktop;
 
 namespace SixthSlice.Drive;
@@ -36,6 +37,12 @@ public partial class Driver
     /// <summary>The driver's own dice, so that its choices never change the game's luck.</summary>
     public Random Random { get; }
 
+    /// <summary>Shows each frame once it has been stepped; null to step without drawing, as scripts do.</summary>
+    public Action? DrawFrame { get; set; }
+
+    /// <summary>Hears what each frame took to step and, if it is drawn, to draw.</summary>
+    public Action<FrameCost>? FrameTaken { get; set; }
+
     /// <summary>Whether the game finds a network.</summary>
     public bool IsOnline { get; set; } = true;
 
@@ -59,7 +66,10 @@ public partial class Driver
         for (var i = 0; i < frames; i++)
         {
             _clock.Advance(FrameTime);
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Runtime.Step(1f / FrameRate);
+            DrawFrame?.Invoke();
+            FrameTaken?.Invoke(new FrameCost(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated));
             Workers.CatchUp(WorkerGrace);
             ThrowIfFaulted();
         }
@@ -100,3 +110,8 @@ public partial class Driver
         throw new DriveException($"The game threw {fault.GetType().Name}: {fault.Message}", fault);
     }
 }
+
+/// <summary>What one frame of the game took, apart from the driver's own work.</summary>
+/// <param name="Time">The real time.</param>
+/// <param name="Bytes">The bytes allocated on the game's thread.</param>
+public readonly record struct FrameCost(TimeSpan Time, long Bytes);

@@ -1,4 +1,5 @@
 using SixthSlice.Desktop.Startup;
+using SixthSlice.Drive.Bench;
 
 // Standard output carries the answers and nothing else.
 var answers = Console.Out;
@@ -7,6 +8,14 @@ Console.SetOut(Console.Error);
 try
 {
     var options = DriveOptions.Parse(args);
+    if (options.BenchPart is not null)
+    {
+        if (VirtualScreen.IsNeeded)
+            UntilExit(new VirtualScreen(options.Size.Width, options.Size.Height)).MakeCurrent();
+        Benchmark.Run(options, answers);
+        return 0;
+    }
+
     using var script = options.Script is null ? Console.In : File.OpenText(options.Script);
     if (options.HasWindow && VirtualScreen.IsNeeded)
         UntilExit(new VirtualScreen(options.Size.Width, options.Size.Height)).MakeCurrent();

@@ -3,6 +3,10 @@ namespace SixthSlice.Game.Services.Publisher.Actions;
 /// <summary>An action that waits in one shared queue until the scheduler hands it to a worker thread.</summary>
 public abstract class QAction : IQAction
 {
+    // Looked at once a second in every scene, so looking must not allocate.
+    private static readonly Predicate<QAction> IsDue = static action => action.CanInvoke();
+    private static readonly List<QAction> Due = [];
+
     /// <summary>The scheduled actions.</summary>
     public static QQueue<QAction> ActionQueue { get; } = new();
 
@@ -18,13 +22,10 @@ public abstract class QAction : IQAction
         if (ActionQueue.Count == 0)
             return;
 
-        foreach (var action in ActionQueue.Clear())
-        {
-            if (action.CanInvoke())
-                Workers.Run(action.Invoke);
-            else
-                action.Schedule();
-        }
+        ActionQueue.TakeWhere(IsDue, Due);
+        foreach (var action in Due)
+            Workers.Run(action.Invoke);
+        Due.Clear();
     }
 
     /// <inheritdoc/>

@@ -58,6 +58,24 @@ public class QQueue<T>
             _items.Remove(item);
     }
 
+    /// <summary>Moves the items that pass a test into a list, oldest first; the others keep their places.</summary>
+    public void TakeWhere(Predicate<T> isTaken, List<T> taken)
+    {
+        lock (Gate)
+        {
+            for (var node = _items.First; node is not null;)
+            {
+                var next = node.Next;
+                if (isTaken(node.Value))
+                {
+                    _items.Remove(node);
+                    taken.Add(node.Value);
+                }
+                node = next;
+            }
+        }
+    }
+
     /// <summary>Takes every item out, oldest first.</summary>
     public List<T> Clear()
     {
