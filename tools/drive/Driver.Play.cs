@@ -21,16 +21,19 @@ public partial class Driver
         return this;
     }
 
-    /// <summary>Makes sensible moves and dismisses popups; stops at the result when the game is won or lost.</summary>
+    /// <summary>
+    /// Makes sensible moves and dismisses popups; stops at the result when the game is won or lost, or, given a popup's
+    /// class name, as soon as that popup opens, and leaves it open.
+    /// </summary>
     /// <returns>How many moves were made.</returns>
-    public int Play(int moves)
+    public int Play(int moves, string? untilPopup = null)
     {
         var field = RequirePlayfield();
         var made = 0;
-        while (made < moves && ClearTheWay(field) && field.MakeMove(this))
+        while (made < moves && ClearTheWay(field, untilPopup) && field.MakeMove(this))
             made++;
 
-        ClearTheWay(field);
+        ClearTheWay(field, untilPopup);
         return made;
     }
 
@@ -38,11 +41,13 @@ public partial class Driver
         Playfield.Current ?? throw new DriveException($"There is nothing to play on. {Situation()}");
 
     /// <summary>Closes popups until a move can be made; false when the game is over instead.</summary>
-    private bool ClearTheWay(Playfield field)
+    private bool ClearTheWay(Playfield field, string? untilPopup)
     {
         for (var i = 0; i < MostDismissals; i++)
         {
             Settle();
+            if (untilPopup is not null && GameView.OpenPopups.Contains(untilPopup, StringComparer.OrdinalIgnoreCase))
+                return false;
             if (!field.IsShowing || field.IsOver)
                 return false;
             if (!(GameView.IsCovered || WayOut() is not null) || !DismissOne())

@@ -30,6 +30,8 @@ internal sealed class Interpreter(Driver driver, TextWriter answers, Action<stri
                 return Json.WriteAscii(Observation.Read());
             case ["play", var moves]:
                 return Json.Write(new { ok = true, moves = driver.Play(Words.Integer(moves)) });
+            case ["play", var moves, "until", var popup]:
+                return Json.Write(new { ok = true, moves = driver.Play(Words.Integer(moves), popup) });
             default:
                 Interpret(words, rest: line[words[0].Length..].TrimStart())();
                 driver.ThrowIfFaulted();

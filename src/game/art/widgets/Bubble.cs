@@ -3,13 +3,22 @@ namespace SixthSlice.Game.Art.Widgets;
 /// <summary>A tip in a speech bubble. Its pivot is the side with the tail, so it pops out of what it points at.</summary>
 public sealed class Bubble : Image
 {
-    /// <summary>Makes a bubble with room for two lines.</summary>
-    public Bubble(string key, bool pointsUp) : base(Skins.Tile(Tone.Cream))
+    private const float TailReach = 9;
+
+    /// <summary>Makes a bubble with room for two lines, its tail under it or, pointing up, over it.</summary>
+    public Bubble(string key, bool pointsUp) : this(key, pointsUp ? Anchor.Top : Anchor.Bottom)
     {
-        var side = pointsUp ? Anchor.Top : Anchor.Bottom;
-        Tail = new Image(Skins.BubbleTail).Sized(64, 48).Pinned(side, y: pointsUp ? 9 : -9).Turned(pointsUp ? 180 : 0);
+    }
+
+    /// <summary>Makes a bubble with room for two lines, its tail on the side given: top, bottom, left or right.</summary>
+    public Bubble(string key, Vector2 tail) : base(Skins.Tile(Tone.Cream))
+    {
+        // The tail is drawn pointing down, and reaches a little past the side that it stands on.
+        var outward = (tail - Anchor.Center) * 2;
+        var turn = tail == Anchor.Top ? 180 : tail == Anchor.Left ? 270 : tail == Anchor.Right ? 90 : 0;
+        Tail = new Image(Skins.BubbleTail).Sized(64, 48).Pinned(tail, outward.X * TailReach, outward.Y * TailReach).Turned(turn);
         Label = Kit.Body(key, size: 38).Fill(left: 26, top: 14, right: 26, bottom: 22);
-        this.Sized(480, 150).PivotAt(side).With(Tail, Label);
+        this.Sized(480, 150).PivotAt(tail).With(Tail, Label);
     }
 
     /// <summary>The tip.</summary>

@@ -81,6 +81,9 @@ public static partial class Kit
     /// <summary>A speech bubble that points down, or up.</summary>
     public static Bubble Bubble(string key = "", bool pointsUp = false) => new(key, pointsUp);
 
+    /// <summary>A tip in a speech bubble that stands beside what it points at, its tail on the given side.</summary>
+    public static Bubble Bubble(string key, Vector2 tail) => new(key, tail);
+
     /// <summary>A canvas of wallpaper behind everything else in a scene.</summary>
     public static Canvas Backdrop(Livery livery) => new Canvas(CanvasOrder.Backdrop).With(new Image(Skins.Wall(livery)).Fill());
 

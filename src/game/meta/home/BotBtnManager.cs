@@ -74,6 +74,10 @@ public sealed class BotBtnManager : Component
         if (_idSelect == HomeUIManger.BakeryTab && Id != HomeUIManger.BakeryTab)
             this.After(TopBarReturnDelay, () => TopUI.ShowAgain(TopBarReturnSeconds));
 
+        // The hint at the side bar's handle belongs to the home page, and leaves with it.
+        if (Id != HomeUIManger.HomeTab)
+            TimelinePanelController.Instance?.HideHint();
+
         Sounds.PlaySound(Sounds.Sfx_Tap);
         _homeUiManager.Show(Id);
         _listBtn[_idSelect].Select(false);

@@ -11,6 +11,7 @@ public sealed partial class HomeUIManger
     private const float ColumnX = 118;
     private const float FirstEntryY = -96;
     private const float EntryPitch = 186;
+    private const float EntryTipGap = 100;
 
     /// <summary>The height of the side bar's handle over the foot of the screen.</summary>
     public const float TimeMachineY = TabBarHeight + 500;
@@ -33,16 +34,16 @@ public sealed partial class HomeUIManger
     private readonly Node _WeeklyContest = new("Weekly");
     private readonly Node _WeeklyContestGray = new("WeeklyLocked");
     private readonly Node _WeeklyIconGray = new("Shaken");
-    private readonly Bubble _tip = HudIcon.Tip(shift: 150);
+    private readonly Bubble _tip = TipBeside("", onTheRight: false);
     private readonly Caption _txtwarning;
     private readonly Node _MiniOn = new("MiniGameOpen");
     private readonly Node _MiniOff = new("MiniGameLocked");
     private readonly Caption _txtMini = Kit.Title("home_mini_locked", size: 30).Sized(210, 48).At(0, -76);
     private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76);
     private readonly Node _iconMiniGame = new("MiniGame");
-    private readonly Bubble _tipMini = HudIcon.Tip("tip_mini_game", shift: -150);
+    private readonly Bubble _tipMini = TipBeside("tip_mini_game", onTheRight: true);
     private readonly Bubble _tipQuest = Kit.Bubble("tip_quest_locked").Shifted(-170).At(0, 60).Hidden();
-    private readonly Bubble _tipDailyReward = HudIcon.Tip("tip_daily_gift", shift: 150);
+    private readonly Bubble _tipDailyReward = TipBeside("tip_daily_gift", onTheRight: false);
     private readonly Tag _txtSaleSeason;
     private readonly List<Node> _popIns = [];
     private IconButton _iconSpecial = null!;
@@ -112,7 +113,11 @@ public sealed partial class HomeUIManger
             Kit.Picture(Pictures.XpStar, 112).Pinned(Anchor.Left, x: -10, y: 4),
             Kit.Picture(Skins.Disc(Tone.Strawberry), 110).Pinned(Anchor.Right, x: 14).With(Kit.Picture(Icons.Cake, 84).At(0, 4))));
 
-    // Each column is laid from the bottom up, so that the tip that hangs under an entry covers the entry below it.
+    // An entry's tip stands beside it, towards the middle of the screen, where it covers the showcase and no other entry.
+    private static Bubble TipBeside(string key, bool onTheRight) => onTheRight
+        ? Kit.Bubble(key, Anchor.Right).At(-EntryTipGap, 0).Hidden()
+        : Kit.Bubble(key, Anchor.Left).At(EntryTipGap, 0).Hidden();
+
     private Node LeftColumn() => new Node("Left").Fill().With(
         SideBarHandle(),
         Entry(4, Kit.IconButton("Mail", Icons.Mail, OnMailBox, "home_mailbox", Tone.Honey).With(_notiMail)),

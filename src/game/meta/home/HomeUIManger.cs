@@ -232,6 +232,6 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
         var locked = ConfigManager.Instance._dictCakeInfo.Keys.Where(kind => !Save.Unlockedcake.Contains(kind)).ToList();
         var kind = locked.Count > 0 ? locked[Dice.Range(0, locked.Count)] : Save.Unlockedcake[Dice.Range(0, Save.Unlockedcake.Count)];
         _cakeloading.LoadCake(kind);
-        _txtCurrentCake.Text = LocalizeManager.Text($"cake_name_{kind}");
+        _txtCurrentCake.Key = $"cake_name_{kind}";
     }
 }

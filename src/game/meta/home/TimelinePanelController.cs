@@ -17,7 +17,7 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
     private readonly Node _barTimeline = new Node("Bar").Pinned(Anchor.Left, ClosedX, BarY).Sized(340, 780);
     private readonly Node _btnHLW = new("Halloween");
     private readonly Node _btnVLT = new("Valentine");
-    private readonly Bubble _tipEvent = Kit.Bubble("tip_time_machine", pointsUp: true).Shifted(120).At(0, -110).Hidden();
+    private readonly Bubble _tipEvent = Kit.Bubble("tip_time_machine", Anchor.Left).At(40, 0).Hidden();
     private readonly Bubble _tipEventHLW = Kit.Bubble("tip_halloween_locked").Shifted(120).At(0, 110).Hidden();
     private readonly Bubble _tipEventVLT = Kit.Bubble("tip_valentine_locked").Shifted(120).At(0, 110).Hidden();
     private ButtonCustom _halloween = null!;
@@ -41,6 +41,9 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
         DataHelper.SetBool(HintKey, true);
         _tipEvent.PopUp(HintSeconds);
     }
+
+    /// <summary>Takes the hint at the handle away, if it is up.</summary>
+    public void HideHint() => _tipEvent.SetActive(false);
 
     /// <summary>Opens the bar, or closes it when it is open.</summary>
     public void OnShow()

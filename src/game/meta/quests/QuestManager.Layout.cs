@@ -2,7 +2,7 @@ namespace SixthSlice.Game.Meta.Quests;
 
 public sealed partial class QuestManager
 {
-    private const float StarBarWidth = 665;
+    private const float StarBarWidth = 600;
     private const float ChestSize = 150;
 
     private readonly ProgressBar _imgProgress = Kit.Bar(Tone.Honey).Sized(StarBarWidth, 64);
@@ -25,14 +25,14 @@ public sealed partial class QuestManager
             new Image(Skins.Tile(Tone.Cream)).Fill(),
             Kit.Heading("daily_quests", size: 54).Pinned(Anchor.Top, -170, -50),
             _txtTimeComplete = _txtValueTime.Pinned(Anchor.Top, -170, -105),
-            new Node("Stars").Sized(StarBarWidth, 64).At(-170, -60).With(
+            new Node("Stars").Sized(StarBarWidth, 64).At(-150, -60).With(
                 _imgProgress.Fill(),
                 Kit.Picture(Pictures.Star, 96).Pinned(Anchor.Left, -20, 0),
                 Chest(0, StarBarWidth / 2),
                 Chest(1, StarBarWidth)),
             _objBtn = new Node("Bonus").Sized(280, 300).Pinned(Anchor.Right, -160, -10).With(
                 _posStar.With(Kit.Picture(Pictures.Star, 100), _txtStarPlus.At(0, -10)).At(0, 70),
-                _btnGetStar = Kit.AdOrTicket(onAd: OnGetStar, onTicket: OnSkipGetStar, key: "free").Sized(260, 100).At(0, -60))),
+                _btnGetStar = Kit.AdOrTicket(onAd: OnGetStar, onTicket: OnSkipGetStar, key: "free").Sized(290, 100).At(0, -60))),
         new Node("List").Fill(left: 25, top: 360, right: 25, bottom: 20).With(
             _content = new ScrollView(Axis.Vertical, new StackLayout(Axis.Vertical, spacing: 0)).Fill()),
         _objComeback = new Node("ComeBack").Sized(900, 420).At(0, -200).Hidden().With(

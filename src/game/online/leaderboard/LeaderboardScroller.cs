@@ -12,8 +12,8 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     private const float MeScale = 1.2f;
     private const int StartRowsAway = 20;
 
-    // Room above the widget for its ribbon.
-    private const float PageTop = 56;
+    // Room above the widget for the half of its ribbon that stands out over the top edge.
+    private const float PageTop = 96;
 
     private static Live<LeaderboardScroller> _shown;
 

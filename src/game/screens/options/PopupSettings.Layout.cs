@@ -19,12 +19,13 @@ public sealed partial class PopupSettings
     private FaceButton _btnSubmit = null!;
     private FaceButton _btnCopy = null!;
     private Dialog _bgLanguage = null!;
+    private Dialog _main = null!;
     private Node _bgOff = null!;
     private Node _passwordRoot = null!;
 
     /// <inheritdoc/>
     protected override SceneObject Build() => new Node().Fill().With(
-        Kit.Dialog(title: "settings", onClose: OnClose,
+        _main = Kit.Dialog(title: "settings", onClose: OnClose,
             _settingUi,
             Kit.Well(Dialog.ContentWidth, 140).With(SettingUI.Row(
                 Icons.Globe, "language", _btnLanguage = Kit.Button("", OnOpenLanguage, Tone.Caramel).Named("Language").Sized(340, 104))),

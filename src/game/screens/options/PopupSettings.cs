@@ -23,6 +23,8 @@ public sealed partial class PopupSettings : StandardPopup
     {
         _passwordPressCount = 0;
         _passwordRoot.SetActive(false);
+        _bgOff.SetActive(false);
+        _main.SetActive(true);
         _passwordInput.Text = "";
         ShowToken(false);
 
@@ -42,12 +44,18 @@ public sealed partial class PopupSettings : StandardPopup
 
     private void OnOpenLanguage()
     {
+        // The list stands in the settings' place, so that no second title and cross peep out behind it.
+        _main.SetActive(false);
         _bgOff.SetActive(true);
         _bgLanguage.Tween().Scale(from: 0.75f, to: 1, seconds: 0.25f).Ease(Ease.OutBack);
         ShowCurrentLanguage();
     }
 
-    private void OnOffLanguage() => _bgOff.SetActive(false);
+    private void OnOffLanguage()
+    {
+        _bgOff.SetActive(false);
+        _main.SetActive(true);
+    }
 
     private void SelectLanguage(LanguageSupport language)
     {

@@ -11,7 +11,7 @@ public sealed partial class TopUI
     /// <summary>The left group's resting height in the bar.</summary>
     public const float LeftTopPos = 0;
 
-    private const float CoinPanelWidth = 240;
+    private const float CoinPanelWidth = 230;
     private const float PanelHeight = 72;
 
     private static readonly Template<TopUI> Template = new("UI/TopUI/TopUI", () => new TopUI());
@@ -21,7 +21,7 @@ public sealed partial class TopUI
     private readonly Caption _levelText = Kit.Title(size: 36).Sized(56, 50);
     private readonly ProgressBar _levelFill = Kit.Bar(Tone.Sky).Sized(170, 48);
     private readonly Counter _CoinPanel = Kit.Counter(Pictures.Coin).Sized(CoinPanelWidth, PanelHeight);
-    private readonly Counter _TicketPanel = Kit.Counter(Pictures.SkipTicket).Sized(180, PanelHeight);
+    private readonly Counter _TicketPanel = Kit.Counter(Pictures.SkipTicket).Sized(170, PanelHeight);
     private readonly Node _parentCoinPanel = new Node("Coins").At(CoinPlace.X, 0);
     private readonly Node _parentTicketPanel = new Node("Tickets").At(TicketPlace.X, 0);
     private readonly Node _coinGain = new Node("Gain").At(0, -100);
@@ -43,7 +43,7 @@ public sealed partial class TopUI
 
         this.Fill().OnLayer("UI").And(new CoinManager(_CoinPanel.Label)).With(_tranform.With(
             backing,
-            _leftGroup.With(LevelMeter(), new InforPlayerUI().At(70, 0)),
+            _leftGroup.With(LevelMeter(), new InforPlayerUI().At(64, 0)),
             _parentCoinPanel.With(_CoinPanel.With(_coinGain)),
             _parentTicketPanel.With(_TicketPanel.With(_ticketGain)),
             leaderboard.Pinned(Anchor.Right, x: -170),
@@ -51,10 +51,10 @@ public sealed partial class TopUI
     }
 
     /// <summary>The middle of the coin panel, measured from the top centre of the screen.</summary>
-    public static Vector2 CoinPlace => new(-62, YTop);
+    public static Vector2 CoinPlace => new(-29, YTop);
 
     /// <summary>The middle of the ticket panel, measured from the top centre of the screen.</summary>
-    public static Vector2 TicketPlace => new(206, YTop);
+    public static Vector2 TicketPlace => new(217, YTop);
 
     /// <summary>The coin on the coin panel, measured from the top centre of the screen.</summary>
     public static Vector2 CoinIconPlace => CoinPlace + new Vector2(14 - CoinPanelWidth / 2, 0);
