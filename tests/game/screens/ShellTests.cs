@@ -38,6 +38,31 @@ public class ShellTests
     }
 
     [GameFact]
+    public void A_switch_turns_the_music_down_away_from_home_at_once_and_remembers_the_main_scene_left()
+    {
+        using var game = TestGame.LaunchToHome(Saves.PastTutorial);
+        Assert.Equal(1, AudioManager.MusicVolume);
+
+        Scenes.ChangeScene(SceneName.Gameplay);
+        Assert.Equal((0.75f, SceneName.Home), (AudioManager.MusicVolume, Scenes.OldScene));
+        Scenes.ChangeScene(SceneName.MiniGame);
+        game.Wait(0.95f);
+        Assert.Equal((nameof(SceneName.Home), true), (Stage.SceneName, GameStatics.IsAnimating));
+        game.Wait(0.1f);
+        Assert.Equal(nameof(SceneName.Gameplay), Stage.SceneName);
+        game.Wait(1.1f);
+        Assert.False(FxSceneSwitch.IsShowing);
+
+        Scenes.ChangeScene(SceneName.BonusLevel);
+        game.Until(nameof(SceneName.BonusLevel));
+        Scenes.ChangeScene(SceneName.Gameplay);
+        Assert.Equal((0.75f, SceneName.Gameplay), (AudioManager.MusicVolume, Scenes.OldScene));
+        game.Until(nameof(SceneName.Gameplay));
+        Scenes.ChangeScene(SceneName.Home);
+        Assert.Equal((1f, SceneName.Gameplay), (AudioManager.MusicVolume, Scenes.OldScene));
+    }
+
+    [GameFact]
     public void A_button_ignores_a_press_that_slid_off_and_one_under_the_click_lock()
     {
         using var game = TestGame.Launch(Saves.PastTutorial);

@@ -13,7 +13,7 @@ public sealed class ScoreBar : Component
     {
         var view = new ModelView(span: 1.02f, pitch: 36) { Target = new Vector3(0, 0.12f, 0) }.Sized(160).At(0, 8);
         this.With(Bar.Sized(Width, 74).At(-24, 0).With(
-            Kit.Picture(Pictures.XpStar, 108).Pinned(Anchor.Left, x: 8, y: 3),
+            Kit.Picture(Icons.Slice, 104).Pinned(Anchor.Left, x: 8, y: 3),
             Kit.Picture(Skins.Disc(Tone.Strawberry), 132).Pinned(Anchor.Right, x: 6).With(view.With(CakePreview), _infiniteObject),
             GainAnchor.Pinned(Anchor.Right, x: -150, y: -16)));
     }
