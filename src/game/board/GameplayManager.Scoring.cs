@@ -102,6 +102,7 @@ public partial class GameplayManager
         CakePoolManager.Instance.GetCoin(reward.Coins, position);
         CakePoolManager.Instance.GetPiggyBank(Save.combo, position);
         Save.CoinFarm += reward.Coins;
+        MainUI.Instance?.UpdateWeeklyContestProgress();
         DataGameSave.SaveToLocal();
         ShowScore(reward.Score);
         UploadScore();

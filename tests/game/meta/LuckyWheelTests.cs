@@ -37,3 +37,31 @@ public class LuckyWheelTests
     public void The_pointer_reads_a_border_as_the_segment_before_it(float angle, int id) =>
         Assert.Equal(id, PopupLuckyWheel.SegmentAt(angle));
 }
+
+public class LightAnimationTests
+{
+    private static readonly Color Own = Color.Hex(0xFFD060);
+
+    [Fact]
+    public void The_rim_lights_chase_from_the_even_ones_flip_together_and_flash_from_dark()
+    {
+        var lights = Enumerable.Range(0, 4).Select(i => new Image { Color = i % 2 == 0 ? Own : Color.White }).ToArray();
+        var anim = new LightAnimation(lights);
+
+        anim.PlayIdle();
+        Assert.Equal([Own, Color.Clear, Own, Color.Clear], lights.Select(light => light.Color));
+
+        anim.PlayStop();
+        Assert.True(anim.IsLight);
+        Assert.All(lights, light => Assert.Equal(Color.White, light.Color));
+        anim.PlayStop();
+        Assert.All(lights, light => Assert.Equal(Color.Clear, light.Color));
+
+        anim.PlayReward();
+        Assert.All(lights, light => Assert.Equal(Color.Clear, light.Color));
+
+        // The chase still knows each light's own colour after the flips.
+        anim.PlayIdle();
+        Assert.Equal([Own, Color.Clear, Own, Color.Clear], lights.Select(light => light.Color));
+    }
+}

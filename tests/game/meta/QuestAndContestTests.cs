@@ -93,3 +93,32 @@ public class QuestAndContestTests
         Assert.Equal(WeeklyStatus.Ads, PopupWeeklyContest.Instance.Items[0].Status);
     }
 }
+
+public class ContestToastTests
+{
+    private static DataGameInit Save => DataGameSave.data;
+
+    [GameFact]
+    public void Meeting_todays_contest_goal_in_a_level_says_so_once_and_again_only_on_a_later_day()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => save.expUnlock = 2000));
+        Assert.True(Save.CanWeekly);
+        var goal = GameSettingScriptable.Instance.weeklyContestValue[0];
+        Save.weeklyStartTimeN = SaveTime.ToStamp(Clock.UtcNow.AddHours(-1));
+        Save.weeklyContest = new WeeklyContestData?[7];
+        Save.weeklyContest[0] = new WeeklyContestData { goalValue = goal - 1 };
+        Save.IsCompleteContest = false;
+
+        for (var moves = 0; moves < 30 && !Save.IsCompleteContest; moves++)
+            game.Play(1);
+        Assert.True(Save.IsCompleteContest);
+        Assert.True(Save.weeklyContest[0]!.isCompleted);
+        Assert.Contains(game.State.Texts, text => text.StartsWith("Today's contest goal reached!", StringComparison.Ordinal));
+
+        // Further points that day show nothing; on a new day below its goal the toast is owed again.
+        Assert.False(WeeklyContest.CheckTodayComplete());
+        Save.weeklyStartTimeN = SaveTime.ToStamp(Clock.UtcNow.AddHours(-25));
+        Assert.False(WeeklyContest.CheckTodayComplete());
+        Assert.False(Save.IsCompleteContest);
+    }
+}

@@ -49,4 +49,38 @@ public static class WeeklyContest
 
         return false;
     }
+
+    /// <summary>Today's points as a share of today's goal, or null while the contest is locked or its week is over.</summary>
+    public static float? TodayShare()
+    {
+        if (!DataGameSave.data.CanWeekly || DataGameSave.StartTimeContest is null || DataGameSave.IsOutOfDay())
+            return null;
+        var today = DataGameSave.CurrentIndexWeeklyContest;
+        var goal = GameSettingScriptable.Instance.weeklyContestValue[today];
+        return goal <= 0 ? 1 : (float)DataGameSave.GetValueWeekly(today) / goal;
+    }
+
+    /// <summary>
+    /// Looks at today's goal after points were earned in a level: the first time it is met the phone buzzes and a toast
+    /// says so; while it is not met the toast is owed again.
+    /// </summary>
+    /// <returns>Whether the toast was shown now.</returns>
+    public static bool CheckTodayComplete()
+    {
+        if (TodayShare() is not { } share)
+            return false;
+        var save = DataGameSave.data;
+        if (share < 1)
+        {
+            save.IsCompleteContest = false;
+            return false;
+        }
+        if (save.IsCompleteContest)
+            return false;
+
+        save.IsCompleteContest = true;
+        VibrationManager.OnVibrate();
+        Toast.Show(string.Format(LocalizeManager.Text("toast_complete_contest"), "\n"));
+        return true;
+    }
 }

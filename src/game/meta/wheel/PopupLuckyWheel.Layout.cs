@@ -12,7 +12,7 @@ public sealed partial class PopupLuckyWheel
         new("Prefabs/Popups/LuckyWheel/Popup Lucky Wheel", () => CanvasPopup3);
 
     private readonly ItemCotroller[] _listGift = [.. Enumerable.Range(0, Segments).Select(_ => Segment())];
-    private readonly Image[] _lights = [.. Enumerable.Range(0, Lights).Select(Light)];
+    private readonly LightAnimation _anim = new([.. Enumerable.Range(0, Lights).Select(Light)]);
     private readonly Image _objWheel = Kit.Picture(Pictures.WheelFace, WheelSize).Named("Wheel");
     private readonly Image _arrow = Kit.Picture(Pictures.WheelPointer, 200).Named("Pointer");
     private readonly Caption _txtAmount = Kit.Title(size: 44).Sized(400, 60);
@@ -34,7 +34,7 @@ public sealed partial class PopupLuckyWheel
             Kit.Rays(WheelSize * 1.45f),
             _objWheel.With(_listGift),
             Kit.Picture(Pictures.WheelFrame, WheelSize),
-            new Node("Lights").Sized(WheelSize).With(_lights),
+            _anim.Named("Lights").Sized(WheelSize),
             Kit.Picture(Pictures.WheelHub, 230),
             _arrow.Pinned(Anchor.Top, 0, 40)),
         Kit.Column(spacing: 8,

@@ -9,6 +9,8 @@ public sealed partial class PopupLuckyWheel : StandardPopup
     private const float IdleStepSeconds = 0.15f;
     private const float SecondsPerSegment = 0.75f;
     private const int LeastSegments = 8;
+    private const float FirstLightStepSeconds = 0.25f;
+    private const float LightStepGrowth = 0.1f;
 
     // Keeps the stop off the very seam of two segments, so that the pointer never sits between two prizes.
     private const float SeamMargin = 3;
@@ -16,6 +18,8 @@ public sealed partial class PopupLuckyWheel : StandardPopup
     private List<GiftConfig> _data = [];
     private Tween? rotate;
     private int _segmentUnderPointer = -1;
+    private int _amountTime;
+    private float Timedown = FirstLightStepSeconds;
 
     /// <summary>The scene's wheel, or null while it has not opened.</summary>
     public static PopupLuckyWheel? Instance => Template.Instance;
@@ -103,6 +107,7 @@ public sealed partial class PopupLuckyWheel : StandardPopup
         _txtContent.Key = isFree ? "free_spin" : "ads_spin";
         BtnFree.SetActive(isFree);
         BtnAds.SetActive(!isFree);
+        _anim.PlayIdle();
     }
 
     private void Rotate()
@@ -158,13 +163,31 @@ public sealed partial class PopupLuckyWheel : StandardPopup
         var end = KeptOffSeam(current + SegmentDegrees * steps, prize.ID);
         _objWheel.Tween().RotateFully(new Vector3(0, 0, end), SecondsPerSegment * steps).Ease(Ease.OutCubic)
             .OnComplete(() => ShowReward(prize));
+        _amountTime = steps;
+        Timedown = FirstLightStepSeconds;
+        OverWheel();
 
         AdReport.Rewarded("spin_luckywheel");
         QorAnalyticsManager.LogEvent(QorAnalyticsManager.SPINWHEEL_CLAIM_REWARD);
     }
 
+    /// <summary>Flips the rim lights once and again after a longer pause each time, as the wheel slows down.</summary>
+    private void OverWheel()
+    {
+        _amountTime--;
+        _anim.PlayStop();
+        this.After(Timedown, () =>
+        {
+            if (_amountTime == 0)
+                return;
+            Timedown += LightStepGrowth;
+            OverWheel();
+        });
+    }
+
     private void ShowReward(GiftConfig prize)
     {
+        _anim.PlayReward();
         StopAngle = _objWheel.Node.Angle;
         _reward.Init(prize);
         _bgreward.SetActive(true);

@@ -43,8 +43,8 @@ public sealed partial class MainUI : SingletonQS.Singleton<MainUI>
         badge.PlaceOver(position);
     }
 
-    /// <summary>Takes note of a finished cake for the weekly contest, which has no display in a level.</summary>
-    public void UpdateWeeklyContestProgress() { }
+    /// <summary>Takes note of a finished cake for the weekly contest: the first time today's goal is met, a toast says so.</summary>
+    public void UpdateWeeklyContestProgress() => WeeklyContest.CheckTodayComplete();
 
     /// <summary>Hides the display and the top bar, or shows them again, while the test tools are on.</summary>
     public void SetOffUI()
