@@ -58,7 +58,7 @@ internal sealed class Report
         foreach (var scene in new[] { "board", "home" })
         {
             var bytes = Get(_game, "alloc." + scene);
-            Row($"Allocation a frame, idle {(scene == "board" ? "board" : "Home")}", $"{Number(bytes)} bytes", "0 bytes", bytes == 0);
+            Row($"Allocation a frame, idle {(scene == "board" ? "board" : "Home")}", $"{Number(bytes, "0.##")} bytes", "0 bytes", bytes == 0);
         }
 
         var (peak, after) = (Get(_game, "memory.peak"), Get(_game, "memory.peak.after"));

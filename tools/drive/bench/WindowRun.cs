@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SixthSlice.Desktop;
 
 namespace SixthSlice.Drive.Bench;
@@ -11,11 +10,11 @@ internal sealed class WindowRun(Driver driver, App app)
     private const int MergeMoves = 12;
     private const int PileMoves = 25;
     private const int SceneChanges = 100;
+    private const float SweepSeconds = 10;
 
     // While the bench changes scenes it draws only now and then, so that a hundred changes take a minute, not ten.
     private const int ChangeDrawSpacing = 6;
 
-    private static readonly TimeSpan SweepTime = TimeSpan.FromSeconds(10);
 
     private static readonly string[] HomePopups = ["Wheel", "DailyGift", "Mail"];
 
@@ -74,13 +73,8 @@ internal sealed class WindowRun(Driver driver, App app)
         _figures["managed.after"] = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
     }
 
-    // The renderer frees what has not been drawn for some seconds of real time: the memory held is read after that.
-    private void IdleUntilSwept()
-    {
-        var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < SweepTime)
-            driver.Step();
-    }
+    // The renderer frees what has not been drawn for some seconds: the memory held is read after that.
+    private void IdleUntilSwept() => driver.Wait(SweepSeconds);
 
     private static bool IsMerging() => Playfield.Current is { IsBusy: true };
 

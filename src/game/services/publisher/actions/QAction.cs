@@ -7,6 +7,8 @@ public abstract class QAction : IQAction
     private static readonly Predicate<QAction> IsDue = static action => action.CanInvoke();
     private static readonly List<QAction> Due = [];
 
+    private Action? _invoke;
+
     /// <summary>The scheduled actions.</summary>
     public static QQueue<QAction> ActionQueue { get; } = new();
 
@@ -24,7 +26,7 @@ public abstract class QAction : IQAction
 
         ActionQueue.TakeWhere(IsDue, Due);
         foreach (var action in Due)
-            Workers.Run(action.Invoke);
+            Workers.Run(action._invoke ??= action.Invoke);
         Due.Clear();
     }
 
