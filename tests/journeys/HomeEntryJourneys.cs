@@ -1,0 +1,21 @@
+using static SixthSlice.Tests.Support.Journey;
+
+namespace SixthSlice.Tests.Journeys;
+
+/// <summary>Home's entries into the other games and pages, by pointer, from a player past their levels.</summary>
+public class HomeEntryJourneys
+{
+    [Fact]
+    public void The_mini_game_opens_from_its_home_icon_and_the_quests_tab_from_level_four()
+    {
+        using var game = LaunchToHome(Saves.MidGame);
+        game.Dismiss().Wait(1).Dismiss().Tap("tab_quests").Wait(1).Settle();
+        Assert.Contains("GoTo", game.State.Buttons);
+        Assert.Contains("Daily Quests", game.State.Texts);
+        Assert.DoesNotContain("Quests open at level 4.", game.State.Texts);
+
+        game.Tap("tab_home").Wait(1).Settle().Tap("MiniGameOpen").Until("PopupStartMiniGame").Settle()
+            .Tap("Play").Until("MiniGame").Settle();
+        Assert.Equal("MiniGame", game.State.Scene);
+    }
+}
