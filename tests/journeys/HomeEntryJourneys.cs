@@ -13,6 +13,8 @@ public class HomeEntryJourneys
         Assert.Contains("GoTo", game.State.Buttons);
         Assert.Contains("Daily Quests", game.State.Texts);
         Assert.DoesNotContain("Quests open at level 4.", game.State.Texts);
+        // The side bar's hint came after the offer, and points at a handle that this page does not have.
+        Assert.DoesNotContain("Visit past seasons here!", game.State.Texts);
 
         game.Tap("tab_home").Wait(1).Settle().Tap("MiniGameOpen").Until("PopupStartMiniGame").Settle()
             .Tap("Play").Until("MiniGame").Settle();

@@ -42,6 +42,9 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
         _tipEvent.PopUp(HintSeconds);
     }
 
+    /// <summary>Takes the hint at the bar's handle away early.</summary>
+    public void HideHint() => _tipEvent.SetActive(false);
+
     /// <summary>Opens the bar, or closes it when it is open.</summary>
     public void OnShow()
     {
