@@ -12,6 +12,8 @@ public class HomeEntryJourneys
         game.Dismiss().Wait(1).Dismiss().Tap("tab_quests").Wait(1).Settle();
         Assert.Contains("GoTo", game.State.Buttons);
         Assert.Contains("Daily Quests", game.State.Texts);
+        Assert.Contains("Play 1 bonus level", game.State.Texts);
+        Assert.Contains("Use turbo 1 time", game.State.Texts);
         Assert.DoesNotContain("Quests open at level 4.", game.State.Texts);
         // The side bar's hint came after the offer, and points at a handle that this page does not have.
         Assert.DoesNotContain("Visit past seasons here!", game.State.Texts);
