@@ -122,3 +122,28 @@ public class ContestToastTests
         Assert.False(Save.IsCompleteContest);
     }
 }
+
+public class ContestUnlockTests
+{
+    private static DataGameInit Save => DataGameSave.data;
+
+    [GameFact]
+    public void Reaching_800_experience_in_play_opens_the_introduction_and_then_a_fresh_week()
+    {
+        // Levels 1 and 2 take 660 experience, so 135 more in level 3 stand 5 short of the contest.
+        using var game = TestGame.Launch(Saves.At(level: 3, cakes: 6, experience: 135));
+        Assert.False(Save.CanWeekly);
+
+        // Moves of their own, for a move of the driver's player would close the introduction.
+        for (var moves = 0; moves < 30 && !Save.CanWeekly; moves++)
+            Playfield.Current!.MakeMove(game.Settle());
+        Assert.True(Save.CanWeekly);
+        game.Until(nameof(PopupTutorialWeekly)).Settle();
+        Assert.Equal(SceneName.Gameplay.ToString(), game.State.Scene);
+
+        game.Tap("continue").Until(nameof(PopupWeeklyContest)).Settle();
+        Assert.Equal(0, Save.WeeklyReward);
+        Assert.Equal(WeeklyStatus.Current, PopupWeeklyContest.Instance!.Items[0].Status);
+        Assert.Equal(WeeklyStatus.Block, PopupWeeklyContest.Instance.Items[1].Status);
+    }
+}

@@ -24,7 +24,7 @@ public sealed partial class QuestItem : Component
         _config = config;
         _manager = manager;
         Node.Name = $"Quest{config.ID}";
-        _txtContent.Text = string.Format(LocalizeManager.Text("quest_" + config.TypeID), $"<color=#1EA235>{config.Target}</color>");
+        _txtContent.Text = string.Format(LocalizeManager.Text(QuestKey(config)), $"<color=#1EA235>{config.Target}</color>");
         _rewardStar.InitItem(new ItemConfig((int)TypeItem.star, config.Star));
         _rewardGift.InitItem(new ItemConfig(config.ItemID, config.Qty));
         _txtBtn.Key = config.TypeID == (int)TypeQuest.SpinLW ? "spin" : "play_home";
@@ -175,6 +175,13 @@ public sealed partial class QuestItem : Component
                 Play();
                 break;
         }
+    }
+
+    /// <summary>The text of a quest, in the singular when its target is one.</summary>
+    public static string QuestKey(QuestConfig config)
+    {
+        var key = "quest_" + config.TypeID;
+        return config.Target == 1 && LocalizeManager.Has(key + "_one") ? key + "_one" : key;
     }
 
     private static void Play()
