@@ -9,8 +9,10 @@ public class SimulationTests
     {
         Stage.RegisterScene(Scene, BuildHeap);
         var slow = Settle(framesPerSecond: 30);
+        var again = Settle(framesPerSecond: 30);
         var fast = Settle(framesPerSecond: 144);
 
+        Assert.Equal(slow, again);
         Assert.Equal(slow.Length, fast.Length);
         Assert.All(slow.Zip(fast), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.001f));
         Assert.All(Simulation.All.Where(body => body.Motion == BodyMotion.Dynamic), body =>

@@ -31,6 +31,17 @@ public sealed class PropPile : Playfield
     /// <summary>The ids of the props left in the pile, in spawn order.</summary>
     public static IReadOnlyList<int> Pile => [.. PropPoolManager.Instance.Props.Where(prop => !prop.isSelect).Select(prop => prop.ID)];
 
+    /// <summary>For each prop of the pile in spawn order, its id and its place in thousandths of a unit.</summary>
+    public override int[]?[] Board => [.. PropPoolManager.Instance.Props.Where(static prop => !prop.isSelect).Select(Describe)];
+
+    private static int[] Describe(PropController prop)
+    {
+        var place = prop.Render.Node.Position;
+        return [prop.ID, Thousandths(place.X), Thousandths(place.Y), Thousandths(place.Z)];
+    }
+
+    private static int Thousandths(float value) => (int)MathF.Round(value * 1000);
+
     /// <summary>The point of the screen at which a prop of the pile can be tapped, or null while it is hidden.</summary>
     public static Vector2? PointOf(PropController prop)
     {

@@ -94,7 +94,9 @@ public static class Simulation
             trigger.Sense(Bodies);
     }
 
-    private static World NewWorld() => new() { SubstepCount = 2, SolverIterations = (6, 2) };
+    // The regular solver takes contacts in the order the pair cache happens to hold them, which differs between runs;
+    // the deterministic one sorts them, so that one seed and one input give one pile.
+    private static World NewWorld() => new() { SubstepCount = 2, SolverIterations = (6, 2), SolveMode = SolveMode.Deterministic };
 
     private static void Clear()
     {

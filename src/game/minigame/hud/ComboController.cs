@@ -22,7 +22,7 @@ public sealed class ComboController : Component
     /// <summary>The running count.</summary>
     public int CurrentCombo { get; private set; }
 
-    /// <summary>The text, "Combo x" and the count, or empty below two.</summary>
+    /// <summary>The text, "Combo x" and the count in the player's language, or empty below two.</summary>
     public string Text => _txtCombo.Text;
 
     /// <summary>Counts a cleared triple and gives the combo its full time again.</summary>
@@ -59,7 +59,7 @@ public sealed class ComboController : Component
     private void Show()
     {
         _imgProgress.Value = Math.Clamp(_cooldownTime / ComboTime, 0, 1);
-        _txtCombo.Text = CurrentCombo > 1 ? $"Combo x{CurrentCombo}" : "";
+        _txtCombo.Text = CurrentCombo > 1 ? LocalizeManager.Format("minigame_combo", CurrentCombo) : "";
         _imgProgress.SetActive(CurrentCombo > 0);
     }
 }
