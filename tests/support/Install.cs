@@ -70,22 +70,9 @@ public sealed record Install
 
     private static void WriteSave(string folder, DateTime now, Action<DataGameInit> edit)
     {
-        var save = NewSave(now);
+        var save = SaveFiles.Fresh(now);
         edit(save);
-        var bytes = BinarySerializationUtility.Serialize(save);
-        Encryption.Encrypt(bytes);
-        File.WriteAllBytes(Path.Combine(folder, DataGameSave.DATA_LOCAL_NAME), bytes);
-    }
-
-    private static DataGameInit NewSave(DateTime now)
-    {
-        var save = new DataGameInit { currentRank = 100000, roomBasic = [], lastLoginStr = SaveTime.ToPlainText(now) };
-        save.FillOwnedLists();
-        save.weeklyStartTimeN = save.TimeWatchAdsN = save.TimeShowSaleN = save.TimeShowDailyDealN = SaveTime.ToStamp(now);
-        save.lastLogin = new DateLogin { dayLogin = now.Day, monthLogin = now.Month, yearLogin = now.Year };
-        save.lastLogin.Timeoff = SaveTime.ToSeconds(now);
-        save.DailyResetTime = SaveTime.ToPlainText(now.Date.AddDays(1));
-        return save;
+        SaveFiles.Write(folder, save);
     }
 
     private void AddPreferences(string file)

@@ -26,7 +26,7 @@ internal static class BenchPlayer
             ["ShowTurbo"] = 1,
         }));
 
-        var save = NewSave(now.UtcDateTime);
+        var save = SaveFiles.Fresh(now.UtcDateTime);
         save.IsShowTutorial = false;
         save.level = Level;
         save.coin = Coins;
@@ -35,9 +35,7 @@ internal static class BenchPlayer
         Unlock(save);
         FillTable(save, new Random(seed));
 
-        var bytes = BinarySerializationUtility.Serialize(save);
-        Encryption.Encrypt(bytes);
-        File.WriteAllBytes(Path.Combine(folder, DataGameSave.DATA_LOCAL_NAME), bytes);
+        SaveFiles.Write(folder, save);
     }
 
     /// <summary>The mini-game level whose pile holds the most props.</summary>
@@ -45,17 +43,6 @@ internal static class BenchPlayer
     {
         var rows = Json.Read<DataLevel[]>(Resources.LoadText("Config/minigame_level_config"))!;
         return rows.MaxBy(row => Math.Max(row.Amount, LevelRecipe.Targets(row).Sum(target => target.Count) + row.ItemType))!.Level;
-    }
-
-    private static DataGameInit NewSave(DateTime now)
-    {
-        var save = new DataGameInit { currentRank = 100000, roomBasic = [], lastLoginStr = SaveTime.ToPlainText(now) };
-        save.FillOwnedLists();
-        save.weeklyStartTimeN = save.TimeWatchAdsN = save.TimeShowSaleN = save.TimeShowDailyDealN = SaveTime.ToStamp(now);
-        save.lastLogin = new DateLogin { dayLogin = now.Day, monthLogin = now.Month, yearLogin = now.Year };
-        save.lastLogin.Timeoff = SaveTime.ToSeconds(now);
-        save.DailyResetTime = SaveTime.ToPlainText(now.Date.AddDays(1));
-        return save;
     }
 
     private static void Unlock(DataGameInit save)

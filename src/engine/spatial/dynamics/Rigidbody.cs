@@ -13,6 +13,9 @@ public sealed class Rigidbody(BodyShape shape, BodyMotion motion = BodyMotion.Dy
 
     private RigidBody? _body;
 
+    // The body while it moves of itself; a kinematic or static body has no velocity of its own.
+    private RigidBody? Moving => Motion == BodyMotion.Dynamic ? _body : null;
+
     /// <summary>The form of the body.</summary>
     public BodyShape Shape { get; } = shape;
 
@@ -47,26 +50,26 @@ public sealed class Rigidbody(BodyShape shape, BodyMotion motion = BodyMotion.Dy
     /// <summary>The velocity in the world; a body that does not move has none.</summary>
     public Vector3 Velocity
     {
-        get => _body is null || Motion != BodyMotion.Dynamic ? Vector3.Zero : _body.Velocity.ToEngine();
+        get => Moving?.Velocity.ToEngine() ?? Vector3.Zero;
         set
         {
-            if (_body is null || Motion != BodyMotion.Dynamic)
+            if (Moving is not { } body)
                 return;
-            _body.Velocity = value.ToJitter();
-            _body.SetActivationState(true);
+            body.Velocity = value.ToJitter();
+            body.SetActivationState(true);
         }
     }
 
     /// <summary>The turning speed in radians a second about each axis of the world.</summary>
     public Vector3 AngularVelocity
     {
-        get => _body is null || Motion != BodyMotion.Dynamic ? Vector3.Zero : _body.AngularVelocity.ToEngine();
+        get => Moving?.AngularVelocity.ToEngine() ?? Vector3.Zero;
         set
         {
-            if (_body is null || Motion != BodyMotion.Dynamic)
+            if (Moving is not { } body)
                 return;
-            _body.AngularVelocity = value.ToJitter();
-            _body.SetActivationState(true);
+            body.AngularVelocity = value.ToJitter();
+            body.SetActivationState(true);
         }
     }
 
@@ -111,10 +114,10 @@ public sealed class Rigidbody(BodyShape shape, BodyMotion motion = BodyMotion.Dy
 
     internal void AfterStep()
     {
-        if (_body is null || Motion != BodyMotion.Dynamic)
+        if (Moving is not { } body)
             return;
-        Node.Position = _body.Position.ToEngine();
-        Node.Rotation = Quaternion.Normalize(_body.Orientation.ToEngine());
+        Node.Position = body.Position.ToEngine();
+        Node.Rotation = Quaternion.Normalize(body.Orientation.ToEngine());
     }
 
     internal void Place(Vector3 position, Vector3 velocity)

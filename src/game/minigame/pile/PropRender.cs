@@ -137,9 +137,6 @@ public sealed partial class PropRender : Component
         ShowOutline(false);
     }
 
-    /// <summary>Sets the size relative to the template's.</summary>
-    public void SetScale(float factor) => Node.LocalScale = (_oriScale == Vector3.Zero ? Node.LocalScale : _oriScale) * factor;
-
     private void ShowOutline(bool isOn)
     {
         foreach (var mesh in _meshes)

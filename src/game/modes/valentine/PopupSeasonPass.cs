@@ -8,8 +8,6 @@ namespace SixthSlice.Game.Modes.Valentine;
 /// </summary>
 public sealed partial class PopupSeasonPass : StandardPopup
 {
-    private const string PlayDayKey = "valentine_play_day";
-    private const string AdPlace = "season3_play";
     private const float WarningDelay = 1;
     private const float WarningSeconds = 3.5f;
 
@@ -45,14 +43,7 @@ public sealed partial class PopupSeasonPass : StandardPopup
     {
         if (!IsOpen)
             return;
-        if (DeveloperKeys.WasPressed(Key.P))
-            Rebuild(() => DataGameSave.Heart++);
-        else if (DeveloperKeys.WasPressed(Key.A))
-            Rebuild(OnHackLevel);
-        else if (DeveloperKeys.WasPressed(Key.N))
-            Rebuild(() => { OnReset(); Save.SeasonPassTicket = Save.SeasonPassTicketFree = 0; });
-        else if (DeveloperKeys.WasPressed(Key.Z))
-            Rebuild(ClaimAllButLast);
+        ReadDeveloperKeys();
         ShowEndCountdown();
         if (!_playRoot[1].Node.IsActive)
             return;
@@ -103,15 +94,7 @@ public sealed partial class PopupSeasonPass : StandardPopup
     }
 
     /// <summary>Tells the player, for a while, that no ticket is left.</summary>
-    public void ShowWarning()
-    {
-        if (_tip.Node.IsActive)
-            return;
-        _tip.SetActive(true);
-        _tip.Node.LocalScale = Vector3.Zero;
-        _tip.Tween().Scale(1, 0.25f).Ease(Ease.OutBack).Delay(WarningDelay);
-        _tip.After(WarningSeconds, () => _tip.SetActive(false));
-    }
+    public void ShowWarning() => _tip.PopUp(WarningSeconds, delay: WarningDelay);
 
     private void ShowPlayGroup()
     {
@@ -251,95 +234,6 @@ public sealed partial class PopupSeasonPass : StandardPopup
                 InitBonusBankPage1();
         });
 
-    private void PlayValetine(bool isAds)
-    {
-        if (!isAds)
-        {
-            TicketBreakFx.Show(() => Scenes.ChangeScene(SceneName.Valentine), Save.TotalSeasonPassTicket,
-                () => _txtTicketAmount.Text = $"({Save.TotalSeasonPassTicket.ToString(CultureInfo.InvariantCulture)}/1)", TicketLook.Season);
-            GameStatics.IsPlayWithTicketValentineTimeCountDown = true;
-            GameStatics.PreviousGameMode = 4;
-            ValentineReports.SpendTicket();
-            ReportStart();
-            return;
-        }
-        ReportStart();
-        QorAdManager.ShowRewarded(() =>
-        {
-            ClearTicketFlags();
-            Scenes.ChangeScene(SceneName.Valentine);
-            GameStatics.PreviousGameMode = 4;
-            ValentineReports.Log("season_{0}_play_rw");
-            AdReport.Rewarded(AdPlace);
-        });
-    }
-
-    private void PlaySkipValentineAds() => SkipTicketManager.UseTicket(() =>
-    {
-        ClearTicketFlags();
-        Scenes.ChangeScene(SceneName.Valentine);
-        GameStatics.PreviousGameMode = 4;
-        ValentineReports.Log("season_{0}_play_rw");
-    }, AdPlace);
-
-    private static void ClearTicketFlags() =>
-        GameStatics.IsPlayWithTicketValentineTimeCountDown = GameStatics.IsPlayWithFreeTicketValentineInterAds = false;
-
-    private static void ReportStart()
-    {
-        ValentineReports.Log("season_{0}_play");
-        ValentineReports.Log(Save.IsSeasonPassPremium ? "season_{0}_start_vipplayer" : "season_{0}_start_freeplayer");
-        CountPlayDay();
-    }
-
-    // Days are whole UTC dates; a stored text that cannot be read counts as a new day.
-    private static void CountPlayDay()
-    {
-        var today = Clock.UtcNow;
-        var isNewDay = Save.ValentinePlayDaySave is not { } stored
-            || !SaveTime.TryRead(stored, out var last)
-            || last.Date != today.Date;
-        if (isNewDay)
-        {
-            DataHelper.SetInt(PlayDayKey, DataHelper.GetInt(PlayDayKey, 0) + 1);
-            Save.ValentinePlayDaySave = SaveTime.ToPlainText(today);
-        }
-        QorAnalyticsManager.LogEvent(string.Format(CultureInfo.InvariantCulture, "season_{0}_play_daily_{1}", GameConstant.seasonID3, DataHelper.GetInt(PlayDayKey, 0)));
-    }
-
-    private void OnIAPValentineSeasonPass()
-    {
-        Save.IsSeasonPassPremium = true;
-        _btnTabs[1].SetActive(false);
-        if (_currentTab == 1)
-        {
-            _currentTab = -1;
-            OnChooseTab(1);
-        }
-        PopupPurchaseSuccess.Show(null);
-    }
-
-    private void OnIAPValentineCakePack()
-    {
-        var pack = ConfigManager.Instance.GetListIAPValentineCakePack(0);
-        foreach (var item in pack.ListItem)
-            RewardManager.Instance?.GetRewardShop(item);
-        Save.BuyCakeValentine = true;
-        _btnValentineCakePack.SetActive(false);
-        foreach (var cake in _listSeasonPassCake)
-            cake.Init(cake.ID);
-        PopupPurchaseSuccess.Show(pack.ListItem);
-    }
-
-    private void OnIAPValentineTicket()
-    {
-        var amount = (int)GameRemoteConfigValues.ss3_number_ticket_iap;
-        PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.valentineTicket, amount)]);
-        Save.SeasonPassTicket += amount;
-        _currentTab = -1;
-        InitCommon();
-    }
-
     private void OnGuide() => PopupValentineGuide.Show();
 
     private static string BankText() => $"{Inline.Coin} {ValentineReports.BankValue().ToString(CultureInfo.InvariantCulture)}";
@@ -353,40 +247,6 @@ public sealed partial class PopupSeasonPass : StandardPopup
         _txtEndIn.SetActive(left > 0);
         if (left > 0)
             _txtEndIn.Text = $"{LocalizeManager.Text("end_in")} {Inline.Clock} {TimeHelper.ConverSecondtoDate4(left)}";
-    }
-
-    private void Rebuild(Action change)
-    {
-        change();
-        _currentTab = -1;
-        InitCommon();
-    }
-
-    private void OnHackLevel()
-    {
-        Save.SeasonPassHeart = 0;
-        Save.SeasonPassValentineLevel = Math.Min(Save.SeasonPassValentineLevel + 1, ConfigManager.Instance.GetSeasonPassConfigElementCount());
-    }
-
-    private void OnReset()
-    {
-        Save.IsSeasonPassPremium = false;
-        Save.SeasonPassValentineLevel = 1;
-        Save.SeasonPassHeart = 0;
-        Save.ListIdFreePassClaimed.Clear();
-        Save.ListIdVipPassClaimed.Clear();
-        Save.IsCompleteSeasonPass = false;
-    }
-
-    private void ClaimAllButLast()
-    {
-        foreach (var level in Enumerable.Range(1, ConfigManager.Instance.GetSeasonPassConfigElementCount() - 1))
-        {
-            if (!Save.ListIdFreePassClaimed.Contains(level))
-                Save.ListIdFreePassClaimed.Add(level);
-            if (Save.IsSeasonPassPremium && !Save.ListIdVipPassClaimed.Contains(level))
-                Save.ListIdVipPassClaimed.Add(level);
-        }
     }
 
     private static SeasonPassRewardInfo Icon(ItemConfig item, bool isVip, int level)

@@ -65,15 +65,7 @@ public sealed partial class PopupTimeUp : StandardPopup
     }
 
     /// <summary>Tells the player, for a while, that no ticket is left.</summary>
-    public void ShowWarning()
-    {
-        if (_tip.Node.IsActive)
-            return;
-        _tip.SetActive(true);
-        _tip.Node.LocalScale = Vector3.Zero;
-        _tip.Tween().Scale(1, 0.25f).Ease(Ease.OutBack).Delay(WarningDelay);
-        _tip.After(WarningSeconds, () => _tip.SetActive(false));
-    }
+    public void ShowWarning() => _tip.PopUp(WarningSeconds, delay: WarningDelay);
 
     private void ShowBank()
     {
