@@ -79,9 +79,6 @@ public sealed class BotBtnManager : Component
             TimelinePanelController.Instance?.HideHint();
 
         Sounds.PlaySound(Sounds.Sfx_Tap);
-        // The side bar's hint points at a handle that only the home page has.
-        if (Id != HomeUIManger.HomeTab)
-            TimelinePanelController.Instance?.HideHint();
         _homeUiManager.Show(Id);
         _listBtn[_idSelect].Select(false);
         _idSelect = Id;
