@@ -52,10 +52,10 @@ public static class MiniGameScene
             .ToList();
         var camera = new Camera(order: 0) { FieldOfView = Lens, Near = 2, Far = 80, KeepsWidth = true };
         var rotate = new RotateObject();
-        var rig = new Node("View").And(rotate).With(
-            new Node("Arm").At(0, -CameraDrop, -CameraDistance).With(camera),
-            new Node("Tray").At(0, 0, TrayDistance - CameraDistance).Turned(TrayTilt, 0, 0).Scaled(TrayScale)
-                .And(new TrayStand(-CameraDrop, TrayDistance, TrayAboveBottom, Lens)).With(PlayTable.Tray()).With(slots));
+        var arm = new Node("Arm").At(0, -CameraDrop, -CameraDistance).With(camera);
+        var tray = new Node("Tray").At(0, 0, TrayDistance - CameraDistance).Turned(TrayTilt, 0, 0).Scaled(TrayScale)
+            .And(new TrayStand(-CameraDrop, TrayDistance, TrayAboveBottom, Lens)).With(PlayTable.Tray()).With(slots);
+        var rig = new Node("View").And(rotate).And(new PileCloseUp(arm.Node, tray.Node, CameraDistance, TrayDistance)).With(arm, tray);
 
         var hud = new MatchGame.MainUI();
         return new Node("MiniGame scene").With(

@@ -4,7 +4,7 @@ public sealed partial class MainUI
 {
     private const float TopRowY = -150;
     private const float SecondRowY = -300;
-    private const float ComboY = -480;
+    private const float ComboY = -680;
     private const float BoostersY = 290;
     private const float BoosterPitch = 250;
 
