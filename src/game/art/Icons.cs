@@ -5,7 +5,6 @@ public static class Icons
 {
     public static Sprite Battery => Emoji("1f50b");
     public static Sprite Bell => Emoji("1f514");
-    public static Sprite BrokenHeart => Emoji("1f494");
     public static Sprite Bulb => Emoji("1f4a1");
     public static Sprite Cake => Emoji("1f382");
     public static Sprite Calendar => Emoji("1f4c5");
@@ -35,7 +34,6 @@ public static class Icons
     public static Sprite Moon => Emoji("1f319");
     public static Sprite Music => Emoji("1f3b5");
     public static Sprite Palette => Emoji("1f3a8");
-    public static Sprite Party => Emoji("1f389");
     public static Sprite Pencil => Emoji("270f");
     public static Sprite Pie => Emoji("1f967");
     public static Sprite Pumpkin => Emoji("1f383");

@@ -24,9 +24,6 @@ public sealed class PropController : Component
     /// <summary>Whether the prop sits in the tray.</summary>
     public bool isSelect => _render?.IsSelected ?? false;
 
-    /// <summary>Whether a press on the prop is armed.</summary>
-    public bool IsArmed => _isDown;
-
     /// <summary>Takes a model for an id, giving any earlier one back to the pool.</summary>
     public void Init(PropRender render, int id)
     {

@@ -30,14 +30,8 @@ public sealed partial class GameplayShapeManager(ServingCounter counter, TableSk
     /// <summary>What wins the level: 1 a score, 2 the boxes, 3 the ghosts, 4 nothing (the timed Valentine game).</summary>
     public int TargetType => _targetType;
 
-    /// <summary>The level's score so far.</summary>
-    public int CurrentScore => _currentScore;
-
     /// <summary>The boxes still standing.</summary>
     public int BoxesLeft => _totalBoxObstacle;
-
-    /// <summary>The ghosts still to be freed.</summary>
-    public int GhostsLeft => _totalGhostObstacle;
 
     /// <summary>The boxes at the start: the value of the box target.</summary>
     public int targetBoxObstacle { get; private set; }

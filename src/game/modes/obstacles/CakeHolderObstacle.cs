@@ -10,9 +10,6 @@ public sealed class CakeHolderObstacle() : BaseObstacle(ObstacleModels.CakeCrate
     private int _slotIndex = -1;
     private bool _isOpen;
 
-    /// <summary>Whether it holds a plate; one without is taken off the table at set-up.</summary>
-    public bool HasCake => _cake is not null;
-
     /// <summary>Hides a plate that stands in a cell, and keeps it out of play.</summary>
     public void TakeCake(CakeController cake, int cell)
     {

@@ -10,9 +10,6 @@ public sealed class MailBoxScroller : Component, IListSource
     /// <summary>The scrolling list, for layouts.</summary>
     public RecyclingList Scroller => _scroller;
 
-    /// <summary>Whether any mail is listed.</summary>
-    public bool HasMails => _mails.Count > 0;
-
     /// <summary>Groups the save's mails again and shows them; <paramref name="reloadButtons"/> refreshes the popup's buttons.</summary>
     public void Init(Action reloadButtons)
     {

@@ -17,9 +17,6 @@ public sealed class FxAnimNew : Singleton<FxAnimNew>
     /// <summary>Makes the effect on a canvas of its own.</summary>
     public FxAnimNew() => this.With(new Canvas(CanvasOrder.Fx).With(_bgreward.With(_burst), _img));
 
-    /// <summary>Whether an icon is on show or on its way.</summary>
-    public bool IsFlying => _flights.Count > 0;
-
     /// <summary>Flies the picture of <paramref name="target"/> in, after any flights that were asked for earlier.</summary>
     public void SetAnim(Image target, Action? onComplete = null)
     {
