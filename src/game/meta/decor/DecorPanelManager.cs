@@ -10,6 +10,8 @@ public abstract class DecorPanelManager : Component
     public const float ViewWidth = 1080;
 
     private const float ScrollSeconds = 0.3f;
+    private const float Gap = Pitch - DecorPanelCell.Width;
+    private const float Margin = 40;
 
     private readonly StackLayout _rows = new StackLayout(Axis.Horizontal, Pitch - DecorPanelCell.Width) { FitsContent = true };
     private readonly ScrollView _scroll;
@@ -22,6 +24,9 @@ public abstract class DecorPanelManager : Component
         _scroll = new ScrollView(Axis.Horizontal, _rows);
         this.With(_scroll.Fill());
     }
+
+    /// <summary>Whether the rows overflow the strip, so that it scrolls to bring the chosen one to the middle.</summary>
+    public bool IsFull { get; private set; }
 
     /// <summary>The list that the rows show.</summary>
     public DecorList List { get; }
@@ -79,8 +84,11 @@ public abstract class DecorPanelManager : Component
         if (listCell.Count > 0)
             return;
         var rows = List.Items.ToList();
-        const float ends = (ViewWidth - DecorPanelCell.Width) / 2;
-        _rows.Padding = new Padding(ends, 0, ends, 0);
+        // A strip that overflows keeps room at both ends to bring its first and last rows to the middle; one that fits
+        // stands at its left edge and does not scroll.
+        IsFull = rows.Count * Pitch - Gap + 2 * Margin > ViewWidth;
+        var ends = IsFull ? (ViewWidth - DecorPanelCell.Width) / 2 : Margin;
+        _rows.Padding = new Padding(ends, 0, IsFull ? ends : Margin, 0);
         foreach (var row in rows)
         {
             var cell = NewCell();
@@ -96,7 +104,7 @@ public abstract class DecorPanelManager : Component
     private void ScrollTo(int code, float seconds)
     {
         var index = listCell.FindIndex(cell => cell.data.Code == code);
-        if (index < 0)
+        if (index < 0 || !IsFull)
             return;
         _scroll.Tween().Kill();
         if (seconds <= 0)
