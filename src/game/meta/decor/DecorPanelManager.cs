@@ -6,7 +6,7 @@ public abstract class DecorPanelManager : Component
     /// <summary>The distance from one row to the next.</summary>
     public const float Pitch = 350;
 
-    /// <summary>The width of the strip, in which the row of the item in view stands in the middle.</summary>
+    /// <summary>The width of the strip, towards whose middle the row of the item in view is scrolled.</summary>
     public const float ViewWidth = 1080;
 
     private const float ScrollSeconds = 0.3f;
@@ -15,6 +15,7 @@ public abstract class DecorPanelManager : Component
 
     private readonly StackLayout _rows = new StackLayout(Axis.Horizontal, Pitch - DecorPanelCell.Width) { FitsContent = true };
     private readonly ScrollView _scroll;
+    private float _length;
 
     /// <summary>Makes an empty list, as wide as its parent.</summary>
     protected DecorPanelManager(DecorList list, DecorStage stage)
@@ -24,9 +25,6 @@ public abstract class DecorPanelManager : Component
         _scroll = new ScrollView(Axis.Horizontal, _rows);
         this.With(_scroll.Fill());
     }
-
-    /// <summary>Whether the rows overflow the strip, so that it scrolls to bring the chosen one to the middle.</summary>
-    public bool IsFull { get; private set; }
 
     /// <summary>The list that the rows show.</summary>
     public DecorList List { get; }
@@ -84,11 +82,10 @@ public abstract class DecorPanelManager : Component
         if (listCell.Count > 0)
             return;
         var rows = List.Items.ToList();
-        // A strip that overflows keeps room at both ends to bring its first and last rows to the middle; one that fits
-        // stands at its left edge and does not scroll.
-        IsFull = rows.Count * Pitch - Gap + 2 * Margin > ViewWidth;
-        var ends = IsFull ? (ViewWidth - DecorPanelCell.Width) / 2 : Margin;
-        _rows.Padding = new Padding(ends, 0, IsFull ? ends : Margin, 0);
+        // The rows start at the strip's left edge; one that overflows scrolls the chosen row towards the middle, but
+        // never past its ends, so that no half of the strip stands empty.
+        _length = rows.Count * Pitch - Gap + 2 * Margin;
+        _rows.Padding = new Padding(Margin, 0, Margin, 0);
         foreach (var row in rows)
         {
             var cell = NewCell();
@@ -104,12 +101,14 @@ public abstract class DecorPanelManager : Component
     private void ScrollTo(int code, float seconds)
     {
         var index = listCell.FindIndex(cell => cell.data.Code == code);
-        if (index < 0 || !IsFull)
+        if (index < 0)
             return;
+        var middle = Margin + index * Pitch + DecorPanelCell.Width / 2;
+        var offset = Math.Clamp(middle - ViewWidth / 2, 0, Math.Max(_length - ViewWidth, 0));
         _scroll.Tween().Kill();
         if (seconds <= 0)
-            _scroll.Offset = index * Pitch;
+            _scroll.Offset = offset;
         else
-            _scroll.ScrollTo(index * Pitch, seconds).Ease(Ease.OutCubic);
+            _scroll.ScrollTo(offset, seconds).Ease(Ease.OutCubic);
     }
 }
