@@ -6,13 +6,16 @@ public abstract class DecorPanelManager : Component
     /// <summary>The distance from one row to the next.</summary>
     public const float Pitch = 350;
 
-    /// <summary>The width of the strip, in which the row of the item in view stands in the middle.</summary>
+    /// <summary>The width of the strip, towards whose middle the row of the item in view is scrolled.</summary>
     public const float ViewWidth = 1080;
 
     private const float ScrollSeconds = 0.3f;
+    private const float Gap = Pitch - DecorPanelCell.Width;
+    private const float Margin = 40;
 
     private readonly StackLayout _rows = new StackLayout(Axis.Horizontal, Pitch - DecorPanelCell.Width) { FitsContent = true };
     private readonly ScrollView _scroll;
+    private float _length;
 
     /// <summary>Makes an empty list, as wide as its parent.</summary>
     protected DecorPanelManager(DecorList list, DecorStage stage)
@@ -79,8 +82,10 @@ public abstract class DecorPanelManager : Component
         if (listCell.Count > 0)
             return;
         var rows = List.Items.ToList();
-        const float ends = (ViewWidth - DecorPanelCell.Width) / 2;
-        _rows.Padding = new Padding(ends, 0, ends, 0);
+        // The rows start at the strip's left edge; one that overflows scrolls the chosen row towards the middle, but
+        // never past its ends, so that no half of the strip stands empty.
+        _length = rows.Count * Pitch - Gap + 2 * Margin;
+        _rows.Padding = new Padding(Margin, 0, Margin, 0);
         foreach (var row in rows)
         {
             var cell = NewCell();
@@ -98,10 +103,12 @@ public abstract class DecorPanelManager : Component
         var index = listCell.FindIndex(cell => cell.data.Code == code);
         if (index < 0)
             return;
+        var middle = Margin + index * Pitch + DecorPanelCell.Width / 2;
+        var offset = Math.Clamp(middle - ViewWidth / 2, 0, Math.Max(_length - ViewWidth, 0));
         _scroll.Tween().Kill();
         if (seconds <= 0)
-            _scroll.Offset = index * Pitch;
+            _scroll.Offset = offset;
         else
-            _scroll.ScrollTo(index * Pitch, seconds).Ease(Ease.OutCubic);
+            _scroll.ScrollTo(offset, seconds).Ease(Ease.OutCubic);
     }
 }

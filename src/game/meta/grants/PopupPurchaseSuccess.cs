@@ -6,6 +6,9 @@ namespace SixthSlice.Game.Meta.Grants;
 /// </summary>
 public sealed partial class PopupPurchaseSuccess : Component
 {
+    // The dimmer over a popup that has dimmed the scene already: the two together make one dim, not black.
+    private const float OverPopupDim = 0.35f;
+
     private static Live<PopupPurchaseSuccess> _Instance;
     private static bool _isLoading;
     private static List<ItemConfig>? _waiting;
@@ -58,6 +61,8 @@ public sealed partial class PopupPurchaseSuccess : Component
         _isClosing = false;
         Node.BringToFront();
         SetShown(true);
+        // Over a popup that has already dimmed the scene, a second full dimmer would leave the screen black.
+        BG.Color = Popups.Stacks.Any(popup => popup.IsOpen) ? Theme.Dim.WithAlpha(OverPopupDim) : Theme.Dim;
         AnimationHelper.AnimatePopupShowScaleHalf(BG, Panel, PopupConstants.TIME_MULTIPLY_APPEAR);
         SetData(items);
         Sounds.PlaySound(Sounds.Sfx_Open_Gift);
