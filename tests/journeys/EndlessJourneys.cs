@@ -18,7 +18,7 @@ public class EndlessJourneys(ITestOutputHelper output)
     [Fact]
     public void A_player_unlocks_cake_after_cake_through_lost_boards_into_endless_mode()
     {
-        var kinds = Math.Min(Soak.Size("JOURNEY_CAKES", 5), GameConstant.FREE_CAKES.Count);
+        var kinds = Math.Min(Soak.Size("JOURNEY_CAKES", 10), GameConstant.FREE_CAKES.Count);
         var isWhole = kinds == GameConstant.FREE_CAKES.Count;
         var wall = Stopwatch.StartNew();
         using var game = Launch(Saves.Fresh);
@@ -30,8 +30,11 @@ public class EndlessJourneys(ITestOutputHelper output)
 
         while (!IsThere(game.Save, kinds, isWhole))
         {
+            var now = game.Save;
             Assert.True(moves < MostMovesPerCake * kinds,
-                $"After {moves} moves and {losses} lost boards, only {game.Save.Unlockedcake.Count} cakes are unlocked.");
+                $"After {moves} moves, {losses} lost boards and {game.State.Time - start:g} of play, only " +
+                $"{now.Unlockedcake.Count} cakes are unlocked: the next needs {now.nextScore}, the best board made " +
+                $"{now.leaderBoardScore}.");
 
             var made = (int)game.Send($"play {MovesAtATime}")["moves"]!;
             moves += made;
