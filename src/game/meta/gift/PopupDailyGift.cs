@@ -7,7 +7,8 @@ namespace SixthSlice.Game.Meta.Gift;
 public sealed partial class PopupDailyGift : StandardPopup
 {
     private const float FadeSeconds = 0.25f;
-    private const float DisplayAlpha = 0.9f;
+    // The popup has dimmed the scene already; the reward dims it a little further, never to black.
+    private const float DisplayAlpha = 0.55f;
 
     private GiftConfig _data = new();
 
@@ -141,7 +142,7 @@ public sealed partial class PopupDailyGift : StandardPopup
         _objContinue.SetActive(second);
         _objX2.SetActive(!second);
         _bgreward.SetActive(true);
-        _bgreward.Color = Color.Black.WithAlpha(0);
+        _bgreward.Color = Theme.Dim.WithAlpha(0);
         _rewardPanel.Node.Scale = 0;
         GameStatics.IsAnimating = true;
         _bgreward.Tween().Fade(to: DisplayAlpha, FadeSeconds).OnComplete(() =>

@@ -13,8 +13,20 @@ public sealed partial class HomeUIManger
     private const float EntryPitch = 186;
     private const float EntryTipGap = 100;
 
-    /// <summary>The height of the side bar's handle over the foot of the screen.</summary>
+    /// <summary>The height of the side bar's handle over the foot of the screen, on a 9:16 screen.</summary>
     public const float TimeMachineY = TabBarHeight + 500;
+
+    /// <summary>
+    /// The share of the height that a screen taller than 9:16 adds by which the progress bar and the side bar's handle
+    /// rise, so that they follow the counter down the wall rather than leave a band of bare paper above them.
+    /// </summary>
+    public const float FootLift = 0.3f;
+
+    /// <summary>The height of the screen the layout is drawn for.</summary>
+    public const float DesignHeight = 1920;
+
+    private const float PlayLift = 0.1f;
+    private const float PageDesignHeight = DesignHeight - PagesTop - TabBarHeight;
     private const float ShowcaseSize = 760;
 
     private readonly Node _rect = new Node("Pages").Fill(left: 0, top: PagesTop, right: 0, bottom: TabBarHeight).And(new Mask());
@@ -108,7 +120,7 @@ public sealed partial class HomeUIManger
 
     private static int PlateSkin => Math.Clamp(DataGameSave.data.PlateUse, 0, PlateModels.Meshes.Count - 1);
 
-    private Node Progress() => new Node("Progress").Pinned(Anchor.Bottom, 0, 330).With(
+    private Node Progress() => new Node("Progress").Pinned(Lifted(Anchor.Bottom, FootLift), 0, 330 - FootLift * PageDesignHeight).With(
         _fillScoreUnlockCake.With(
             Kit.Picture(Pictures.XpStar, 112).Pinned(Anchor.Left, x: -10, y: 4),
             Kit.Picture(Skins.Disc(Tone.Strawberry), 110).Pinned(Anchor.Right, x: 14).With(Kit.Picture(Icons.Cake, 84).At(0, 4))));
@@ -157,7 +169,7 @@ public sealed partial class HomeUIManger
     {
         var play = Kit.Button("play", OnPlay, icon: Signs.Play).Named("play").Sized(600, 176);
         play.Anim = true;
-        var seat = new Node("PlaySeat").Pinned(Anchor.Bottom, 0, 128).With(play);
+        var seat = new Node("PlaySeat").Pinned(Lifted(Anchor.Bottom, PlayLift), 0, 128 - PlayLift * PageDesignHeight).With(play);
         _popIns.Add(seat);
         return seat;
     }
@@ -174,5 +186,8 @@ public sealed partial class HomeUIManger
             new Image(Skins.Pill(Tone.Plum)).Sized(190, 140).At(-40, 0),
             Kit.Picture(Icons.Hourglass, 100).At(0, 6),
             Kit.Picture(Signs.Next, 40).At(52, 0))
-        .Sized(150, 140).Pinned(Anchor.BottomLeft, 75, TimeMachineY - TabBarHeight);
+        .Sized(150, 140).Pinned(Lifted(Anchor.BottomLeft, FootLift), 75, TimeMachineY - TabBarHeight - FootLift * PageDesignHeight);
+
+    /// <summary>An anchor at the foot of the parent raised by a share of its height, for a node that rises on a taller screen.</summary>
+    internal static Vector2 Lifted(Vector2 foot, float share) => foot with { Y = share };
 }

@@ -28,7 +28,8 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
 
     /// <summary>Puts the bar together over the home screen.</summary>
     public TimelinePanelController() => this.Fill().With(new Canvas(CanvasOrder.Hud + 1).Named("SideBar").OnLayer("UI").With(
-        new Node("Hint").Pinned(Anchor.BottomLeft, 118, HomeUIManger.TimeMachineY).With(_tipEvent),
+        new Node("Hint").Pinned(HomeUIManger.Lifted(Anchor.BottomLeft, HomeUIManger.FootLift), 118,
+            HomeUIManger.TimeMachineY - HomeUIManger.FootLift * HomeUIManger.DesignHeight).With(_tipEvent),
         _Panel.With(Kit.Pressable("Outside", OnHide, _bg).Fill(), _barTimeline.With(Bar()))));
 
     private static int Level => DataGameSave.data.level;

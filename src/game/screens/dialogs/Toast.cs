@@ -6,6 +6,10 @@ public sealed partial class Toast : Component
     private const float StartY = -180;
     private const float EndY = 125;
     private const float HoldSeconds = 2.5f;
+    private const float ClearCheckSeconds = 0.25f;
+
+    // News lets a scene that has just opened put up its own popups first.
+    private const float NewsDelaySeconds = 1.2f;
 
     private static Live<Toast> _instance;
 
@@ -16,6 +20,10 @@ public sealed partial class Toast : Component
 
     /// <summary>Shows a localised text beside an icon.</summary>
     public static void ShowIcon(string content, TypeToast type) => CheckInstance(toast => toast.Play(content, IconOf(type)));
+
+    /// <summary>Shows news that can wait beside an icon: it pops in once no popup is open, so as to cover no popup's text.</summary>
+    public static void ShowNews(string content, TypeToast type) =>
+        CheckInstance(toast => toast.After(NewsDelaySeconds, () => toast.WhenClear(() => toast.Play(content, IconOf(type)))));
 
     private static void CheckInstance(Action<Toast> completed)
     {
@@ -29,6 +37,14 @@ public sealed partial class Toast : Component
             _instance = _instance.Value ?? template.Instantiate(Popups.CanvasPopup3);
             CheckInstance(completed);
         });
+    }
+
+    private void WhenClear(Action play)
+    {
+        if (Popups.Stacks.Any(popup => popup.IsOpen))
+            After(ClearCheckSeconds, () => WhenClear(play));
+        else
+            play();
     }
 
     private void Play(string content, Sprite? icon)

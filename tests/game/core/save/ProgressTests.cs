@@ -15,7 +15,7 @@ public sealed class ProgressTests : CoreTest
         Save.level = 4;
         DataGameSave.AddQuestValue(1, quest.Target);
         DataGameSave.AddQuestValue(1, 1);
-        Game.Wait(0.5f);
+        Game.Wait(1.5f);
         Assert.Equal([quest.ID], Save.ListQuestComplete);
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "Quest completed!");
         Assert.True(DataGameSave.CheckHaveQuestComplete());
