@@ -44,7 +44,13 @@ public sealed partial class MainUI : SingletonQS.Singleton<MainUI>
     }
 
     /// <summary>Takes note of a finished cake for the weekly contest: the first time today's goal is met, a toast says so.</summary>
-    public void UpdateWeeklyContestProgress() => WeeklyContest.CheckTodayComplete();
+    public void UpdateWeeklyContestProgress()
+    {
+        if (_weeklyContest is { } group)
+            group.UpdateProgress();
+        else
+            WeeklyContest.CheckTodayComplete();
+    }
 
     /// <summary>Hides the display and the top bar, or shows them again, while the test tools are on.</summary>
     public void SetOffUI()
