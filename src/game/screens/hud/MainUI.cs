@@ -9,6 +9,9 @@ public sealed partial class MainUI : SingletonQS.Singleton<MainUI>
     /// <summary>The point of the screen that the coins of finished cakes fly to.</summary>
     public Vector3 CoinPos => _coinPos.Position;
 
+    /// <summary>The weekly contest's ring of today's progress; only the classic table has one.</summary>
+    public WeeklyContestGroup? ContestProgress => _weeklyContest;
+
     private static DataGameInit Save => DataGameSave.data;
 
     /// <summary>Draws the score, the tools and the next cake; the tutorial starts without them.</summary>
