@@ -12,6 +12,7 @@ public sealed partial class HomeUIManger
     private const float FirstEntryY = -96;
     private const float EntryPitch = 186;
     private const float EntryTipGap = 100;
+    private const float WeeklyStripX = 270;
 
     /// <summary>The height of the side bar's handle over the foot of the screen, on a 9:16 screen.</summary>
     public const float TimeMachineY = TabBarHeight + 500;
@@ -153,9 +154,11 @@ public sealed partial class HomeUIManger
 
     private Node Weekly()
     {
-        var open = Kit.IconButton("WeeklyContest", Icons.Trophy, OnWeeklyChallengePress, "home_weekly", Tone.Honey);
+        var dot = Kit.Badge().Hidden();
+        var open = Kit.IconButton("WeeklyContest", Icons.Trophy, OnWeeklyChallengePress, "home_weekly", Tone.Honey).With(dot);
+        var strip = new WeeklyContestMiniShow(dot).At(WeeklyStripX, 0);
         var locked = Kit.IconButton("WeeklyContestLocked", Icons.Lock, OnWeeklyChallengePress, "home_weekly", Tone.Stone);
-        return new Node("WeeklyEntry").Sized(160).With(_WeeklyContest.With(open), _WeeklyContestGray.With(_WeeklyIconGray.With(locked), _tip));
+        return new Node("WeeklyEntry").Sized(160).With(_WeeklyContest.With(strip, open), _WeeklyContestGray.With(_WeeklyIconGray.With(locked), _tip));
     }
 
     private Node MiniGame()

@@ -62,6 +62,7 @@ public sealed partial class PopupWeeklyContest : StandardPopup
         _goalValue.Text = GameSettingScriptable.Instance.weeklyContestValue[today] + " <sprite=\"icon_xp\" index=0> ";
         _index = isRunning ? today : -1;
         RefreshChests();
+        WeeklyContestMiniShow.Instance?.Init();
     }
 
     /// <summary>Completes a missed day for a rewarded ad.</summary>

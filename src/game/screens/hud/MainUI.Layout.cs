@@ -6,6 +6,7 @@ public sealed partial class MainUI
     private const float IconsY = -318;
     private const float IconMargin = 96;
     private const float IconPitch = 168;
+    private const float WeeklyX = 62;
     private const float ToolsY = 256;
     private const float ToolPitch = 212;
 
@@ -22,6 +23,7 @@ public sealed partial class MainUI
     private readonly ToolButton _hammer;
     private readonly ToolButton _shuffle;
     private readonly ToolButton _switch;
+    private WeeklyContestGroup? _weeklyContest;
 
     // Every scene has these parts, so that the rules need not ask; each factory puts on screen those that its scene shows.
     private MainUI()
@@ -60,6 +62,7 @@ public sealed partial class MainUI
     public static MainUI ForClassicTable()
     {
         var hud = new MainUI();
+        hud._weeklyContest = new WeeklyContestGroup();
         return hud.Assemble(hud._score, hud.Tools(hud._hammer, hud._shuffle, hud._switch), hud.LeftEntries(), hud.RightEntries());
     }
 
@@ -102,6 +105,7 @@ public sealed partial class MainUI
         Left(_iconSpecialCake, place: 2),
         Left(new IconPiggyBank(), place: 1),
         Left(_turbo, place: 0),
+        _weeklyContest?.Pinned(Anchor.TopLeft, WeeklyX, ScoreY),
         new HudIcon("Decor", Icons.Palette, OnDecor, Tone.Strawberry, "hud_decor").Pinned(Anchor.BottomLeft, IconMargin, ToolsY));
 
     private Group RightEntries() => RightPanel.With(

@@ -9,6 +9,9 @@ public sealed partial class MainUI : SingletonQS.Singleton<MainUI>
     /// <summary>The point of the screen that the coins of finished cakes fly to.</summary>
     public Vector3 CoinPos => _coinPos.Position;
 
+    /// <summary>The weekly contest's ring of today's progress; only the classic table has one.</summary>
+    public WeeklyContestGroup? ContestProgress => _weeklyContest;
+
     private static DataGameInit Save => DataGameSave.data;
 
     /// <summary>Draws the score, the tools and the next cake; the tutorial starts without them.</summary>
@@ -44,7 +47,13 @@ public sealed partial class MainUI : SingletonQS.Singleton<MainUI>
     }
 
     /// <summary>Takes note of a finished cake for the weekly contest: the first time today's goal is met, a toast says so.</summary>
-    public void UpdateWeeklyContestProgress() => WeeklyContest.CheckTodayComplete();
+    public void UpdateWeeklyContestProgress()
+    {
+        if (_weeklyContest is { } group)
+            group.UpdateProgress();
+        else
+            WeeklyContest.CheckTodayComplete();
+    }
 
     /// <summary>Hides the display and the top bar, or shows them again, while the test tools are on.</summary>
     public void SetOffUI()

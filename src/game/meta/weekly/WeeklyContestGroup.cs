@@ -1,0 +1,134 @@
+namespace SixthSlice.Game.Meta.Weekly;
+
+/// <summary>
+/// The contest's entry beside the table: a trophy inside a ring that fills with today's points, the day number on a
+/// tag, and the time left in the day. It stays away until the contest opens; a press opens the contest.
+/// </summary>
+public sealed class WeeklyContestGroup : Component
+{
+    private const float RingThickness = 8;
+    private const float DiscSize = 92;
+    private const float CycleSeconds = 3;
+
+    private readonly Node _all = new("WeeklyContest");
+    private readonly Image _fillProgress = new(Skins.Dot) { Color = Tone.Pistachio.Base, FillMode = FillMode.Clockwise };
+    private readonly Caption _txtDay = Kit.Title(size: 32).Sized(84, 38);
+    private readonly Caption _fillValue = Kit.Title(size: 30).Sized(84, 34);
+    private readonly Caption _time = Kit.Title(size: 30).Sized(84, 34);
+    private readonly Image _checker = Kit.Picture(Skins.Disc(Tone.Pistachio), 44).With(Kit.Picture(Signs.Tick, 32)).Hidden();
+    private readonly Node _face = new("Face");
+    private DateTime _nextDate;
+    private long _secondsShown = -1;
+    private float _cycle;
+
+    /// <summary>Makes the entry, hidden until it has read the save.</summary>
+    public WeeklyContestGroup()
+    {
+        var ring = new Image(Skins.Dot) { Color = Theme.Cocoa }.Sized(DiscSize + 2 * RingThickness).With(_fillProgress.Fill(3));
+        this.With(_all.Hidden().With(
+            Kit.Pressable("WeeklyContest", OnShowPopup, _face.With(
+                ring,
+                Kit.Picture(Skins.Disc(Tone.Honey), DiscSize),
+                _txtDay.At(0, 16),
+                _fillValue.At(0, -18),
+                _time.At(0, -18).Hidden())).Sized(DiscSize + 2 * RingThickness),
+            _checker.At(40, 40)));
+    }
+
+    /// <summary>Whether the entry shows.</summary>
+    public bool IsShown => _all.IsActive;
+
+    /// <summary>Whether the done mark shows.</summary>
+    public bool IsDone => _checker.Node.IsActive;
+
+    /// <summary>The share of today's goal that the ring shows.</summary>
+    public float Fill => _fillProgress.FillAmount;
+
+    /// <summary>The day shown, "D" and its number.</summary>
+    public string DayText => _txtDay.Text;
+
+    private static DataGameInit Save => DataGameSave.data;
+
+    private static bool IsOpen => Save.CanWeekly && DataGameSave.StartTimeContest is not null;
+
+    /// <summary>Reads the week again: the day, and the points of today.</summary>
+    public void SetUp()
+    {
+        _all.SetActive(IsOpen);
+        if (!IsOpen)
+            return;
+        if (DataGameSave.IsOutOfDay())
+        {
+            _checker.SetActive(true);
+            _time.SetActive(false);
+            _fillValue.SetActive(false);
+            _fillProgress.FillAmount = 1;
+            _txtDay.Text = "D7";
+            return;
+        }
+
+        var today = DataGameSave.CurrentIndexWeeklyContest;
+        _nextDate = SaveTime.Read(DataGameSave.StartTimeContest).AddDays(today + 1);
+        _cycle = 0;
+        _time.SetActive(false);
+        _fillValue.SetActive(true);
+        _txtDay.Text = $"D{today + 1}";
+        UpdateProgress();
+    }
+
+    /// <summary>Shows today's points against today's goal; the first time the goal is met a toast says so.</summary>
+    public void UpdateProgress()
+    {
+        if (WeeklyContest.TodayShare() is not { } share)
+            return;
+        _fillProgress.FillAmount = Math.Clamp(share, 0, 1);
+        _fillValue.Text = $"{(int)(Math.Min(share, 1) * 100)}%";
+        var done = share >= 1;
+        if (done && !_checker.Node.IsActive)
+            _face.Tween().PunchScale(0.25f, seconds: 0.5f);
+        _checker.SetActive(done);
+        WeeklyContest.CheckTodayComplete();
+    }
+
+    /// <inheritdoc/>
+    protected override void Start() => SetUp();
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        if (IsOpen != _all.IsActive)
+            SetUp();
+        if (!IsOpen || DataGameSave.IsOutOfDay())
+            return;
+        if (Clock.UtcNow >= _nextDate)
+        {
+            SetUp();
+            return;
+        }
+
+        AlternateValueAndTime();
+        var seconds = (long)(_nextDate - Clock.UtcNow).TotalSeconds;
+        if (seconds == _secondsShown)
+            return;
+        _secondsShown = seconds;
+        _time.Text = TimeHelper.ConverSecondtoDate(seconds);
+    }
+
+    // The ring has room for one line under the day: it takes turns between today's share and the time left in the day.
+    private void AlternateValueAndTime()
+    {
+        _cycle += Time.Delta;
+        if (_cycle < CycleSeconds)
+            return;
+        _cycle = 0;
+        var showTime = !_time.Node.IsActive;
+        _time.SetActive(showTime);
+        _fillValue.SetActive(!showTime);
+    }
+
+    private void OnShowPopup()
+    {
+        QorAnalyticsManager.LogEvent(QorAnalyticsManager.GAMEPLAY_WEEKLY_CONTEST_CLICK);
+        PopupWeeklyContest.Show();
+    }
+}
