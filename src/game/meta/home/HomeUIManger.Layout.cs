@@ -59,6 +59,7 @@ public sealed partial class HomeUIManger
     private readonly Bubble _tipDailyReward = TipBeside("tip_daily_gift", onTheRight: false);
     private readonly Tag _txtSaleSeason;
     private readonly List<Node> _popIns = [];
+    private readonly LeaderboardScroller _climbBanner = LeaderboardScroller.Banner();
     private IconButton _iconSpecial = null!;
     private IconButton _iconStarter = null!;
     private IconButton _IconIAPStreak = null!;
@@ -107,7 +108,8 @@ public sealed partial class HomeUIManger
         Progress(),
         PlaySeat(),
         LeftColumn(),
-        RightColumn());
+        RightColumn(),
+        _climbBanner);
 
     private Node Showcase()
     {

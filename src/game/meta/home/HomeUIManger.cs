@@ -35,6 +35,9 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
     private const float SlideSeconds = 0.25f;
     private const float PopInSeconds = 0.35f;
     private const float PopInDelay = 0.15f;
+
+    // Past the greeting notice, which comes 0.65 s after the screen starts.
+    private const float ClimbDelay = 0.9f;
     private const float PopInStagger = 0.03f;
     private const int SpecialCakeSale = 3;
     private const int WeeklyExperience = 800;
@@ -147,6 +150,8 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
         SetUpCakeHome();
         _notiBakery.SetActive(Save.NewCake.Count > 0);
         Greet();
+        if (GameStatics.IsHomeFrom == HomeTab)
+            StartRoutine(TellClimb());
 
         _notiShop.SetActive(true);
         CheckRemoveAds();
@@ -175,6 +180,15 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
 
         if (DeveloperKeys.WasPressed(Key.X))
             Save.level++;
+    }
+
+    // The climb banner waits for the greeting notice to come and go, so that it is seen over a clear home page.
+    private IEnumerator<Wait> TellClimb()
+    {
+        yield return Wait.Seconds(ClimbDelay);
+        yield return Wait.Until(() => Popups.Stacks.Count == 0);
+        if (_idSelect == HomeTab)
+            _climbBanner.Arrive();
     }
 
     /// <summary>The entries and the play button pop up one after another as the screen uncovers.</summary>

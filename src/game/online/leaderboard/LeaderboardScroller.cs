@@ -12,16 +12,47 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     private const float MeScale = 1.2f;
     private const int StartRowsAway = 20;
 
-    // Room above the widget for the half of its ribbon that stands out over the top edge.
-    private const float PageTop = 96;
+    // The banner's way in from above the page, its stay once the climb is told, and its way out.
+    private const float BannerTop = 60;
+    private const float BannerAway = WidgetHeight + BannerTop + 80;
+    private const float BannerInSeconds = 0.45f;
+    private const float BannerStaySeconds = 1.8f;
+    private const float BannerOutSeconds = 0.35f;
 
     private static Live<LeaderboardScroller> _shown;
 
-    /// <summary>The rank page of the home screen: the widget above the board with its periods.</summary>
-    /// <remarks>The board comes first, so that a search of the page for its list finds the board's and not the widget's.</remarks>
+    private bool _isBanner;
+
+    /// <summary>The rank page of the home screen: the board with its periods, the page's one list and one rank.</summary>
+    /// <remarks>The climb is told on arrival at home by the <see cref="Banner"/>, not here, so that the page never shows
+    /// the packaged board's rank beside the online board's.</remarks>
     public static Node Build() => new Node("RankPage").Fill().With(
-        new PopupLeaderBoard().Fill(left: (1080 - LeaderboardItem.Width) / 2, top: WidgetHeight + PageTop + 24, right: (1080 - LeaderboardItem.Width) / 2, bottom: 16),
-        new LeaderboardScroller().Pinned(Anchor.Top, 0, -WidgetHeight / 2 - PageTop));
+        new PopupLeaderBoard().Fill(left: (1080 - LeaderboardItem.Width) / 2, top: 24, right: (1080 - LeaderboardItem.Width) / 2, bottom: 16));
+
+    /// <summary>The climb banner of the home page, asleep until <see cref="Arrive"/> wakes it.</summary>
+    public static LeaderboardScroller Banner()
+    {
+        var banner = new LeaderboardScroller { _isBanner = true }.Named("ClimbBanner").Pinned(Anchor.Top, 0, -WidgetHeight / 2 - BannerTop);
+        banner.SetActive(false);
+        return banner;
+    }
+
+    /// <summary>The player has come home: the banner drops in over the page, rolls to the player's place, tells the
+    /// climb and goes away again.</summary>
+    public void Arrive()
+    {
+        if (!_isBanner || IsDestroyed)
+            return;
+        Tween().Kill();
+        Node.LocalPosition = new Vector3(0, BannerAway, 0);
+        SetActive(true);
+        Tween().MoveLocal(Vector3.Zero, BannerInSeconds).Ease(Ease.OutBack);
+    }
+
+    // Once the climb is told the banner stays a moment, so that it can be read, and then leaves the page to its play button.
+    private void Leave() =>
+        Tween().MoveLocal(new Vector3(0, BannerAway, 0), BannerOutSeconds).Ease(Ease.InBack).Delay(BannerStaySeconds)
+            .OnComplete(() => SetActive(false));
 
     /// <summary>Loads the overall board again into the widget that is shown, and turns the panel to it.</summary>
     public static void Reload()
@@ -124,5 +155,7 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
         }
         _scroller.ContentPosition = to;
         _animationItem();
+        if (_isBanner)
+            Leave();
     }
 }
