@@ -13,8 +13,9 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     private const int StartRowsAway = 20;
 
     // The banner's way in from above the page, its stay once the climb is told, and its way out.
-    private const float BannerTop = 60;
-    private const float BannerAway = WidgetHeight + BannerTop + 80;
+    // The banner stands a little above the middle of the page, over the showcase, clear of the hints below it.
+    private static readonly Vector3 BannerRest = new(0, 40, 0);
+    private static readonly Vector3 BannerAway = new(0, 1000, 0);
     private const float BannerInSeconds = 0.45f;
     private const float BannerStaySeconds = 1.8f;
     private const float BannerOutSeconds = 0.35f;
@@ -32,7 +33,9 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     /// <summary>The climb banner of the home page, asleep until <see cref="Arrive"/> wakes it.</summary>
     public static LeaderboardScroller Banner()
     {
-        var banner = new LeaderboardScroller { _isBanner = true }.Named("ClimbBanner").Pinned(Anchor.Top, 0, -WidgetHeight / 2 - BannerTop);
+        var banner = new LeaderboardScroller { _isBanner = true }.Named("ClimbBanner");
+        // It only tells: the entries under it stay within the player's reach while it is there.
+        banner.Node.And(new Group { BlocksPointer = false });
         banner.SetActive(false);
         return banner;
     }
@@ -44,14 +47,14 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
         if (!_isBanner || IsDestroyed)
             return;
         Tween().Kill();
-        Node.LocalPosition = new Vector3(0, BannerAway, 0);
+        Node.LocalPosition = BannerAway;
         SetActive(true);
-        Tween().MoveLocal(Vector3.Zero, BannerInSeconds).Ease(Ease.OutBack);
+        Tween().MoveLocal(BannerRest, BannerInSeconds).Ease(Ease.OutBack);
     }
 
     // Once the climb is told the banner stays a moment, so that it can be read, and then leaves the page to its play button.
     private void Leave() =>
-        Tween().MoveLocal(new Vector3(0, BannerAway, 0), BannerOutSeconds).Ease(Ease.InBack).Delay(BannerStaySeconds)
+        Tween().MoveLocal(BannerAway, BannerOutSeconds).Ease(Ease.InBack).Delay(BannerStaySeconds)
             .OnComplete(() => SetActive(false));
 
     /// <summary>Loads the overall board again into the widget that is shown, and turns the panel to it.</summary>
