@@ -20,6 +20,8 @@ public static partial class Pictures
         var outer = Shapes.Oval(-62, 22, 52, 74).Plus(Shapes.Oval(62, 22, 52, 74));
         var inner = Shapes.Oval(-30, 20, 50, 80).Plus(Shapes.Oval(30, 20, 50, 80));
         var middle = Shapes.Oval(6, 18, 46, 82);
+        // A dark halo keeps the pumpkin apart from an orange badge behind it.
+        canvas.Blur(outer.Plus(inner).Swollen(6), Tone.Violet.Deep.WithAlpha(0.55f), blur: 7, drop: 3);
         canvas.Solid(outer, Tone.Pumpkin, depth: 14, thickness: 4);
         canvas.Puff(inner, Tone.Pumpkin, depth: 14);
         canvas.Bevel(inner.Plus(outer), Tone.Pumpkin, depth: 5);

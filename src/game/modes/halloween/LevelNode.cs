@@ -10,8 +10,8 @@ public sealed class LevelNode : Component
     private const int Figures = 3;
     private const int Avatars = 64;
     private const float FigureSide = 92;
-    private const float FigureX = 84;
-    private const float FigureY = 30;
+    private const float FigureX = 88;
+    private const float FigureY = 26;
 
     private static readonly Color Unlit = Color.Hex(0xB9A8D6);
 
