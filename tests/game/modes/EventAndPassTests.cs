@@ -32,6 +32,23 @@ public sealed class EventAndPassTests
         Assert.Contains(game.State.Texts, text => text.Contains("Coming soon", StringComparison.Ordinal));
     }
 
+    // The map winds left, middle, right, middle; a node in the column of the level to play looks left too.
+    [GameTheory]
+    [InlineData(0, 0, new int[0])]
+    [InlineData(5, 5, new[] { 0, 4, 8 })]
+    [InlineData(3, 2, new[] { 0, 4, 8 })]
+    [InlineData(12, 12, new[] { 0, 1, 3, 4, 5, 7, 8, 9 })]
+    public void The_pumpkins_left_of_the_level_to_play_look_right_and_the_others_look_left(int level, int claimed, int[] lookingRight)
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => (save.LevelEvent, save.ClaimLevelEvent) = (level, claimed)));
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Wait(0.5f);
+
+        var nodes = Stage.FindAll<LevelNode>();
+        Assert.Equal(10, nodes.Count);
+        Assert.Equal(lookingRight, nodes.Index().Where(node => node.Item.FacesRight).Select(node => node.Index));
+    }
+
     [GameFact]
     public void An_event_ticket_pays_for_a_play_and_the_tickets_show_against_the_daily_free_ones()
     {

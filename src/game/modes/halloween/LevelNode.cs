@@ -1,6 +1,7 @@
 namespace SixthSlice.Game.Modes.Halloween;
 
-/// <summary>One level on the event map: a round badge with its number, locked, current or cleared with a flag.</summary>
+/// <summary>One level on the event map: a round badge with its number, locked, current or cleared with a flag, and a little
+/// pumpkin beside it that turns to look at the level to play.</summary>
 public sealed class LevelNode : Component
 {
     private const float Side = 128;
@@ -8,11 +9,15 @@ public sealed class LevelNode : Component
     private const float ClearDelay = 1.5f;
     private const int Figures = 3;
     private const int Avatars = 64;
+    private const float FigureSide = 92;
+    private const float FigureX = 88;
+    private const float FigureY = 26;
 
     private static readonly Color Unlit = Color.Hex(0xB9A8D6);
 
     private readonly Image _halo = Kit.Picture(Skins.Glow, Side * 1.5f);
-    private readonly Image _render = new(Skins.Disc(Tone.Violet));
+    private readonly Image _disc = new(Skins.Disc(Tone.Violet));
+    private readonly Image _render = Kit.Picture(Pictures.PumpkinBuddy, FigureSide);
     private readonly Caption _number = Kit.Title(size: 60);
     private readonly Image _lock = Kit.Picture(Icons.Lock, 70);
     private readonly Image _objComplete = Kit.Picture(Signs.Tick, 64);
@@ -28,12 +33,13 @@ public sealed class LevelNode : Component
         _number.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         this.Sized(Side).With(
             _halo,
-            _render.Sized(Side),
+            _disc.Sized(Side),
             _number.Sized(Side, 80),
             _lock.At(40, -40),
             _objComplete.At(44, -42),
             _chest.At(-64, 34),
             _flag.At(30, 62),
+            _render.At(FigureX, FigureY),
             _parentPlayer.At(0, -78).With(_listPlayer.Select((figure, index) => figure.At((index - 1) * 40, 0))));
     }
 
@@ -42,13 +48,13 @@ public sealed class LevelNode : Component
     {
         _haveChest = haveChest;
         var isClear = status == LevelNodeStatus.Clear;
-        _render.Sprite = Skins.Disc(status switch
+        _disc.Sprite = Skins.Disc(status switch
         {
             LevelNodeStatus.Clear => Tone.Pumpkin,
             LevelNodeStatus.Current => Tone.Honey,
             _ => Tone.Violet,
         });
-        _render.Color = status == LevelNodeStatus.Lock ? Unlit : Color.White;
+        _disc.Color = status == LevelNodeStatus.Lock ? Unlit : Color.White;
         _halo.SetActive(status == LevelNodeStatus.Current);
         _flag.SetActive(isClear);
         _flag.Node.LocalScale = new Vector3(FlagScale);
@@ -73,6 +79,13 @@ public sealed class LevelNode : Component
             figure.Sprite = MonoHelper.GetTextureAvatar(Dice.Range(1, Avatars + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
+
+    /// <summary>Whether the node's pumpkin looks to the right, as it does while the level to play lies to its right.</summary>
+    public bool FacesRight => _render.Node.LocalScale.X > 0;
+
+    /// <summary>Turns the node's pumpkin towards the level to play, which stands at <paramref name="x"/> across the map.</summary>
+    public void SetRender(float x) =>
+        _render.Node.LocalScale = new Vector3(Node.LocalPosition.X < x ? 1 : -1, 1, 1);
 
     /// <summary>Gets the node ready to be cleared before the player's eyes, then plants its flag.</summary>
     public void SetReadyClear()

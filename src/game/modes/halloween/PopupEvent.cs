@@ -132,7 +132,8 @@ public sealed partial class PopupEvent : StandardPopup
         PlaceMarker(_objDirection.Node.LocalPosition);
     }
 
-    /// <summary>Lays out a page; nodes before <paramref name="current"/> are won, it is the one to play, the rest locked.</summary>
+    /// <summary>Lays out a page; nodes before <paramref name="current"/> are won, it is the one to play, the rest locked,
+    /// and every node's pumpkin looks towards it. A <paramref name="current"/> past the page leaves them all won.</summary>
     private void ShowPage(int page, int current)
     {
         _data = ConfigManager.Instance.GetTenHalloween(page);
@@ -150,6 +151,8 @@ public sealed partial class PopupEvent : StandardPopup
             var status = node < current ? LevelNodeStatus.Clear : node == current ? LevelNodeStatus.Current : LevelNodeStatus.Lock;
             var haveChest = node != LastOnPage && _data.ElementAtOrDefault(node)?.ListItem is { Count: > 0 };
             view.Init(status, haveChest);
+            if (current < PageSize)
+                view.SetRender(NodePlace(current).X);
         }
     }
 
