@@ -70,10 +70,34 @@ public class ContestWidgetTests
     }
 
     [GameFact]
-    public void The_ring_stays_away_until_the_contest_opens()
+    public void A_locked_player_sees_a_grey_question_mark_that_shakes_and_names_the_experience_when_pressed()
     {
         using var game = TestGame.Launch(Saves.At(level: 3, cakes: 6, experience: 135));
+        var ring = MainUI.Instance.ContestProgress!;
+
         Assert.False(Save.CanWeekly);
-        Assert.False(MainUI.Instance.ContestProgress!.IsShown);
+        Assert.True(ring.IsShown);
+        Assert.True(ring.IsLocked);
+        Assert.Equal("?", ring.DayText);
+        Assert.Equal(0, ring.Fill);
+        Assert.False(ring.IsDone);
+        Assert.False(ring.IsTimeShown);
+        Assert.False(ring.IsTipShown);
+
+        // A press only explains: the contest stays shut and the hint names what opens it, then goes away.
+        game.Tap("WeeklyContest").Wait(0.5f);
+        Assert.Empty(game.State.Popups);
+        Assert.True(ring.IsTipShown);
+        Assert.Contains("800", ring.TipText);
+        game.Wait(2);
+        Assert.False(ring.IsTipShown);
+
+        // Once the contest opens the same entry turns into today's ring.
+        Save.CanWeekly = true;
+        DataGameSave.ResetWeekly();
+        game.Wait(0.2f);
+        Assert.False(ring.IsLocked);
+        Assert.Equal("D1", ring.DayText);
+        Assert.False(ring.IsTipShown);
     }
 }

@@ -2,13 +2,19 @@ namespace SixthSlice.Game.Meta.Weekly;
 
 /// <summary>
 /// The contest's entry beside the table: a trophy inside a ring that fills with today's points, the day number on a
-/// tag, and the time left in the day. It stays away until the contest opens; a press opens the contest.
+/// tag, and the time left in the day. Until the contest opens it stands greyed with a lock and a "?", and a press shakes
+/// it and says how much experience opens it; once open, a press opens the contest.
 /// </summary>
 public sealed class WeeklyContestGroup : Component
 {
     private const float RingThickness = 8;
     private const float DiscSize = 92;
     private const float CycleSeconds = 3;
+    private const float TipSeconds = 2;
+    private const int UnlockExperience = 800;
+
+    // The entry stands by the left edge, so its tip opens towards the middle of the screen.
+    private const float TipShift = 190;
 
     private readonly Node _all = new("WeeklyContest");
     private readonly Image _fillProgress = new(Skins.Dot) { Color = Tone.Pistachio.Base, FillMode = FillMode.Clockwise };
@@ -17,6 +23,10 @@ public sealed class WeeklyContestGroup : Component
     private readonly Caption _time = Kit.Title(size: 30).Sized(84, 34);
     private readonly Image _checker = Kit.Picture(Skins.Disc(Tone.Pistachio), 44).With(Kit.Picture(Signs.Tick, 32)).Hidden();
     private readonly Node _face = new("Face");
+    private readonly Group _gray = new Group().Named("Gray");
+    private readonly Image _lock = Kit.Picture(Icons.Lock, 48).Hidden();
+    private readonly Bubble _tip = Kit.Bubble("", pointsUp: true).Shifted(TipShift).At(0, -(DiscSize / 2 + RingThickness + 30)).Hidden();
+    private bool? _openShown;
     private DateTime _nextDate;
     private long _secondsShown = -1;
     private float _cycle;
@@ -26,13 +36,15 @@ public sealed class WeeklyContestGroup : Component
     {
         var ring = new Image(Skins.Dot) { Color = Theme.Cocoa }.Sized(DiscSize + 2 * RingThickness).With(_fillProgress.Fill(3));
         this.With(_all.Hidden().With(
-            Kit.Pressable("WeeklyContest", OnShowPopup, _face.With(
+            _gray.With(Kit.Pressable("WeeklyContest", OnShowPopup, _face.With(
                 ring,
                 Kit.Picture(Skins.Disc(Tone.Honey), DiscSize),
                 _txtDay.At(0, 16),
                 _fillValue.At(0, -18),
-                _time.At(0, -18).Hidden())).Sized(DiscSize + 2 * RingThickness),
-            _checker.At(40, 40)));
+                _time.At(0, -18).Hidden())).Sized(DiscSize + 2 * RingThickness)),
+            _lock.At(-40, -40),
+            _checker.At(40, 40),
+            _tip));
     }
 
     /// <summary>Whether the entry shows.</summary>
@@ -44,7 +56,19 @@ public sealed class WeeklyContestGroup : Component
     /// <summary>The share of today's goal that the ring shows.</summary>
     public float Fill => _fillProgress.FillAmount;
 
-    /// <summary>The day shown, "D" and its number.</summary>
+    /// <summary>Whether it stands greyed and locked, before the contest opens.</summary>
+    public bool IsLocked => _lock.Node.IsActive;
+
+    /// <summary>Whether the hint that names the experience needed shows.</summary>
+    public bool IsTipShown => _tip.Node.IsActive;
+
+    /// <summary>The hint that names the experience needed.</summary>
+    public string TipText => _tip.Label.Text;
+
+    /// <summary>Whether the time left in the day shows.</summary>
+    public bool IsTimeShown => _time.Node.IsActive;
+
+    /// <summary>The day shown, "D" and its number, or "?" while locked.</summary>
     public string DayText => _txtDay.Text;
 
     private static DataGameInit Save => DataGameSave.data;
@@ -54,9 +78,23 @@ public sealed class WeeklyContestGroup : Component
     /// <summary>Reads the week again: the day, and the points of today.</summary>
     public void SetUp()
     {
-        _all.SetActive(IsOpen);
+        _all.SetActive(true);
+        _openShown = IsOpen;
+        _gray.Grey = IsOpen ? 0 : 1;
+        _lock.SetActive(!IsOpen);
         if (!IsOpen)
+        {
+            _checker.SetActive(false);
+            _time.SetActive(false);
+            _fillValue.SetActive(false);
+            _fillProgress.FillAmount = 0;
+            _txtDay.Text = "?";
+            _txtDay.At(0, 0);
             return;
+        }
+
+        _tip.SetActive(false);
+        _txtDay.At(0, 16);
         if (DataGameSave.IsOutOfDay())
         {
             _checker.SetActive(true);
@@ -79,7 +117,7 @@ public sealed class WeeklyContestGroup : Component
     /// <summary>Shows today's points against today's goal; the first time the goal is met a toast says so.</summary>
     public void UpdateProgress()
     {
-        if (WeeklyContest.TodayShare() is not { } share)
+        if (!IsOpen || WeeklyContest.TodayShare() is not { } share)
             return;
         _fillProgress.FillAmount = Math.Clamp(share, 0, 1);
         _fillValue.Text = $"{(int)(Math.Min(share, 1) * 100)}%";
@@ -96,9 +134,16 @@ public sealed class WeeklyContestGroup : Component
     /// <inheritdoc/>
     protected override void Update()
     {
-        if (IsOpen != _all.IsActive)
+        if (IsOpen != _openShown)
             SetUp();
-        if (!IsOpen || DataGameSave.IsOutOfDay())
+        if (!IsOpen)
+        {
+            _checker.SetActive(false);
+            _time.SetActive(false);
+            return;
+        }
+
+        if (DataGameSave.IsOutOfDay())
             return;
         if (Clock.UtcNow >= _nextDate)
         {
@@ -128,6 +173,14 @@ public sealed class WeeklyContestGroup : Component
 
     private void OnShowPopup()
     {
+        if (!IsOpen)
+        {
+            _gray.Jolt();
+            _tip.Label.Text = string.Format(LocalizeManager.Text("warning_weekly"), " <sprite=\"icon_xp\" index=0> " + UnlockExperience);
+            _tip.PopUp(TipSeconds);
+            return;
+        }
+
         QorAnalyticsManager.LogEvent(QorAnalyticsManager.GAMEPLAY_WEEKLY_CONTEST_CLICK);
         PopupWeeklyContest.Show();
     }
