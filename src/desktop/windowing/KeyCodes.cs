@@ -11,6 +11,7 @@ internal static class KeyCodes
     {
         'v' when (modifiers & ControlOrCommand) != 0 => Key.Paste,
         >= 'a' and <= 'z' => Key.A + (code - 'a'),
+        >= '0' and <= '9' => Key.Digit0 + (code - '0'),
         ' ' => Key.Space,
         '\r' or (Unprintable | 88) => Key.Enter,
         '\e' => Key.Escape,

@@ -187,11 +187,22 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         FlyStars(_posStar.Node.Position, BonusStars, starsBefore, then: null);
     }
 
+    // Keys 1 to 6 each push one kind of quest on by a step.
+    private const int DeveloperQuestStep = 5;
+
+    private static readonly TypeQuest[] DeveloperQuests =
+        [TypeQuest.CollectCake, TypeQuest.PlayBonus, TypeQuest.PlayMinigame, TypeQuest.SpinLW, TypeQuest.UseSpeedy, TypeQuest.UseTool];
+
     private void RunDeveloperKeys()
     {
         if (DeveloperKeys.WasPressed(Key.M))
             DataGameSave.ResetDaily();
         if (DeveloperKeys.WasPressed(Key.N))
             DataGameSave.AddQuestValue((int)TypeQuest.CollectStar, BonusStars);
+        for (var digit = 0; digit < DeveloperQuests.Length; digit++)
+        {
+            if (DeveloperKeys.WasPressed(Key.Digit1 + digit))
+                DataGameSave.AddQuestValue((int)DeveloperQuests[digit], DeveloperQuestStep);
+        }
     }
 }
