@@ -48,6 +48,7 @@ public static class Runtime
         list.Clear();
         foreach (var layer in DrawLayer.InOrder())
             Faults.Guard((layer, list), static job => job.layer.Draw(job.list));
+        Sprite.SweepRasters();
     }
 
     /// <summary>Tells the game that the window gained or lost the focus. Losing it ends any press.</summary>

@@ -11,10 +11,18 @@ public sealed class Sprite
     private const int LargestSide = 4096;
     private const int KeptSizes = 32;
 
+    // A picture that has not been drawn for this long gives its pixels back; the renderer frees its copy as soon.
+    private const double KeptSeconds = 8;
+    private const double SweepSpacing = 1;
+
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Action<SKCanvas, Vector2> _paint;
-    private readonly Dictionary<(int Width, int Height), Texture> _rasters = [];
+    // The sprites that hold pixels, weakly: many live for the whole game in tables of skins and icons.
+    private static readonly List<WeakReference<Sprite>> Holding = [];
+    private static double _sweptAt;
+
+    private readonly Dictionary<(int Width, int Height), Raster> _rasters = [];
 
     /// <summary>A picture with a size of its own, which is scaled to whatever shows it.</summary>
     public Sprite(float width, float height, Action<SKCanvas> paint) : this(new Vector2(width, height), (canvas, _) => paint(canvas))
@@ -89,7 +97,29 @@ public sealed class Sprite
     {
         var whole = size + 2 * BleedAt(size);
         var key = (ToPixels(whole.X * pixelsPerUnit), ToPixels(whole.Y * pixelsPerUnit));
-        return _rasters.TryGetValue(key, out var texture) ? texture : Rasterise(size, key);
+        if (!_rasters.TryGetValue(key, out var raster))
+            raster = Rasterise(size, key);
+        raster.LastUsed = Time.RealNow;
+        return raster.Texture;
+    }
+
+    /// <summary>Lets go of the pixels of every size that has not been drawn for some seconds, as of scenes left behind.</summary>
+    public static void SweepRasters()
+    {
+        if (Time.RealNow - _sweptAt < SweepSpacing)
+            return;
+        _sweptAt = Time.RealNow;
+        Holding.RemoveAll(static holder => !holder.TryGetTarget(out var sprite) || sprite.ForgetUnused() == 0);
+    }
+
+    private int ForgetUnused()
+    {
+        foreach (var (key, raster) in _rasters)
+        {
+            if (Time.RealNow - raster.LastUsed > KeptSeconds)
+                _rasters.Remove(key);
+        }
+        return _rasters.Count;
     }
 
     /// <summary>The bleed on each axis when the picture is shown at a size.</summary>
@@ -97,17 +127,26 @@ public sealed class Sprite
 
     private static int ToPixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
-    private Texture Rasterise(Vector2 size, (int Width, int Height) pixels)
+    private Raster Rasterise(Vector2 size, (int Width, int Height) pixels)
     {
         // Dragging the window's edge passes through many sizes that are never seen again.
         if (_rasters.Count >= KeptSizes)
             _rasters.Clear();
+        if (_rasters.Count == 0)
+            Holding.Add(new WeakReference<Sprite>(this));
 
         var bleed = BleedAt(size);
-        return _rasters[pixels] = Texture.Paint(pixels.Width, pixels.Height, canvas =>
+        return _rasters[pixels] = new Raster(Texture.Paint(pixels.Width, pixels.Height, canvas =>
         {
             canvas.Scale(pixels.Width / (size.X + 2 * bleed.X), pixels.Height / (size.Y + 2 * bleed.Y));
             Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y));
-        }, Tiles, IsMipmapped);
+        }, Tiles, IsMipmapped));
+    }
+
+    private sealed class Raster(Texture texture)
+    {
+        public Texture Texture { get; } = texture;
+
+        public double LastUsed { get; set; }
     }
 }

@@ -5,8 +5,23 @@ public static class Workers
 {
     private static readonly List<Task> Started = [];
 
-    /// <summary>Hands work to the thread pool.</summary>
-    public static void Run(Action work) => Remember(Task.Run(work));
+    // Small jobs that come back again and again go to one worker that lives as long as the game, in the order given,
+    // so that handing one over costs no allocation.
+    private static readonly Queue<Action> Jobs = [];
+    private static Thread? _worker;
+    private static int _unfinished;
+
+    /// <summary>Hands work to the long-lived worker, which does one job after another.</summary>
+    public static void Run(Action work)
+    {
+        lock (Jobs)
+        {
+            Jobs.Enqueue(work);
+            _unfinished++;
+            _worker ??= StartWorker();
+            Monitor.PulseAll(Jobs);
+        }
+    }
 
     /// <summary>Starts work at once on a thread of its own, which does not keep the process alive.</summary>
     public static void RunOnOwnThread(Action work) => Remember(Task.Factory.StartNew(work, TaskCreationOptions.LongRunning));
@@ -14,6 +29,7 @@ public static class Workers
     /// <summary>Blocks until the work started since the last call has ended, or the real-time limit has passed.</summary>
     public static void CatchUp(TimeSpan limit)
     {
+        var deadline = Environment.TickCount64 + (long)limit.TotalMilliseconds;
         Task[] tasks;
         lock (Started)
         {
@@ -23,6 +39,50 @@ public static class Workers
 
         if (tasks.Length > 0)
             Task.WaitAny([Task.WhenAll(tasks)], limit);
+
+        lock (Jobs)
+        {
+            while (_unfinished > 0 && Environment.TickCount64 < deadline)
+                Monitor.Wait(Jobs, TimeSpan.FromMilliseconds(deadline - Environment.TickCount64));
+        }
+    }
+
+    private static Thread StartWorker()
+    {
+        var worker = new Thread(Work) { IsBackground = true, Name = "Worker" };
+        worker.Start();
+        return worker;
+    }
+
+    private static void Work()
+    {
+        while (true)
+        {
+            Action job;
+            lock (Jobs)
+            {
+                while (Jobs.Count == 0)
+                    Monitor.Wait(Jobs);
+                job = Jobs.Dequeue();
+            }
+
+            try
+            {
+                job();
+            }
+            catch (Exception)
+            {
+                // A job keeps its own failure, as the actions do; one that throws must not stop those after it.
+            }
+            finally
+            {
+                lock (Jobs)
+                {
+                    _unfinished--;
+                    Monitor.PulseAll(Jobs);
+                }
+            }
+        }
     }
 
     private static void Remember(Task task)

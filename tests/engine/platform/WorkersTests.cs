@@ -1,0 +1,37 @@
+namespace SixthSlice.Tests.Engine.Platform;
+
+public class WorkersTests
+{
+    [Fact]
+    public void HandingOverAJobAllocatesNothingAndCatchingUpWaitsForIt()
+    {
+        var done = 0;
+        Action job = () =>
+        {
+            Thread.Sleep(20);
+            Interlocked.Increment(ref done);
+        };
+        Workers.Run(job);
+        Workers.CatchUp(TimeSpan.FromSeconds(5));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 3; i++)
+            Workers.Run(job);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Workers.CatchUp(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(4, Volatile.Read(ref done));
+    }
+
+    [Fact]
+    public void AJobThatThrowsDoesNotStopTheOnesAfterIt()
+    {
+        var done = false;
+        Workers.Run(() => throw new InvalidOperationException("a failing job"));
+        Workers.Run(() => done = true);
+        Workers.CatchUp(TimeSpan.FromSeconds(5));
+
+        Assert.True(done);
+    }
+}
