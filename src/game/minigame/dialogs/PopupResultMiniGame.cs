@@ -15,9 +15,6 @@ public sealed partial class PopupResultMiniGame : StandardPopup
     /// <summary>The coins won, and after a claim the multiplied amount.</summary>
     public int Coin => _coin;
 
-    /// <inheritdoc/>
-    public override void NextStep(object value) => throw new NotSupportedException("The result popup has no steps.");
-
     private void Init(int coin)
     {
         Sounds.PlaySound(Sounds.Sfx_New_Cake);

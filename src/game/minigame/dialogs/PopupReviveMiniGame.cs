@@ -9,9 +9,6 @@ public sealed partial class PopupReviveMiniGame : StandardPopup
     /// <summary>Opens the offer, with the reason that the level stopped.</summary>
     public static void Show() => Template.Show(popup => popup.Init());
 
-    /// <inheritdoc/>
-    public override void NextStep(object value) => throw new NotSupportedException("The revive popup has no steps.");
-
     private void Init()
     {
         Sounds.PlaySound(Sounds.Sfx_Game_Result);

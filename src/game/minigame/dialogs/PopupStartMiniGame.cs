@@ -26,9 +26,6 @@ public sealed partial class PopupStartMiniGame : StandardPopup
     }
 
     /// <inheritdoc/>
-    public override void NextStep(object value) => throw new NotSupportedException("The start popup has no steps.");
-
-    /// <inheritdoc/>
     public override void OnClose()
     {
         _onClose = Scenes.Current == SceneName.MiniGame ? () => Scenes.ChangeScene(SceneName.Home) : null;

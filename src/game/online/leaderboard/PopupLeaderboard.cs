@@ -23,9 +23,6 @@ public sealed class PopupLeaderboard : StandardPopup
     });
 
     /// <inheritdoc/>
-    public override void NextStep(object value) { }
-
-    /// <inheritdoc/>
     public override void Disable()
     {
         base.Disable();

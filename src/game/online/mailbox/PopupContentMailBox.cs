@@ -18,9 +18,6 @@ public sealed partial class PopupContentMailBox : StandardPopup
         popup.SetData(rows);
     });
 
-    /// <inheritdoc/>
-    public override void NextStep(object value) { }
-
     private void SetData(List<MailBoxData> rows)
     {
         _data = rows;

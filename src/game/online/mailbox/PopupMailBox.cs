@@ -13,9 +13,6 @@ public sealed partial class PopupMailBox : StandardPopup
     /// <summary>Opens the mailbox.</summary>
     public static void Show() => Template.Show(popup => popup.ShowTab());
 
-    /// <inheritdoc/>
-    public override void NextStep(object value) { }
-
     /// <summary>Refreshes the list area and both buttons, and the home screen's badge.</summary>
     public void InitButton()
     {

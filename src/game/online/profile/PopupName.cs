@@ -60,9 +60,6 @@ public sealed partial class PopupName : StandardPopup
     }
 
     /// <inheritdoc/>
-    public override void NextStep(object value) { }
-
-    /// <inheritdoc/>
     protected override void Update()
     {
         var isChanged = _inputName.Text != Save.Name || Nation != Save.countryCode || Avatar != Save.Avatar;

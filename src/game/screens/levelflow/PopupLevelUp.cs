@@ -12,9 +12,6 @@ public sealed partial class PopupLevelUp : StandardPopup
     /// <summary>Opens the announcement of the level that the save has reached.</summary>
     public static void Show() => Template.Show(popup => popup.SetData());
 
-    /// <inheritdoc/>
-    public override void NextStep(object value) { }
-
     /// <summary>Leaves the stack, opens the chest, then lets the board go on with its queue.</summary>
     protected override void OnClosed()
     {

@@ -92,9 +92,6 @@ public sealed partial class PopupNewCake : Popups
         _ignorgeTouchGO.SetActive(false);
     }
 
-    /// <summary>Nothing takes this popup a step further.</summary>
-    public override void NextStep(object value) => throw new NotImplementedException();
-
     /// <summary>Takes the plain reward; an interstitial may follow.</summary>
     public void OnClose()
     {

@@ -40,9 +40,6 @@ public sealed partial class PopupReplaceCake : Popups
         _ignorgeTouchGO.SetActive(false);
     }
 
-    /// <summary>Nothing takes this popup a step further.</summary>
-    public override void NextStep(object value) => throw new NotImplementedException();
-
     /// <summary>Chooses the kind of a slot, and spins its plates on the table.</summary>
     public void SelectCake(int index)
     {

@@ -28,9 +28,6 @@ public sealed partial class PopupSpecialCake : StandardPopup
         base.Disappear();
     }
 
-    /// <inheritdoc/>
-    public override void NextStep(object value) { }
-
     /// <summary>Gives the ticket panel back, and lets the board go on with its queue.</summary>
     protected override void OnClosed()
     {

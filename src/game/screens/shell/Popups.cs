@@ -62,7 +62,7 @@ public abstract partial class Popups : Component
     /// <summary>Hides the popup at once.</summary>
     public virtual void Disable() => LeaveStack();
 
-    /// <summary>A hook for popups with several steps; no popup has any.</summary>
+    /// <summary>A hook for popups with several steps; no popup has any, and nothing calls it.</summary>
     public virtual void NextStep(object value) { }
 
     /// <summary>Puts the parts together around the popup's own layout.</summary>
