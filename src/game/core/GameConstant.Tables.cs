@@ -35,11 +35,15 @@ public static partial class GameConstant
         }
     }
 
-    /// <summary>Replaces <see cref="CONFIG_RATE_COLOR"/> with a remote table, unless the dealer could not use it.</summary>
+    /// <summary>
+    /// Replaces <see cref="CONFIG_RATE_COLOR"/> with a remote table, unless the dealer could not use it; the dealer reads
+    /// the first three thresholds of a row, so a longer row serves.
+    /// </summary>
     /// <returns>Whether the table was taken.</returns>
     public static bool ApplyRateColor(string? json)
     {
-        if (!Json.TryRead(json, out int[][]? rows) || rows.Length == 0 || rows.Any(row => row?.Length != ThresholdsPerRow))
+        if (!Json.TryRead(json, out int[][]? rows) || rows.Length == 0
+            || rows.Any(row => row is null || row.Length < ThresholdsPerRow))
             return false;
 
         CONFIG_RATE_COLOR = rows;

@@ -73,8 +73,6 @@ public sealed partial class QorSDKStarter : Singleton<QorSDKStarter>
     {
         var full = _loadingBar.Size with { X = FullBarWidth };
         _loadingBar.Size = full with { X = EmptyBarWidth };
-        _loadingBar.Tween().Size(full, Math.Max(0, sdkSettings.TimeLoadIntro - FullBarSeconds))
-            .Ease(Ease.InOutSine)
-            .OnComplete(_fxHeartPoof.Play);
+        _loadingBar.Tween().Size(full, Math.Max(0, sdkSettings.TimeLoadIntro - FullBarSeconds)).OnComplete(_fxHeartPoof.Play);
     }
 }

@@ -26,7 +26,7 @@ public sealed class RemoteValueTests : CoreTest
 
         Assert.Equal([25, 20, 20, 15, 15], ((int[])[5, 6, 11, 12, 99]).Select(FirstOddsAt));
 
-        GameConstant.ApplyRateColor("[[1,2,3],[4,5,6]]");
+        GameConstant.ApplyRateColor("[[1,2,3],[4,5,6,7]]");
         Assert.Equal(4, FirstOddsAt(99));
         GameConstant.RANGE_LEVEL_SPAWN_NUMBER_COLOR = -2;
         Assert.Equal(1, FirstOddsAt(99));
