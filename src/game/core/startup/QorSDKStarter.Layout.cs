@@ -46,7 +46,8 @@ public sealed partial class QorSDKStarter
                 .With(_objBrand));
     }
 
-    private static Node Brand(Sprite? logo, string name) => new Node("Brand").Hidden().With(
+    // Each logo fades in from nothing when the remote value calls it up.
+    private static Node Brand(Sprite? logo, string name) => new Node("Brand").Hidden().And(new Group { Alpha = 0 }).With(
         Kit.Picture(logo, 64).At(-150, 0),
         Kit.Title(size: 30).Saying(name).Aligned(TextAlign.Left).Sized(280, 50).At(30, 0));
 

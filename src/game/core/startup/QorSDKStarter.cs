@@ -4,6 +4,7 @@ namespace SixthSlice.Game.Core.Startup;
 public sealed partial class QorSDKStarter : Singleton<QorSDKStarter>
 {
     private const float BrandDelay = 3;
+    private const float BrandFadeSeconds = 0.4f;
     private const int AllBrands = 9;
     private const int TipCount = 4;
     private const float EmptyBarWidth = 60;
@@ -66,7 +67,12 @@ public sealed partial class QorSDKStarter : Singleton<QorSDKStarter>
     {
         var shown = QorRemoteConfigValues.logos_display;
         for (var index = 0; index < _objBrand.Length; index++)
-            _objBrand[index].SetActive(shown == index + 1 || shown == AllBrands);
+        {
+            var brand = _objBrand[index];
+            brand.SetActive(shown == index + 1 || shown == AllBrands);
+            if (brand.IsActive)
+                brand.Tween().Fade(1, BrandFadeSeconds);
+        }
     }
 
     private void FillBar()

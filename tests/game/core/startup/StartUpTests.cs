@@ -14,6 +14,8 @@ public sealed class StartUpTests
         Assert.Contains($"v{Device.AppVersion}", texts);
         Assert.Single(Enumerable.Range(1, 4), tip => texts.Contains(LocalizeManager.Text($"tip{tip}")));
         Assert.DoesNotContain(texts, text => text.StartsWith("..."));
+        Assert.Contains(QorSDKSettings.Load().StudioName, texts);
+        Assert.Contains(QorSDKSettings.Load().PublisherName, texts);
         Assert.Equal((SceneName.QorLoading, null), (Scenes.Current, AudioManager.Music));
 
         game.Wait(0.3f);
