@@ -27,6 +27,19 @@ public class RatingTests
     }
 
     [GameFact]
+    public void Both_prompts_name_the_game_by_its_product_name()
+    {
+        using var rig = new ServiceRig(sdk: "{'StudioAppName':'Warm Oven'}");
+        RatingManager.ShowRate();
+        rig.Game.Wait(0.3f);
+        Assert.Contains("Enjoying Sixth Slice", rig.Game.State.Texts);
+        rig.Game.Tap("Decline").Wait(0.3f);
+        RatingManager.Feedback();
+        rig.Game.Wait(0.3f);
+        Assert.Contains("Sixth Slice", rig.Game.State.Texts);
+    }
+
+    [GameFact]
     public void A_prompt_that_is_due_offline_waits_for_the_next_chance()
     {
         using var rig = new ServiceRig(before: () => DataHelper.SetInt("key_rate_count", 2));

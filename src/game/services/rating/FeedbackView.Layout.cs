@@ -14,7 +14,7 @@ public sealed partial class FeedbackView
     /// <inheritdoc/>
     protected override Dialog Build() => Kit.Dialog(title: "feedback_form_title", onClose: null,
         Kit.Hero(QorSDKSettings.Load().StudioAppLogoSprite ?? Icons.Cake, size: 220),
-        Kit.Heading(size: 62).Saying(QorSDKSettings.Load().StudioAppName),
+        Kit.Heading(size: 62).Saying(Device.ProductName),
         Kit.Body("feedback_form_question", size: 42).Sized(Dialog.ContentWidth, 70),
         Kit.Well(Dialog.ContentWidth, 360).With(input.Named("Message").Fill(margin: 34)),
         Kit.Box(0, 0),

@@ -55,7 +55,7 @@ public sealed partial class RateUsView : PromptView
     {
         base.OnEnable();
         QorAnalyticsManager.LogEventRatingShow();
-        gameNameText.Text = LocalizeManager.Format("rating_enjoying", QorSDKSettings.Load().StudioAppName);
+        gameNameText.Text = LocalizeManager.Format("rating_enjoying", Device.ProductName);
         StarButtonPressed(MostStars, MostStars);
     }
 }

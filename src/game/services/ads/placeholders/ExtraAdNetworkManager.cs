@@ -27,6 +27,22 @@ public sealed class ExtraAdNetworkManager : AdAdapter
         if (settings.extraAdNetworkAndroidAppId.Length == 0 || settings.extraAdNetworkAndroidAppSignature.Length == 0)
             Node.Destroy();
 
-        OnShowInterstitialEventHandler += (_, _, _, _) => QorLog.LogMsg("ExtraAdNetworkManager ShowInterstitialAd");
+        // No rewarded handler: one that never answers would keep app-open ads held back for good.
+        OnInitSDK += Init;
+        OnShowInterstitialEventHandler += ShowInterstitialAd;
+        OnRequestBannerEventHandler += OnLoadBannerAd;
+        OnShowBannerEventHandler += OnToggleBannerVisibilityAd;
+        OnHideBannerEventHandler += OnClearBannerAd;
     }
+
+    private static void Init() { }
+
+    private static void ShowInterstitialAd(string placement, Action? start, Action? finish, Action? fail) =>
+        QorLog.LogMsg("ExtraAdNetworkManager ShowInterstitialAd");
+
+    private static void OnLoadBannerAd() { }
+
+    private static void OnToggleBannerVisibilityAd() { }
+
+    private static void OnClearBannerAd() { }
 }
