@@ -171,4 +171,21 @@ public class ShellTests
         game.Wait(0.2f);
         Assert.InRange(spanner.Node.Angle, 180, 200);
     }
+
+    [GameFact]
+    public void A_tween_action_steps_no_further_than_its_clamp_and_ends_once_on_its_end_value()
+    {
+        using var game = TestGame.StartEngine();
+        var (values, finished, gone) = (new List<float>(), 0, 0);
+        var action = QorTweenAction.AddTweenAction(Stage.Add(new Node("Target")), values.Add, from: 0, to: 125, duration: 1);
+        action.ClampDeltaTime = 0.05f;
+        action.OnFinish = () => finished++;
+        action.OnGone = () => gone++;
+
+        Runtime.Step(0.5f);
+        Assert.Equal([0, 6.25f], values);
+        for (var frame = 0; frame < 25; frame++)
+            Runtime.Step(0.5f);
+        Assert.Equal((125, 1, 1, 1), (values[^1], values.Count(value => value == 125), finished, gone));
+    }
 }

@@ -6,8 +6,21 @@ public sealed class QorTweenAction(Action<float> action, float from, float to, f
     private float _currentTime;
     private bool _ignoreTimeScale;
 
+    /// <summary>Runs as the action starts, before the start value is applied.</summary>
+    public Action? OnBegin { get; set; }
+
     /// <summary>Runs when the end value has been applied.</summary>
-    public Action? OnFinish { get; init; }
+    public Action? OnFinish { get; set; }
+
+    /// <summary>Runs when the action goes, whether it finished or its object was destroyed.</summary>
+    public Action? OnGone { get; set; }
+
+    /// <summary>The longest step that one frame may take, so that a long frame does not jump; at 0 or below there is none.</summary>
+    public float ClampDeltaTime { get; set; } = -1;
+
+    /// <summary>Puts an action on an object.</summary>
+    public static QorTweenAction AddTweenAction(Node target, Action<float> action, float from, float to, float duration, Curve? curve = null) =>
+        target.Add(new QorTweenAction(action, from, to, duration, curve));
 
     /// <summary>Switches between game time and real time.</summary>
     public QorTweenAction IgnoreTimeScale(bool flag)
@@ -17,12 +30,26 @@ public sealed class QorTweenAction(Action<float> action, float from, float to, f
     }
 
     /// <inheritdoc/>
-    protected override void Start() => action(from);
+    protected override void Start()
+    {
+        OnBegin?.Invoke();
+        action(from);
+    }
 
     /// <inheritdoc/>
     protected override void Update()
     {
-        _currentTime += _ignoreTimeScale ? Time.RealDelta : Time.Delta;
+        var delta = _ignoreTimeScale ? Time.RealDelta : Time.Delta;
+        if (ClampDeltaTime > 0)
+        {
+            if (delta < 0)
+                return;
+            delta = MathF.Min(delta, ClampDeltaTime);
+        }
+        if (delta == 0)
+            return;
+
+        _currentTime += delta;
         if (_currentTime < duration)
         {
             var t = _currentTime / duration;
@@ -33,4 +60,7 @@ public sealed class QorTweenAction(Action<float> action, float from, float to, f
         OnFinish?.Invoke();
         Remove();
     }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy() => OnGone?.Invoke();
 }

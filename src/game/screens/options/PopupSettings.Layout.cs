@@ -74,7 +74,9 @@ public sealed partial class PopupSettings
             new GridLayout(columns: 2, cell: _listSelect[0].Node.Size, spacing: new Vector2(20)) { FitsContent = true }.With(_listSelect));
     }
 
+    // The gear works like a spanner on a nut while the panel is open.
     private Dialog Diagnostics() => Kit.Dialog(title: "diagnostics", onClose: Init,
+        Kit.Hero(Kit.Picture(Icons.Gear, 220).And(new SpannerAnimation { Do = new Swing(Angle: 30, Duration: 0.4f), Undo = new Swing(Angle: 0, Duration: 0.4f) })),
         Kit.Well(Dialog.ContentWidth, 200).With(_passwordInput.Named("Code").Fill(30), _txtPushToken.Fill(24)),
         _btnSubmit = Kit.Button("ok", OnSubmitPassword).Named("Submit"),
         _btnCopy = Kit.Button("copy", OnCopyPushToken, Tone.Sky).Named("Copy"));
