@@ -16,8 +16,9 @@ public sealed partial class PopupReplaceCake
         .With(Kit.Picture(Signs.Cross, 54));
     private readonly Image _selectFrame =
         new Image(Skins.Rounded) { Color = Theme.Honey }.Sized(BakeryCurrent.Width + 20, BakeryCurrent.Height + 20);
+    // The tick sits on the lower corner, clear of the slot's "new" badge along the top.
     private readonly Image _selectTick = Kit.Picture(Skins.Disc(Tone.Pistachio), 60)
-        .At(BakeryCurrent.Width / 2 - 12, BakeryCurrent.Height / 2 - 12).With(Kit.Picture(Signs.Tick, 46));
+        .At(BakeryCurrent.Width / 2 - 12, 12 - BakeryCurrent.Height / 2).With(Kit.Picture(Signs.Tick, 46));
     private BakeryCurrent[] _currents = [];
     private ButtonCustom[] _slots = [];
 
