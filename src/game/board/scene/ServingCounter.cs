@@ -11,7 +11,7 @@ public sealed partial class ServingCounter : Component
 
     private const int SlotCount = 3;
     private const float SlotZ = -4.8f;
-    private const float SlotSpacing = 1.72f;
+    private const float SlotSpacing = 1.84f;
     private const float SlotScale = 0.88f;
     private const float SlideDistance = 6.5f;
     private const float SlideSeconds = 0.42f;

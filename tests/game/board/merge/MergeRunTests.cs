@@ -45,6 +45,24 @@ public class MergeRunTests
         Assert.Equal([1, 1, 0], combos.ToList());
     }
 
+    [GameTheory]
+    [InlineData("5:111 6:1", 2, 1, "5:--1--- 6:111---")]
+    [InlineData("4:1 5:111 6:1", 6, 1, "4:1----- 6:1111--")]
+    [InlineData("4:2 5:111 6:1", 6, 0, "4:2----- 6:1111--")]
+    public void A_giver_beside_another_holder_keeps_a_piece_back_for_the_next_pass(
+        string before, int maxSlot, int keptAfterFirstPass, string after)
+    {
+        using var game = TestGame.Launch(Table.With(before));
+        var board = GameplayManager.Instance;
+
+        board.StartRoutine(board.IEMoveColor([5, 6], color: 1, maxSlot, connection: [4, 5, 6]));
+        game.Wait(0.2f);
+        Assert.Equal(keptAfterFirstPass, board.PlateAt(5)?.AmountOfType(1) ?? 0);
+
+        game.Settle();
+        Assert.Equal(after, Table.Now);
+    }
+
     [GameFact]
     public void The_search_takes_the_first_path_and_not_the_shortest()
     {
