@@ -65,6 +65,20 @@ public class HomeTests
     }
 
     [GameFact]
+    public void The_locked_mini_game_names_its_level_and_one_tip_at_a_time_stands_on_its_row()
+    {
+        using var game = TestGame.LaunchToHome(Saves.At(level: 2, cakes: 4));
+        game.Until(nameof(PopupStarterPackSaleOff)).Dismiss().Wait(8);
+
+        game.Tap("WeeklyContestLocked").Wait(0.3f).Tap("MiniGameLocked").Wait(0.3f);
+        Assert.Contains("The cake puzzle opens at level 3.", game.State.Texts);
+        Assert.DoesNotContain(game.State.Texts, text => text.StartsWith("Unlocks at", StringComparison.Ordinal));
+
+        game.Wait(2.5f).Tap("WeeklyContestLocked").Wait(0.3f);
+        Assert.Contains(game.State.Texts, text => text.StartsWith("Unlocks at", StringComparison.Ordinal));
+    }
+
+    [GameFact]
     public void The_side_bar_slides_in_and_leads_to_halloween_from_its_level_and_shakes_its_head_below()
     {
         using var game = TestGame.LaunchToHome(Saves.At(level: 3, cakes: 6));

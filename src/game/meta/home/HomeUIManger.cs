@@ -140,6 +140,7 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
         _txtMini.SetActive(Save.level < MiniGameLevel);
         _txtMiniAvailable.SetActive(Save.level >= MiniGameLevel);
         _WeeklyContest.SetActive(Save.CanWeekly);
+        _weeklyStrip.SetActive(Save.CanWeekly);
         _WeeklyContestGray.SetActive(!Save.CanWeekly);
         _iconMiniGame.SetActive(GameRemoteConfigValues.show_minigame);
 
