@@ -3,8 +3,12 @@ namespace SixthSlice.Game.Meta.Bakery;
 public sealed partial class BakeryPanel
 {
     private const float SlotsY = -150;
-    private const float ButtonsY = -360;
-    private const float ShelvesTop = 450;
+    private const float ButtonsY = -375;
+    private const float ShelvesTop = 465;
+
+    // The heading rides high in the card and the slots low, so that the "new" marks on the slots clear the heading.
+    private const float InPlayHeadingY = -30;
+    private const float InPlaySlotsY = -34;
     private const float SaveWidth = 440;
     private const float SaveHeight = 130;
 
@@ -38,8 +42,8 @@ public sealed partial class BakeryPanel
             .Sized(SaveWidth, SaveHeight);
         this.Fill().With(
             new Image(Skins.Tile(Tone.Cream)).Across(Anchor.Top, SlotsY - 10, 300, margin: 20).With(
-                Kit.Heading("bakery_in_play", size: 40).Pinned(Anchor.Top, 0, -34),
-                Kit.Row(8, _listCurrent).At(0, -22)),
+                Kit.Heading("bakery_in_play", size: 40).Pinned(Anchor.Top, 0, InPlayHeadingY),
+                Kit.Row(8, _listCurrent).At(0, InPlaySlotsY)),
             Kit.RoundButton("Undo", Signs.Retry, Undo, Tone.Sky).Pinned(Anchor.Top, -340, ButtonsY),
             save.Pinned(Anchor.Top, 0, ButtonsY),
             Kit.RoundButton("Help", Signs.Question, OnShowTutorial, Tone.Honey).Pinned(Anchor.Top, 340, ButtonsY),
