@@ -20,7 +20,8 @@ public sealed partial class BakeryPanel
     private readonly Sprite[] _sprVideo = [Skins.Button(Tone.Pistachio), Skins.Button(Tone.Stone)];
     private readonly Image _imgVideo;
     private readonly Node _shinySave;
-    private readonly Bubble _objWarning = Kit.Bubble("bakery_warning");
+    // The warning hangs under the save button and points up at it.
+    private readonly Bubble _objWarning = Kit.Bubble("bakery_warning", pointsUp: true);
     private readonly ButtonCustom _btnGray;
     private readonly Caption _priceSave = Kit.Title("save", size: 56);
 
@@ -49,7 +50,7 @@ public sealed partial class BakeryPanel
             Kit.RoundButton("Help", Signs.Question, OnShowTutorial, Tone.Honey).Pinned(Anchor.Top, 340, ButtonsY),
             new Image(Skins.Tile(Tone.Cream)) { Alpha = 0.82f }.Fill(left: 14, top: ShelvesTop - 10, right: 14, bottom: 6),
             new ScrollView(Axis.Vertical, Kit.Column(10, Shelves())).Named("Shelves").Fill(left: 0, top: ShelvesTop, right: 0, bottom: 10),
-            _objWarning.Pinned(Anchor.Top, 0, ButtonsY - 150).Hidden());
+            _objWarning.Pinned(Anchor.Top, 0, ButtonsY - SaveHeight / 2 - 12).Hidden());
     }
 
     private IEnumerable<SceneObject> Shelves()
