@@ -65,6 +65,18 @@ public class HomeTests
     }
 
     [GameFact]
+    public void The_gear_is_reported_as_the_home_screens_and_the_strip_of_the_week_opens_the_contest()
+    {
+        using var game = TestGame.LaunchToHome(Saves.At(level: 6, cakes: 8, experience: 900));
+        game.Until(nameof(PopupStarterPackSaleOff)).Dismiss();
+
+        game.Tap("Settings").Until("PopupSettings");
+        Assert.Contains(game.Records("analytics"), line => line.Name == "home_setting_click");
+
+        game.Dismiss().Settle().Tap("WeeklyStrip").Until(nameof(PopupWeeklyContest));
+    }
+
+    [GameFact]
     public void The_locked_mini_game_names_its_level_and_one_tip_at_a_time_stands_on_its_row()
     {
         using var game = TestGame.LaunchToHome(Saves.At(level: 2, cakes: 4));
