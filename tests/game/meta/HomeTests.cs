@@ -65,6 +65,32 @@ public class HomeTests
     }
 
     [GameFact]
+    public void The_gear_is_reported_as_the_home_screens_and_the_strip_of_the_week_opens_the_contest()
+    {
+        using var game = TestGame.LaunchToHome(Saves.At(level: 6, cakes: 8, experience: 900));
+        game.Until(nameof(PopupStarterPackSaleOff)).Dismiss();
+
+        game.Tap("Settings").Until("PopupSettings");
+        Assert.Contains(game.Records("analytics"), line => line.Name == "home_setting_click");
+
+        game.Dismiss().Settle().Tap("WeeklyStrip").Until(nameof(PopupWeeklyContest));
+    }
+
+    [GameFact]
+    public void The_locked_mini_game_names_its_level_and_one_tip_at_a_time_stands_on_its_row()
+    {
+        using var game = TestGame.LaunchToHome(Saves.At(level: 2, cakes: 4));
+        game.Until(nameof(PopupStarterPackSaleOff)).Dismiss().Wait(8);
+
+        game.Tap("WeeklyContestLocked").Wait(0.3f).Tap("MiniGameLocked").Wait(0.3f);
+        Assert.Contains("The cake puzzle opens at level 3.", game.State.Texts);
+        Assert.DoesNotContain(game.State.Texts, text => text.StartsWith("Unlocks at", StringComparison.Ordinal));
+
+        game.Wait(2.5f).Tap("WeeklyContestLocked").Wait(0.3f);
+        Assert.Contains(game.State.Texts, text => text.StartsWith("Unlocks at", StringComparison.Ordinal));
+    }
+
+    [GameFact]
     public void The_side_bar_slides_in_and_leads_to_halloween_from_its_level_and_shakes_its_head_below()
     {
         using var game = TestGame.LaunchToHome(Saves.At(level: 3, cakes: 6));

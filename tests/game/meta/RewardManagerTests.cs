@@ -93,6 +93,10 @@ public class RewardManagerTests
         Assert.Same(AssetManager.Instance.GetSprItem(7), view.Icon.Sprite);
         view.Init(new GiftConfig { ItemID = 40, Qty = 3 });
         Assert.Null(view.Icon.Sprite);
+
+        view.Init(new GiftConfig { ItemID = (int)TypeItem.cake, Qty = 20 });
+        view.Init(new GiftConfig { ItemID = (int)TypeItem.coin, Qty = 50 });
+        Assert.Equal(Color.White, view.Icon.Color);
     }
 
     [GameFact]

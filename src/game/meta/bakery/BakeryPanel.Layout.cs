@@ -3,8 +3,12 @@ namespace SixthSlice.Game.Meta.Bakery;
 public sealed partial class BakeryPanel
 {
     private const float SlotsY = -150;
-    private const float ButtonsY = -360;
-    private const float ShelvesTop = 450;
+    private const float ButtonsY = -375;
+    private const float ShelvesTop = 465;
+
+    // The heading rides high in the card and the slots low, so that the "new" marks on the slots clear the heading.
+    private const float InPlayHeadingY = -30;
+    private const float InPlaySlotsY = -34;
     private const float SaveWidth = 440;
     private const float SaveHeight = 130;
 
@@ -16,7 +20,8 @@ public sealed partial class BakeryPanel
     private readonly Sprite[] _sprVideo = [Skins.Button(Tone.Pistachio), Skins.Button(Tone.Stone)];
     private readonly Image _imgVideo;
     private readonly Node _shinySave;
-    private readonly Bubble _objWarning = Kit.Bubble("bakery_warning");
+    // The warning hangs under the save button and points up at it.
+    private readonly Bubble _objWarning = Kit.Bubble("bakery_warning", pointsUp: true);
     private readonly ButtonCustom _btnGray;
     private readonly Caption _priceSave = Kit.Title("save", size: 56);
 
@@ -38,14 +43,14 @@ public sealed partial class BakeryPanel
             .Sized(SaveWidth, SaveHeight);
         this.Fill().With(
             new Image(Skins.Tile(Tone.Cream)).Across(Anchor.Top, SlotsY - 10, 300, margin: 20).With(
-                Kit.Heading("bakery_in_play", size: 40).Pinned(Anchor.Top, 0, -34),
-                Kit.Row(8, _listCurrent).At(0, -22)),
+                Kit.Heading("bakery_in_play", size: 40).Pinned(Anchor.Top, 0, InPlayHeadingY),
+                Kit.Row(8, _listCurrent).At(0, InPlaySlotsY)),
             Kit.RoundButton("Undo", Signs.Retry, Undo, Tone.Sky).Pinned(Anchor.Top, -340, ButtonsY),
             save.Pinned(Anchor.Top, 0, ButtonsY),
             Kit.RoundButton("Help", Signs.Question, OnShowTutorial, Tone.Honey).Pinned(Anchor.Top, 340, ButtonsY),
             new Image(Skins.Tile(Tone.Cream)) { Alpha = 0.82f }.Fill(left: 14, top: ShelvesTop - 10, right: 14, bottom: 6),
             new ScrollView(Axis.Vertical, Kit.Column(10, Shelves())).Named("Shelves").Fill(left: 0, top: ShelvesTop, right: 0, bottom: 10),
-            _objWarning.Pinned(Anchor.Top, 0, ButtonsY - 150).Hidden());
+            _objWarning.Pinned(Anchor.Top, 0, ButtonsY - SaveHeight / 2 - 12).Hidden());
     }
 
     private IEnumerable<SceneObject> Shelves()

@@ -95,7 +95,7 @@ public sealed partial class PopupGift : StandardPopup
             _drawn.Add(gift);
         }
 
-        PopGifts(() =>
+        PopGifts(soundDelay: GiftsDelay, () =>
         {
             foreach (var gift in _drawn)
                 RewardManager.Instance.GetReward(gift);
@@ -111,14 +111,15 @@ public sealed partial class PopupGift : StandardPopup
         _chest.Open(TypeChest.Gold);
         foreach (var gift in gifts)
             RewardManager.Instance.LoadIconGift(gift, _parentGift, false);
-        PopGifts(() => _btnContinueObj.SetActive(true));
+        PopGifts(soundDelay: 0, () => _btnContinueObj.SetActive(true));
     }
 
-    private void PopGifts(Action onShown)
+    // A drawn chest sounds as its gifts fly out; the list of a mail sounds as it opens.
+    private void PopGifts(float soundDelay, Action onShown)
     {
         _giftObject.SetActive(true);
         _giftObject.Node.Scale = 0;
-        this.After(GiftsDelay, () => Sounds.PlaySound(Sounds.Sfx_Open_Gift));
+        this.After(soundDelay, () => Sounds.PlaySound(Sounds.Sfx_Open_Gift));
         _giftObject.Tween().Scale(to: 1, GiftsPopSeconds).Ease(Ease.OutBack).Delay(GiftsDelay).OnComplete(() =>
         {
             VibrationManager.OnVibrateValue(HapticKind.Medium);

@@ -106,7 +106,8 @@ public sealed partial class PopupDailyGift : StandardPopup
             return;
         if (RewardReports.IsWalletKind(_data.ItemID))
         {
-            Grant(_data);
+            // The cell's second claim reports no resource flow for super hammers, as the publisher's records expect.
+            Grant(_data, isReported: _data.ItemID != (int)TypeItem.superhammer);
             DataGameSave.SaveToLocal();
             ShowReward(_data, second: true);
         }
@@ -130,10 +131,11 @@ public sealed partial class PopupDailyGift : StandardPopup
         SetData();
     }
 
-    private static void Grant(GiftConfig gift)
+    private static void Grant(GiftConfig gift, bool isReported = true)
     {
         RewardManager.Instance.GetReward(gift);
-        RewardReports.Granted(gift, "daily_reward");
+        if (isReported)
+            RewardReports.Granted(gift, "daily_reward");
     }
 
     private void ShowReward(GiftConfig gift, bool second)

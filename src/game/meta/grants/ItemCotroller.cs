@@ -99,6 +99,8 @@ public sealed class ItemCotroller : Component
     {
         var kind = (TypeItem)gift.ItemID;
         _imgIcon.SetActive(true);
+        // A view from the pool may have shown a cake last, with its picture made clear.
+        _imgIcon.Color = Color.White;
         switch (kind)
         {
             case TypeItem.randombooster:

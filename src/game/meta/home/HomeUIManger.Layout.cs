@@ -12,7 +12,12 @@ public sealed partial class HomeUIManger
     private const float FirstEntryY = -96;
     private const float EntryPitch = 186;
     private const float EntryTipGap = 100;
-    private const float WeeklyStripX = 270;
+
+    // The week's strip stands on the bare middle of the jar shelf, between the wheel and the starter offer, where it
+    // covers neither the showcase cake nor an entry.
+    private const int WeeklyStripRow = 1;
+    private const float WeeklyStripBadge = 96;
+    private const float WeeklyStripOverhang = 20;
 
     /// <summary>The height of the side bar's handle over the foot of the screen, on a 9:16 screen.</summary>
     public const float TimeMachineY = TabBarHeight + 500;
@@ -45,6 +50,8 @@ public sealed partial class HomeUIManger
     private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(52, 50).Hidden();
     private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72);
     private readonly Node _WeeklyContest = new("Weekly");
+    private readonly Image _weeklyDot = Kit.Badge().Hidden();
+    private readonly Node _weeklyStrip = new("WeeklyStrip");
     private readonly Node _WeeklyContestGray = new("WeeklyLocked");
     private readonly Node _WeeklyIconGray = new("Shaken");
     private readonly Bubble _tip = TipBeside("", onTheRight: false);
@@ -55,7 +62,9 @@ public sealed partial class HomeUIManger
     private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76);
     private readonly Node _iconMiniGame = new("MiniGame");
     private readonly Bubble _tipMini = TipBeside("tip_mini_game", onTheRight: true);
-    private readonly Bubble _tipQuest = Kit.Bubble("tip_quest_locked").Shifted(-170).At(0, 60).Hidden();
+    // The quest tab stands at the right edge, so its tip leans to the left to stay on the screen; it points at the
+    // tab from just over the icon, hung on the badge, which sits to the right of the middle.
+    private readonly Bubble _tipQuest = Kit.Bubble("tip_quest_locked").Shifted(-190).At(-70, -10).Hidden();
     private readonly Bubble _tipDailyReward = TipBeside("tip_daily_gift", onTheRight: false);
     private readonly Tag _txtSaleSeason;
     private readonly List<Node> _popIns = [];
@@ -109,6 +118,7 @@ public sealed partial class HomeUIManger
         PlaySeat(),
         LeftColumn(),
         RightColumn(),
+        WeeklyStrip(),
         _climbBanner);
 
     private Node Showcase()
@@ -156,11 +166,24 @@ public sealed partial class HomeUIManger
 
     private Node Weekly()
     {
-        var dot = Kit.Badge().Hidden();
-        var open = Kit.IconButton("WeeklyContest", Icons.Trophy, OnWeeklyChallengePress, "home_weekly", Tone.Honey).With(dot);
-        var strip = new WeeklyContestMiniShow(dot).At(WeeklyStripX, 0);
+        var open = Kit.IconButton("WeeklyContest", Icons.Trophy, OnWeeklyChallengePress, "home_weekly", Tone.Honey).With(_weeklyDot);
         var locked = Kit.IconButton("WeeklyContestLocked", Icons.Lock, OnWeeklyChallengePress, "home_weekly", Tone.Stone);
-        return new Node("WeeklyEntry").Sized(160).With(_WeeklyContest.With(strip, open), _WeeklyContestGray.With(_WeeklyIconGray.With(locked), _tip));
+        return new Node("WeeklyEntry").Sized(160).With(_WeeklyContest.With(open), _WeeklyContestGray.With(_WeeklyIconGray.With(locked), _tip));
+    }
+
+    // The strip wears the contest's trophy over its left end, as a counter wears its icon, and opens the contest too.
+    private Node WeeklyStrip()
+    {
+        var size = WeeklyContestMiniShow.Size;
+        var reach = WeeklyStripOverhang + WeeklyStripBadge / 2;
+        var middle = reach / 2;
+        var strip = Kit.Pressable("WeeklyStrip", OnWeeklyChallengePress,
+                new WeeklyContestMiniShow(_weeklyDot).At(middle, 0),
+                Kit.Picture(Icons.Trophy, WeeklyStripBadge).At(middle - size.X / 2 - WeeklyStripOverhang, 0))
+            .Sized(size.X + reach, size.Y);
+        var seat = new Node("Entry").Pinned(Anchor.Top, 0, FirstEntryY - WeeklyStripRow * EntryPitch).With(_weeklyStrip.With(strip));
+        _popIns.Add(seat);
+        return seat;
     }
 
     private Node MiniGame()

@@ -31,6 +31,11 @@ public sealed partial class HomeUIManger
     public void ShowWarningMini(float seconds)
     {
         _MiniOff.Jolt();
+        if (_tipMini.Node.IsActive)
+            return;
+        _tipMini.Label.Key = Save.level < MiniGameLevel ? "tip_mini_game_locked" : "tip_mini_game";
+        // The contest's tip stands on the same row, from the other side.
+        _tip.SetActive(false);
         _tipMini.PopUp(seconds);
     }
 
@@ -47,6 +52,8 @@ public sealed partial class HomeUIManger
     {
         _txtwarning.Text = string.Format(LocalizeManager.Text("warning_weekly"), " <sprite=\"icon_xp\" index=0> " + WeeklyExperience);
         _WeeklyIconGray.Jolt();
+        if (!_tip.Node.IsActive)
+            _tipMini.SetActive(false);
         _tip.PopUp(LockTipSeconds);
     }
 }

@@ -140,6 +140,7 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
         _txtMini.SetActive(Save.level < MiniGameLevel);
         _txtMiniAvailable.SetActive(Save.level >= MiniGameLevel);
         _WeeklyContest.SetActive(Save.CanWeekly);
+        _weeklyStrip.SetActive(Save.CanWeekly);
         _WeeklyContestGray.SetActive(!Save.CanWeekly);
         _iconMiniGame.SetActive(GameRemoteConfigValues.show_minigame);
 
@@ -182,11 +183,14 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
             Save.level++;
     }
 
-    // The climb banner waits for the greeting notice to come and go, so that it is seen over a clear home page.
+    // The climb banner waits for the greeting notice to come and go, so that it is seen over a clear home page; and
+    // for the tips that a closed notice leaves in the middle of the page, which it would cover.
     private IEnumerator<Wait> TellClimb()
     {
         yield return Wait.Seconds(ClimbDelay);
         yield return Wait.Until(() => Popups.Stacks.Count == 0);
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !_tipMini.Node.IsActive && !_tip.Node.IsActive);
         if (_idSelect == HomeTab)
             _climbBanner.Arrive();
     }

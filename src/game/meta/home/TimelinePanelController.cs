@@ -11,6 +11,8 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
     private const float SlideSeconds = 0.5f;
     private const float LockTipSeconds = 2;
     private const float HintSeconds = 5;
+    private const float SeasonSize = 230;
+    private const float SeasonTipX = SeasonSize / 2 + 20;
 
     private readonly Group _Panel = new Group().Named("SideBar").Fill().Hidden();
     private readonly Image _bg = new Image { Color = Theme.Dim.WithAlpha(0.45f), BlocksPointer = true }.Fill();
@@ -18,8 +20,9 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
     private readonly Node _btnHLW = new("Halloween");
     private readonly Node _btnVLT = new("Valentine");
     private readonly Bubble _tipEvent = Kit.Bubble("tip_time_machine", Anchor.Left).At(40, 0).Hidden();
-    private readonly Bubble _tipEventHLW = Kit.Bubble("tip_halloween_locked").Shifted(120).At(0, 110).Hidden();
-    private readonly Bubble _tipEventVLT = Kit.Bubble("tip_valentine_locked").Shifted(120).At(0, 110).Hidden();
+    // A season's lock tip stands beside its button, over the showcase, and so covers neither the other season nor the title.
+    private readonly Bubble _tipEventHLW = Kit.Bubble("tip_halloween_locked", Anchor.Left).At(SeasonTipX, 0).Hidden();
+    private readonly Bubble _tipEventVLT = Kit.Bubble("tip_valentine_locked", Anchor.Left).At(SeasonTipX, 0).Hidden();
     private ButtonCustom _halloween = null!;
     private ButtonCustom _valentine = null!;
 
@@ -140,7 +143,7 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
     private static void Grey(ButtonCustom season, bool isLocked) => season.Node.GetOrAdd<Group>().Grey = isLocked ? 1 : 0;
 
     private static ButtonCustom Season(string name, Sprite icon, string key, Tone tone, Action onClick) => Kit.Pressable(name, onClick,
-        new Image(Skins.Tile(tone)).Sized(230, 230),
+        new Image(Skins.Tile(tone)).Sized(SeasonSize, SeasonSize),
         Kit.Picture(icon, 150).At(0, 22),
-        Kit.Title(key, size: 36).Sized(220, 56).At(0, -78)).Sized(230);
+        Kit.Title(key, size: 36).Sized(SeasonSize - 10, 56).At(0, -78)).Sized(SeasonSize);
 }

@@ -104,6 +104,7 @@ public sealed partial class PopupSpecial : OfferPopup
     private void Fill()
     {
         SetData();
+        _anim.PlayIdle();
         _objPrice.SetActive(!Save.IsSale);
         _objSale.SetActive(Save.IsSale);
         _objTime.SetActive(Save.IsSale);

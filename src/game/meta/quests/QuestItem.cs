@@ -168,7 +168,12 @@ public sealed partial class QuestItem : Component
                 PopupStartMiniGame.Show();
                 break;
             case TypeQuest.PlayValentine:
-                PopupSeasonPass.Show();
+                // The pass is a screen of its own: it comes up behind the cover of the transition.
+                FxSceneSwitch.ShowFadeIn(() =>
+                {
+                    PopupSeasonPass.Show();
+                    FxSceneSwitch.ShowFadeOut();
+                });
                 break;
             default:
                 GameStatics.IsSpeedyQuest |= _config.TypeID == (int)TypeQuest.UseSpeedy;

@@ -4,6 +4,7 @@ public sealed partial class QuestManager
 {
     private const float StarBarWidth = 600;
     private const float ChestSize = 150;
+    private const float StarIconReach = 70;
 
     private readonly ProgressBar _imgProgress = Kit.Bar(Tone.Honey).Sized(StarBarWidth, 64);
     private readonly Caption _txtStar1 = Kit.Title(size: 40).Sized(120, 50);
@@ -26,7 +27,7 @@ public sealed partial class QuestManager
             Kit.Heading("daily_quests", size: 54).Pinned(Anchor.Top, -170, -50),
             _txtTimeComplete = _txtValueTime.Pinned(Anchor.Top, -170, -105),
             new Node("Stars").Sized(StarBarWidth, 64).At(-150, -60).With(
-                _imgProgress.Fill(),
+                StarCount(_imgProgress.Fill()),
                 Kit.Picture(Pictures.Star, 96).Pinned(Anchor.Left, -20, 0),
                 Chest(0, StarBarWidth / 2),
                 Chest(1, StarBarWidth)),
@@ -43,6 +44,13 @@ public sealed partial class QuestManager
         _fxGift[index],
         _posGift[index],
         (index == 0 ? _txtStar1 : _txtStar2).At(0, -70));
+
+    // The first chest stands on the middle of the bar, so the count sits between the star and that chest.
+    private static ProgressBar StarCount(ProgressBar bar)
+    {
+        bar.Label.Fill(left: StarIconReach, top: -8, right: StarBarWidth / 2 + ChestSize / 2, bottom: -6);
+        return bar;
+    }
 
     private static Image Glow() => new Image(Skins.Glow) { Color = Theme.Honey.Lighter(0.5f) }.Sized(ChestSize * 1.5f);
 }

@@ -82,6 +82,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         _posGift[index].Tween().ShakeRotation(0.5f, new Vector3(0, 0, 14));
         UpdateChests();
         PopupGift.Show((TypeChest)milestone.Qty, ChestSource.Quest, false);
+        HomeUIManger.Instance?.CheckQuest();
         var (name, countName, counter) = index == 0
             ? (QorAnalyticsManager.DAILYQUEST_REWARD1_FINISH, QorAnalyticsManager.DAILYQUEST_REWARD1_FINISH_N, "DAILYQUEST_REWARD1_FINISH_N")
             : (QorAnalyticsManager.DAILYQUEST_REWARD2_FINISH, QorAnalyticsManager.DAILYQUEST_REWARD2_FINISH_N, "DAILYQUEST_REWARD2_FINISH_N");

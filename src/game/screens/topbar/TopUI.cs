@@ -79,6 +79,7 @@ public sealed partial class TopUI : Component
     {
         if (IsHome)
         {
+            QorAnalyticsManager.LogEvent(QorAnalyticsManager.HOME_SETTING_CLICK);
             PopupSettings.Show();
         }
         else if (!IsPopupOpen)
