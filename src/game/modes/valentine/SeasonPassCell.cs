@@ -16,6 +16,7 @@ public sealed class SeasonPassCell : Component
     private const float VipX = 110;
     private const float ClaimX = 345;
     private const float ClaimWidth = 170;
+    private const float LineWidth = 26;
 
     private readonly StackLayout _rewardContainerFree = Kit.Row(spacing: 10);
     private readonly StackLayout _rewardContainerVip = Kit.Row(spacing: 10);
@@ -24,6 +25,7 @@ public sealed class SeasonPassCell : Component
     private readonly Image _imgLevel = Kit.Picture(Pictures.Heart, 110);
     private readonly Caption _txtLevel = Kit.Title(size: 46);
     private readonly Group _bgFree = new();
+    private readonly List<Image> _imgLines = [Kit.Tile(Tone.Rose), Kit.Tile(Tone.Rose)];
     private readonly List<SceneObject> _listBtnClaim = [];
     private readonly Node _body = new("Body");
     private Action<SeasonPassCell>? _onClaim;
@@ -36,8 +38,14 @@ public sealed class SeasonPassCell : Component
         var waiting = Kit.Tag("claim", Tone.Stone).Sized(ClaimWidth, 90);
         _listBtnClaim.AddRange(waiting, claim);
 
+        // Behind the cards, a cord joins the levels: from the first level down, and right through every later one.
+        _imgLines[0].Sized(LineWidth, Height / 2 + 20).At(LevelX, -Height / 4 + 10);
+        _imgLines[1].Sized(LineWidth, Height + 4).At(LevelX, 0);
+
         // From the left, inside the card with even margins: the level, the free prizes, the VIP prizes, the claim.
         _body.Sized(Width, Height - 20).With(
+            _imgLines[0],
+            _imgLines[1],
             Kit.Tile(Tone.Cream).Sized(Width, Height - 20),
             _bgFree.Sized(TrackWidth, TrackHeight).At(FreeX, 0).With(Kit.Tile(Tone.Rose).Sized(TrackWidth, TrackHeight), _rewardContainerFree.At(0, -10)),
             new Node("Vip").Sized(TrackWidth, TrackHeight).At(VipX, 0).With(
@@ -64,6 +72,8 @@ public sealed class SeasonPassCell : Component
         var save = DataGameSave.data;
         SetActive(!SeasonPassRules.IsDone(level));
         _listBtnClaim.ForEach(entry => entry.SetActive(false));
+        _imgLines[0].SetActive(isFirstCell);
+        _imgLines[1].SetActive(!isFirstCell);
         _imgLock.SetActive(!save.IsSeasonPassPremium);
         _txtLevel.Text = level.ToString(CultureInfo.InvariantCulture);
         _imgLevel.Color = save.SeasonPassValentineLevel >= level ? Color.White : Color.Hex(0xE8C4D2);
