@@ -62,6 +62,22 @@ public sealed class EventAndPassTests
         Assert.False(GameStatics.IsRewardToPlay);
     }
 
+    [GameTheory]
+    [InlineData(2, "(1/3)", true)]
+    [InlineData(6, "(5/3)", false)]
+    public void A_lost_event_level_shows_the_tickets_left_and_counts_down_to_the_refill_only_below_it(int tickets, string shown, bool isCountingDown)
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => save.AmountTicketEvent = tickets));
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Settle().Tap("Play").Until(nameof(SceneName.Season1)).Settle();
+        ((GameplayShapeManager)GameplayManager.Instance).FinishGame(isWin: false);
+        game.Until(nameof(PopupResultFail)).Wait(1).Settle();
+
+        Assert.Contains(shown, game.State.Texts);
+        Assert.Contains("TryAgainTicket", game.State.Buttons);
+        Assert.Equal(isCountingDown, game.State.Texts.Any(text => text.Contains(" : ", StringComparison.Ordinal)));
+    }
+
     [GameFact]
     public void A_valentine_game_runs_out_of_time_and_goes_on_for_a_skip_ticket_with_a_fresh_clock()
     {
