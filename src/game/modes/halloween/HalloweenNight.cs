@@ -23,8 +23,8 @@ public static class HalloweenNight
     /// <summary>The backdrop of a Halloween level: the night over a yard of flagstones, fitted to any screen.</summary>
     public static Sprite Yard { get; } = Sprite.Fitted(PaintYard);
 
-    /// <summary>The backdrop canvas of a Halloween level.</summary>
-    public static Canvas YardBackdrop() => new Canvas(CanvasOrder.Backdrop).With(new Image(Yard).Fill());
+    /// <summary>The backdrop canvas of a Halloween level, which darkens with the scene's light.</summary>
+    public static Canvas YardBackdrop(Light light) => new Canvas(CanvasOrder.Backdrop).With(new Image(Yard).Fill().And(new Moonlit(light)));
 
     private static void Paint(SKCanvas canvas, Vector2 size)
     {

@@ -30,7 +30,11 @@ public static class ShapedLevelScenes
 
     private static Node BuildBonusLevel() => Build(TableSkins.Decor[1], Patisserie.Backdrop(Livery.Royal), light: null);
 
-    private static Node BuildSeason1() => Build(TableSkins.Halloween, HalloweenNight.YardBackdrop(), new Light { Color = Moonlight });
+    private static Node BuildSeason1()
+    {
+        var light = new Light { Color = Moonlight };
+        return Build(TableSkins.Halloween, HalloweenNight.YardBackdrop(light), light);
+    }
 
     private static Node Build(TableSkin skin, Canvas backdrop, Light? light)
     {
