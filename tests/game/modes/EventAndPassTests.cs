@@ -104,6 +104,25 @@ public sealed class EventAndPassTests
     }
 
     [GameFact]
+    public void Every_level_of_the_pass_keeps_its_claim_and_its_level_inside_its_card()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => (save.SeasonPassValentineLevel, save.SeasonPassTicketFree) = (3, 1)));
+        PopupSeasonPass.Show();
+        game.Until(nameof(PopupSeasonPass)).Settle().Tap("PassTab").Wait(3).Settle();
+
+        var cells = Stage.FindAll<SeasonPassCell>();
+        Assert.NotEmpty(cells);
+        foreach (var cell in cells)
+        {
+            var card = cell.Node.GetAllInChildren<Image>().MaxBy(image => image.Node.WorldRect.Width)!.Node.WorldRect;
+            var parts = cell.Node.GetAllInChildren<FaceButton>(includeInactive: true).Select(button => button.Node)
+                .Concat(cell.Node.GetAllInChildren<Tag>(includeInactive: true).Select(tag => tag.Node))
+                .Concat(cell.Node.GetAllInChildren<ProgressBar>(includeInactive: true).Select(bar => bar.Node));
+            Assert.All(parts, part => Assert.Equal(part.WorldRect, part.WorldRect.Intersect(card.Grown(-4))));
+        }
+    }
+
+    [GameFact]
     public void Claiming_a_passed_level_grants_its_free_track_and_marks_it()
     {
         using var game = TestGame.Launch(Saves.MidGame.With(save => (save.SeasonPassValentineLevel, save.SeasonPassTicketFree) = (3, 1)));
