@@ -97,7 +97,7 @@ public sealed partial class PopupSeasonPass
         _bonusBankTutorialRoot = new Node("Explain").Sized(600, 140).With(_txtTutorialBonusBank.Sized(600, 140));
         _bonusBankCurrentBankValueRoot = new Node("Value").Sized(600, 140).With(_txtBonusBankValue.Sized(600, 100));
         _bonusBank = BankBlock(null, _listBtnClaimBonusBank, text: _bonusBankTutorialRoot).With(_bonusBankCurrentBankValueRoot.At(0, 10)).Node;
-        _freeTicketGo = Kit.Tag("free", Tone.Pistachio).Sized(180, 60).Node;
+        _freeTicketGo = Kit.Tag("free", Tone.Pistachio).Sized(230, 60).Node;
         _seasonPassCellContainer.Padding = new Padding(sides: 0, ends: 10);
         _list = new ScrollView(Axis.Vertical, _seasonPassCellContainer);
         return _tabs[1].With(
@@ -105,7 +105,7 @@ public sealed partial class PopupSeasonPass
             _btnTabs[1].Pinned(Anchor.Top, x: 200, y: -455).With(
                 Kit.Button("get_vip", OnIAPValentineSeasonPass, Tone.Plum, Pictures.Crown).Named("GetVip").Sized(420, 110),
                 _imgLockVipTitle.At(-190, 40)),
-            _freeTicketGo.Pinned(Anchor.Top, x: -330, y: -455));
+            _freeTicketGo.Pinned(Anchor.Top, x: -320, y: -455));
     }
 
     // A column of a fixed width that runs from a margin below the top to one above the bottom, so that the list of

@@ -9,13 +9,13 @@ public sealed class SeasonPassCell : Component
     public const float Height = 320;
 
     private const float Width = 900;
-    private const float TrackWidth = 270;
+    private const float TrackWidth = 255;
     private const float TrackHeight = 240;
-    private const float LevelX = -385;
-    private const float FreeX = -175;
-    private const float VipX = 110;
-    private const float ClaimX = 345;
-    private const float ClaimWidth = 170;
+    private const float LevelX = -380;
+    private const float FreeX = -185;
+    private const float VipX = 85;
+    private const float ClaimX = 330;
+    private const float ClaimWidth = 205;
     private const float LineWidth = 26;
 
     private readonly StackLayout _rewardContainerFree = Kit.Row(spacing: 10);
