@@ -9,6 +9,10 @@ namespace SixthSlice.Game.Modes.Halloween;
 public static class HalloweenNight
 {
     private const float MoonRadius = 120;
+
+    /// <summary>Where the horizon of a level lies on the design screen, and how much of any extra height lies above it.</summary>
+    private const float Horizon = 372;
+    private const float HorizonShareOfExtra = 0.4f;
     private const float FlagstoneWidth = 150;
 
     private static readonly Color SkyTop = Color.Hex(0x1B0B3D);
@@ -40,7 +44,7 @@ public static class HalloweenNight
     // The horizon lies where the shop's floor would begin, a little behind the far edge of the table.
     private static void PaintYard(SKCanvas canvas, Vector2 size)
     {
-        var horizon = 372 + (size.Y - Screen.DesignSize.Y) * 0.4f;
+        var horizon = Horizon + (size.Y - Screen.DesignSize.Y) * HorizonShareOfExtra;
         var whole = Shapes.Box(0, 0, size.X, size.Y, 0);
         canvas.Fill(whole, SkyTop, SkyBottom);
         PaintStars(canvas, size with { Y = horizon * 1.3f });
@@ -60,7 +64,7 @@ public static class HalloweenNight
         canvas.Fill(Shapes.Circle(moon.X + 35, moon.Y - 25, 14), Color.Hex(0xEBCF86).WithAlpha(0.6f));
     }
 
-    // Rows of flagstones that grow towards the player, each row shifted by half a stone, in a pool of moonlight.
+    // Rows of flagstones that grow towards the player, each row starting at its own offset, in a pool of moonlight.
     private static void PaintFlagstones(SKCanvas canvas, Vector2 size, float top)
     {
         var yard = Shapes.Box(0, top, size.X, size.Y - top, 0);
