@@ -62,6 +62,22 @@ public sealed class EventAndPassTests
         Assert.False(GameStatics.IsRewardToPlay);
     }
 
+    [GameTheory]
+    [InlineData(2, "(1/3)", true)]
+    [InlineData(6, "(5/3)", false)]
+    public void A_lost_event_level_shows_the_tickets_left_and_counts_down_to_the_refill_only_below_it(int tickets, string shown, bool isCountingDown)
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => save.AmountTicketEvent = tickets));
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Settle().Tap("Play").Until(nameof(SceneName.Season1)).Settle();
+        ((GameplayShapeManager)GameplayManager.Instance).FinishGame(isWin: false);
+        game.Until(nameof(PopupResultFail)).Wait(1).Settle();
+
+        Assert.Contains(shown, game.State.Texts);
+        Assert.Contains("TryAgainTicket", game.State.Buttons);
+        Assert.Equal(isCountingDown, game.State.Texts.Any(text => text.Contains(" : ", StringComparison.Ordinal)));
+    }
+
     [GameFact]
     public void A_valentine_game_runs_out_of_time_and_goes_on_for_a_skip_ticket_with_a_fresh_clock()
     {
@@ -85,6 +101,25 @@ public sealed class EventAndPassTests
         game.Wait(GameRemoteConfigValues.ss3_time_countdown - 5);
         Assert.DoesNotContain(nameof(PopupTimeUp), game.State.Popups);
         game.Wait(7).Until(nameof(PopupTimeUp));
+    }
+
+    [GameFact]
+    public void Every_level_of_the_pass_keeps_its_claim_and_its_level_inside_its_card()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => (save.SeasonPassValentineLevel, save.SeasonPassTicketFree) = (3, 1)));
+        PopupSeasonPass.Show();
+        game.Until(nameof(PopupSeasonPass)).Settle().Tap("PassTab").Wait(3).Settle();
+
+        var cells = Stage.FindAll<SeasonPassCell>();
+        Assert.NotEmpty(cells);
+        foreach (var cell in cells)
+        {
+            var card = cell.Node.GetAllInChildren<Image>().MaxBy(image => image.Node.WorldRect.Width)!.Node.WorldRect;
+            var parts = cell.Node.GetAllInChildren<FaceButton>(includeInactive: true).Select(button => button.Node)
+                .Concat(cell.Node.GetAllInChildren<Tag>(includeInactive: true).Select(tag => tag.Node))
+                .Concat(cell.Node.GetAllInChildren<ProgressBar>(includeInactive: true).Select(bar => bar.Node));
+            Assert.All(parts, part => Assert.Equal(part.WorldRect, part.WorldRect.Intersect(card.Grown(-4))));
+        }
     }
 
     [GameFact]

@@ -25,6 +25,21 @@ public sealed class ObstacleTests
         Assert.All(after, cell => Assert.Single(cell!.GetAllInChildren<BaseObstacle>()));
     }
 
+    // Row 10 is the first level of ghosts; row 9 asks for a score.
+    [GameTheory]
+    [InlineData(10, true)]
+    [InlineData(9, false)]
+    public void A_level_of_ghosts_darkens_the_table_and_the_yard_behind_it(int level, bool isDark)
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => (save.LevelEvent, save.ClaimLevelEvent) = (level, level)));
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Settle().Tap("Play").Until(nameof(SceneName.Season1)).Wait(3).Settle();
+
+        var yard = Stage.FindAll<Moonlit>().Single().Node.Get<Image>()!;
+        Assert.Equal(isDark, Board.Light!.Intensity < 0.5f);
+        Assert.Equal(Board.Light.Intensity, yard.Color.R, precision: 3);
+    }
+
     [GameFact]
     public void A_level_of_boxes_counts_its_boxes_and_each_break_lowers_the_count_once()
     {

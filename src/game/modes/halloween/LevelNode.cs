@@ -13,10 +13,11 @@ public sealed class LevelNode : Component
     private const float FigureX = 88;
     private const float FigureY = 26;
 
-    private static readonly Color Unlit = Color.Hex(0xB9A8D6);
+    /// <summary>A level not yet reached: pale moonstone, which stands out from the night sky as plainly as the lit ones.</summary>
+    private static readonly Tone Moonstone = Tone.Of(0xF1EAFF, 0xC9B8EC, 0x9A84CC, 0x5E4A94);
 
     private readonly Image _halo = Kit.Picture(Skins.Glow, Side * 1.5f);
-    private readonly Image _disc = new(Skins.Disc(Tone.Violet));
+    private readonly Image _disc = new(Skins.Disc(Moonstone));
     private readonly Image _render = Kit.Picture(Pictures.PumpkinBuddy, FigureSide);
     private readonly Caption _number = Kit.Title(size: 60);
     private readonly Image _lock = Kit.Picture(Icons.Lock, 70);
@@ -52,9 +53,8 @@ public sealed class LevelNode : Component
         {
             LevelNodeStatus.Clear => Tone.Pumpkin,
             LevelNodeStatus.Current => Tone.Honey,
-            _ => Tone.Violet,
+            _ => Moonstone,
         });
-        _disc.Color = status == LevelNodeStatus.Lock ? Unlit : Color.White;
         _halo.SetActive(status == LevelNodeStatus.Current);
         _flag.SetActive(isClear);
         _flag.Node.LocalScale = new Vector3(FlagScale);

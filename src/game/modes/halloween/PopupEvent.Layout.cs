@@ -103,18 +103,21 @@ public sealed partial class PopupEvent
     {
         _btnTicket = Kit.Button("play", OnPlay, Tone.Pumpkin, Pictures.EventTicket).Named("Play").Sized(460, 140);
         _btnWatchAds = Kit.AdOrTicket(onAd: OnPlayAds, onTicket: OnSkipPlayAds, key: "play").Named("PlayPaid").Sized(460, 140);
-        _btnBuyTicket = Kit.Button("", BuyTicket, Tone.Plum, Pictures.EventTicket).Named("BuyTicket").Sized(230, 120);
-        _btnBuyTicket.With(_txtAmountTicketBuy.Sized(120, 60).At(40, 0));
-        _btnIAP = Kit.IconButton("EventShop", Icons.Shop, OnIAP, "hud_shop", Tone.Pumpkin).With(_txtSale.At(56, 56));
+        _btnBuyTicket = Kit.Button("", BuyTicket, Tone.Plum, Pictures.EventTicket).Named("BuyTicket").Sized(210, 120);
+        _btnBuyTicket.With(_txtAmountTicketBuy.Sized(110, 60).At(36, 0));
+        // The sale sticker sits on the shop's upper right corner, small enough to leave the shop itself in sight.
+        _txtSale.Node.LocalScale = new Vector3(0.72f);
+        _btnIAP = Kit.IconButton("EventShop", Icons.Shop, OnIAP, "hud_shop", Tone.Pumpkin).With(_txtSale.At(62, 58));
         _timeCountDown = new Node("Refill").Sized(420, 56).With(_txtTimeReset.Sized(420, 56));
         _btn = new Node("PlayGroup").Pinned(Anchor.Bottom, y: 250).Sized(900, 300).With(
-            Kit.Tile(Tone.Violet).Sized(620, 120).At(0, 80),
-            Kit.Picture(Pictures.EventTicket, 100).At(-190, 80),
-            _txtAmountTicket.Sized(200, 60).At(-40, 96).Aligned(TextAlign.Left),
-            _timeCountDown.At(40, 50),
+            // The ticket pill and, beside it with a gap, the button that buys more.
+            Kit.Tile(Tone.Violet).Sized(600, 120).At(-30, 80),
+            Kit.Picture(Pictures.EventTicket, 100).At(-220, 80),
+            _txtAmountTicket.Sized(200, 60).At(-70, 96).Aligned(TextAlign.Left),
+            _timeCountDown.At(10, 50),
             _btnTicket.At(0, -70),
             _btnWatchAds.At(0, -70),
-            _btnBuyTicket.At(380, 80),
+            _btnBuyTicket.At(395, 80),
             _objWarning.At(0, 180));
         _timeCountDown.Sized(300, 44);
         _txtTimeReset.Sized(300, 44);

@@ -31,9 +31,10 @@ public sealed partial class PopupIAPHalloween
         _objCakeSale = new Node("Sale").Sized(360, 120).With(
             Kit.Button("buy", OnPurchasePackeCakeSale, Tone.Pistachio).Named("BuyCakesSale").Sized(360, 120),
             _txtSaleOff.At(170, 50));
+        // The sold mark stands where the buy button stood, a little higher, so that it stays inside the pack's card.
         _objSold = Kit.Sticker("sold", Tone.Cocoa);
-        _objSold.Node.LocalScale = new Vector3(1.6f);
-        return new Node("CakeOffer").Sized(360, 120).With(_objCake, _objCakeSale, _objSold);
+        _objSold.Node.LocalScale = new Vector3(1.05f);
+        return new Node("CakeOffer").Sized(360, 120).With(_objCake, _objCakeSale, _objSold.At(0, 25));
     }
 
     private static Node Pack(string key, SceneObject content, SceneObject buy) => new Node(key).Sized(880, 400).With(

@@ -28,17 +28,21 @@ public static class ShapedLevelScenes
             hud);
     }
 
-    private static Node BuildBonusLevel() => Build(TableSkins.Decor[1], Livery.Royal, light: null);
+    private static Node BuildBonusLevel() => Build(TableSkins.Decor[1], Patisserie.Backdrop(Livery.Royal), light: null);
 
-    private static Node BuildSeason1() => Build(TableSkins.Halloween, Livery.Halloween, new Light { Color = Moonlight });
+    private static Node BuildSeason1()
+    {
+        var light = new Light { Color = Moonlight };
+        return Build(TableSkins.Halloween, HalloweenNight.YardBackdrop(light), light);
+    }
 
-    private static Node Build(TableSkin skin, Livery livery, Light? light)
+    private static Node Build(TableSkin skin, Canvas backdrop, Light? light)
     {
         var counter = new ServingCounter(skin);
         var hud = MainUI.ForShapedTable();
         return BoardScene.Build(
             counter,
-            Patisserie.Backdrop(livery),
+            backdrop,
             light is null ? null : new Node("Moonlight").And(light),
             new GameplayShapeManager(counter, skin) { Light = light },
             hud);

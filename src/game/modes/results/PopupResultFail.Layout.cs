@@ -22,7 +22,7 @@ public sealed partial class PopupResultFail
         _bonusRetry = new Node("BonusRetry").Sized(Dialog.ContentWidth, 150).With(
             PopsIn(Kit.AdOrTicket(onAd: OnTryAgain, onTicket: OnSkipTryAgain, key: "try_again").Named("TryAgain"))),
         _eventRetry = Kit.Column(spacing: 14,
-            _objCountdown = Kit.Row(spacing: 20, _txtTicket.Sized(200, 60), _txtCountdown.Sized(360, 60)),
+            Kit.Row(spacing: 20, _txtTicket.Sized(200, 60), _objCountdown = Kit.Row(spacing: 0, _txtCountdown.Sized(360, 60))),
             _btnWatchAds = Kit.AdOrTicket(onAd: OnTryAgainAds, onTicket: OnSkipTryAgainAds, key: "try_again").Named("TryAgain"),
             _btnTicket = Kit.Button("try_again", OnTryAgainTicket, Tone.Pumpkin, Icons.Pumpkin).Named("TryAgainTicket")),
         Kit.Decline(OnGiveUp, key: "give_up", isDelayed: true))

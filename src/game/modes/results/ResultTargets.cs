@@ -12,8 +12,8 @@ internal sealed class ResultTargets : Component
     public ResultTargets() => this.Sized(Dialog.ContentWidth, 150).With(
         Kit.Tile().Sized(Dialog.ContentWidth, 150),
         _icon.At(-290, 0),
-        _label.Sized(420, 60).At(-20, 30).Aligned(TextAlign.Left),
-        _value.Sized(420, 76).At(-20, -30).Aligned(TextAlign.Left));
+        _label.Sized(420, 54).At(-20, 34).Aligned(TextAlign.Left),
+        _value.Sized(420, 70).At(-20, -32).Aligned(TextAlign.Left));
 
     /// <summary>Shows a target: 1 a score, 2 boxes (pumpkins in the event), 3 ghosts.</summary>
     public void Show(int typeMode, int value)

@@ -77,6 +77,10 @@ public sealed partial class PopupRewardAnnounce : StandardPopup
         Reset(Save.IsSeasonPassPremium);
         _freeRoot.SetActive(false);
 
+        // The coins go into the VIP area itself, whoever claims them, and never into the preview.
+        _rewardVipMarketingContainer.SetActive(false);
+        _rewardVipContainer.SetActive(true);
+
         // The bank is emptied by the grant itself, so that a popup that never opened pays nothing twice.
         Save.SeasonPassTotalBonusBankCoin = 0;
         foreach (var (index, item) in list.Index())

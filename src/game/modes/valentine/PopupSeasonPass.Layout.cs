@@ -2,6 +2,10 @@ namespace SixthSlice.Game.Modes.Valentine;
 
 public sealed partial class PopupSeasonPass
 {
+    private const float ListWidth = 960;
+    private const float ListTop = 515;
+    private const float ListBottom = 590;
+
     private static readonly PopupTemplate<PopupSeasonPass> Template =
         new("Prefabs/Popups/SeasonPass/Popup Season Pass", () => CanvasPopup4);
 
@@ -18,7 +22,7 @@ public sealed partial class PopupSeasonPass
     private readonly StackLayout _cakeContainer = Kit.Row(spacing: 8);
     private readonly StackLayout _seasonPassCellContainer = Kit.Column(spacing: 0);
     private readonly Caption _txtTitleValentine = Kit.Title("valentine_season", size: 64);
-    private readonly Caption _txtSeasonPassLevel = Kit.Title(size: 60);
+    private readonly Caption _txtSeasonPassLevel = Kit.Title(size: 50);
     private readonly Caption _txtCurrentLevel = Kit.Title(size: 60);
     private readonly Caption _txtHeartAmount = Kit.Title(size: 42);
     private readonly Caption _txtTicketAmount = Kit.Title(size: 40);
@@ -70,7 +74,7 @@ public sealed partial class PopupSeasonPass
         _btnValentineCakePack = Kit.Button("buy", OnIAPValentineCakePack, Tone.Pistachio).Named("BuyCakes").Sized(260, 100).Node;
         _rewardContainerPage1Root = new Node("Prizes").Sized(940, 300).With(
             Kit.Tile(Tone.Cream).Sized(940, 300),
-            _txtSeasonPassLevel.Sized(140, 70).At(-400, 110),
+            Kit.Picture(Pictures.Heart, 120).At(-440, 130).With(_txtSeasonPassLevel.Sized(100, 64).At(0, 6)),
             Kit.Tile(Tone.Rose).Sized(420, 220).At(-225, -20).With(Kit.Heading("free", size: 36).Colored(Color.White).Sized(300, 46).At(0, 80), _rewardFreeContainer.At(0, -20)),
             Kit.Tile(Tone.Honey).Sized(420, 220).At(225, -20).With(Kit.Heading("vip", size: 36).Colored(Color.White).Sized(300, 46).At(0, 80), _rewardVipContainer.At(0, -20), _imgLockVip.At(180, 80)));
         _bonusBankPage1Container = BankBlock(_txtBonusBankValuePage1, _listBtnClaimBonusBankPage1, text: null).Node;
@@ -84,7 +88,8 @@ public sealed partial class PopupSeasonPass
         return _tabs[0].With(
             _rewardContainerPage1Root.Pinned(Anchor.Top, y: -620),
             _bonusBankPage1Container.Pinned(Anchor.Top, y: -620),
-            cakes.Pinned(Anchor.Top, y: -1000));
+            // The cakes keep to the middle of what the prizes and the play buttons leave, on a screen of any height.
+            cakes.Pinned(Anchor.Center, y: -40));
     }
 
     private Node PassTab()
@@ -92,15 +97,29 @@ public sealed partial class PopupSeasonPass
         _bonusBankTutorialRoot = new Node("Explain").Sized(600, 140).With(_txtTutorialBonusBank.Sized(600, 140));
         _bonusBankCurrentBankValueRoot = new Node("Value").Sized(600, 140).With(_txtBonusBankValue.Sized(600, 100));
         _bonusBank = BankBlock(null, _listBtnClaimBonusBank, text: _bonusBankTutorialRoot).With(_bonusBankCurrentBankValueRoot.At(0, 10)).Node;
-        _freeTicketGo = Kit.Tag("free", Tone.Pistachio).Sized(180, 60).Node;
+        _freeTicketGo = Kit.Tag("free", Tone.Pistachio).Sized(230, 60).Node;
         _seasonPassCellContainer.Padding = new Padding(sides: 0, ends: 10);
-        _list = new ScrollView(Axis.Vertical, _seasonPassCellContainer).Sized(960, 780);
+        _list = new ScrollView(Axis.Vertical, _seasonPassCellContainer);
         return _tabs[1].With(
-            _list.Pinned(Anchor.Top, y: -905),
+            Between(_list, top: ListTop, bottom: ListBottom, width: ListWidth),
             _btnTabs[1].Pinned(Anchor.Top, x: 200, y: -455).With(
                 Kit.Button("get_vip", OnIAPValentineSeasonPass, Tone.Plum, Pictures.Crown).Named("GetVip").Sized(420, 110),
                 _imgLockVipTitle.At(-190, 40)),
-            _freeTicketGo.Pinned(Anchor.Top, x: -330, y: -455));
+            _freeTicketGo.Pinned(Anchor.Top, x: -320, y: -455));
+    }
+
+    // A column of a fixed width that runs from a margin below the top to one above the bottom, so that the list of
+    // levels reaches down to the play buttons on a screen of any height.
+    private static T Between<T>(T item, float top, float bottom, float width)
+        where T : SceneObject
+    {
+        item.Fill(0, top, 0, bottom);
+        var node = item.Node;
+        node.AnchorMin = node.AnchorMin with { X = 0.5f };
+        node.AnchorMax = node.AnchorMax with { X = 0.5f };
+        node.Size = node.Size with { X = width };
+        node.AnchoredPosition = node.AnchoredPosition with { X = 0 };
+        return item;
     }
 
     private Node BankBlock(Caption? value, List<SceneObject> claims, Node? text)

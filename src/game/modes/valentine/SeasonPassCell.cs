@@ -9,14 +9,23 @@ public sealed class SeasonPassCell : Component
     public const float Height = 320;
 
     private const float Width = 900;
+    private const float TrackWidth = 255;
+    private const float TrackHeight = 240;
+    private const float LevelX = -380;
+    private const float FreeX = -185;
+    private const float VipX = 85;
+    private const float ClaimX = 330;
+    private const float ClaimWidth = 205;
+    private const float LineWidth = 26;
 
     private readonly StackLayout _rewardContainerFree = Kit.Row(spacing: 10);
     private readonly StackLayout _rewardContainerVip = Kit.Row(spacing: 10);
     private readonly ProgressBar _imgProgress = Kit.Bar(Tone.Rose);
     private readonly Image _imgLock = Kit.Picture(Icons.Lock, 60);
-    private readonly Image _imgLevel = Kit.Picture(Pictures.Heart, 130);
-    private readonly Caption _txtLevel = Kit.Title(size: 52);
+    private readonly Image _imgLevel = Kit.Picture(Pictures.Heart, 110);
+    private readonly Caption _txtLevel = Kit.Title(size: 46);
     private readonly Group _bgFree = new();
+    private readonly List<Image> _imgLines = [Kit.Tile(Tone.Rose), Kit.Tile(Tone.Rose)];
     private readonly List<SceneObject> _listBtnClaim = [];
     private readonly Node _body = new("Body");
     private Action<SeasonPassCell>? _onClaim;
@@ -25,17 +34,26 @@ public sealed class SeasonPassCell : Component
     public SeasonPassCell()
     {
         _imgProgress.Label.SetActive(false);
-        var claim = Kit.Button("claim", OnClaim, Tone.Pistachio).Named("Claim").Sized(220, 100);
-        var waiting = Kit.Tag("claim", Tone.Stone).Sized(220, 90);
+        var claim = Kit.Button("claim", OnClaim, Tone.Pistachio).Named("Claim").Sized(ClaimWidth, 100);
+        var waiting = Kit.Tag("claim", Tone.Stone).Sized(ClaimWidth, 90);
         _listBtnClaim.AddRange(waiting, claim);
+
+        // Behind the cards, a cord joins the levels: from the first level down, and right through every later one.
+        _imgLines[0].Sized(LineWidth, Height / 2 + 20).At(LevelX, -Height / 4 + 10);
+        _imgLines[1].Sized(LineWidth, Height + 4).At(LevelX, 0);
+
+        // From the left, inside the card with even margins: the level, the free prizes, the VIP prizes, the claim.
         _body.Sized(Width, Height - 20).With(
+            _imgLines[0],
+            _imgLines[1],
             Kit.Tile(Tone.Cream).Sized(Width, Height - 20),
-            _bgFree.Sized(300, 240).At(-230, 0).With(Kit.Tile(Tone.Rose).Sized(300, 240), _rewardContainerFree.At(0, -10)),
-            new Node("Vip").Sized(300, 240).At(90, 0).With(Kit.Tile(Tone.Honey).Sized(300, 240), _rewardContainerVip.At(0, -10), _imgLock.At(120, 90)),
-            _imgLevel.At(-390, 20).With(_txtLevel.Sized(100, 70).At(0, 6)),
-            _imgProgress.Sized(150, 44).At(-380, -90),
-            waiting.At(340, 0),
-            claim.At(340, 0));
+            _bgFree.Sized(TrackWidth, TrackHeight).At(FreeX, 0).With(Kit.Tile(Tone.Rose).Sized(TrackWidth, TrackHeight), _rewardContainerFree.At(0, -10)),
+            new Node("Vip").Sized(TrackWidth, TrackHeight).At(VipX, 0).With(
+                Kit.Tile(Tone.Honey).Sized(TrackWidth, TrackHeight), _rewardContainerVip.At(0, -10), _imgLock.At(TrackWidth / 2 - 30, 90)),
+            _imgLevel.At(LevelX, 20).With(_txtLevel.Sized(90, 64).At(0, 6)),
+            _imgProgress.Sized(110, 40).At(LevelX, -92),
+            waiting.At(ClaimX, 0),
+            claim.At(ClaimX, 0));
         this.Sized(Width, Height).With(_body);
     }
 
@@ -54,6 +72,8 @@ public sealed class SeasonPassCell : Component
         var save = DataGameSave.data;
         SetActive(!SeasonPassRules.IsDone(level));
         _listBtnClaim.ForEach(entry => entry.SetActive(false));
+        _imgLines[0].SetActive(isFirstCell);
+        _imgLines[1].SetActive(!isFirstCell);
         _imgLock.SetActive(!save.IsSeasonPassPremium);
         _txtLevel.Text = level.ToString(CultureInfo.InvariantCulture);
         _imgLevel.Color = save.SeasonPassValentineLevel >= level ? Color.White : Color.Hex(0xE8C4D2);
