@@ -55,7 +55,7 @@ public sealed class LeaderboardItem : Component
             return;
         }
         this.With(
-            _nameTxt.Pinned(Anchor.Left, x: 465, y: 2),
+            _nameTxt.Sized(300, 64).Pinned(Anchor.Left, x: 455, y: 2),
             Kit.Picture(Pictures.Crown, 54).Pinned(Anchor.Right, x: -226, y: 2),
             _scoreTxt.Pinned(Anchor.Right, x: -110, y: 2));
     }
