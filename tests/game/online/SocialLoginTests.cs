@@ -36,6 +36,19 @@ public sealed class SocialLoginTests : OnlineTest
         Assert.Empty(_social.Asked);
     }
 
+    [GameTheory]
+    [InlineData("GOOGLE", LoginSNS.GOOGLE)]
+    [InlineData("FACEBOOK", LoginSNS.FACEBOOK)]
+    [InlineData("1", LoginSNS.FACEBOOK)]
+    [InlineData(" GOOGLE", LoginSNS.FACEBOOK)]
+    [InlineData("", LoginSNS.FACEBOOK)]
+    public void Only_the_name_of_another_network_reads_as_that_network(string stored, LoginSNS network)
+    {
+        UserLoginData.LoginSns = stored;
+
+        Assert.Equal(network, UserLogin.SNS);
+    }
+
     private sealed class FakeNetwork : ISocialNetwork
     {
         public List<string> Asked { get; } = [];
