@@ -14,6 +14,7 @@ public sealed class SocialLoginTests : OnlineTest
     public void A_login_still_held_from_an_earlier_run_reads_the_profile_and_frees_the_buttons()
     {
         _social.IsLoggedIn = true;
+        var widget = Stage.Add(new InforPlayerUI());
         PopupName.Show();
         Game.Step(60);
 
@@ -21,6 +22,7 @@ public sealed class SocialLoginTests : OnlineTest
         StepUntil(() => !GameStatics.IsAnimating && Save.Name == "Fay Flour");
 
         Assert.Equal(("Fay Flour", "fb-77"), (Save.NameFB, Save.IdFb));
+        Assert.Contains("Fay Flour", widget.Node.GetAllInChildren<Caption>(includeInactive: true).Select(caption => caption.Text));
         Assert.Equal(["/me/?fields=first_name,name", "/me/picture?type=square&height=64&width=64"], _social.Asked);
     }
 
