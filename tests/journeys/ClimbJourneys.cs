@@ -6,7 +6,7 @@ namespace SixthSlice.Tests.Journeys;
 public class ClimbJourneys
 {
     [Fact]
-    public void Each_arrival_at_home_drops_the_climb_banner_over_the_home_page_and_takes_it_away_again()
+    public void Each_arrival_at_home_slides_the_climb_banner_in_above_the_play_button_and_takes_it_away_again()
     {
         using var game = LaunchToHome(Saves.PastTutorial.With(save => save.leaderBoardScore = 4000));
         // The first arrival also shows the side bar's hint, once per installation; the banner waits for it to go.

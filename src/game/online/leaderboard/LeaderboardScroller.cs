@@ -40,8 +40,8 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
         return banner;
     }
 
-    /// <summary>The player has come home: the banner drops in over the page, rolls to the player's place, tells the
-    /// climb and goes away again.</summary>
+    /// <summary>The player has come home: the banner slides in above the play button, rolls to the player's place,
+    /// tells the climb and goes away again.</summary>
     public void Arrive()
     {
         if (!_isBanner || IsDestroyed)
