@@ -19,8 +19,6 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     private const float BannerStaySeconds = 1.8f;
     private const float BannerOutSeconds = 0.35f;
 
-    private static Live<LeaderboardScroller> _shown;
-
     private bool _isBanner;
     private Vector2? _restOffset;
 
@@ -60,17 +58,9 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
         Tween().MoveLocal(Node.LocalPosition + BannerAway, BannerOutSeconds).Ease(Ease.InCubic).Delay(BannerStaySeconds)
             .OnComplete(() => SetActive(false));
 
-    /// <summary>Loads the overall board again into the widget that is shown, and turns the panel to it.</summary>
-    public static void Reload()
-    {
-        _shown.Value?.OnGetDataFromApi(null, 0);
-        PopupLeaderBoard.Instance?.OnOverall();
-    }
-
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        _shown = this;
         leaderBoard = [.. ConfigManager.Instance._listUser];
         _scroller.Source = this;
         _scroller.IsManual = false;
