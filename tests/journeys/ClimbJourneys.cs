@@ -6,10 +6,11 @@ namespace SixthSlice.Tests.Journeys;
 public class ClimbJourneys
 {
     [Fact]
-    public void Each_arrival_at_home_drops_the_climb_banner_over_the_home_page_and_takes_it_away_again()
+    public void Each_arrival_at_home_slides_the_climb_banner_in_above_the_play_button_and_takes_it_away_again()
     {
         using var game = LaunchToHome(Saves.PastTutorial.With(save => save.leaderBoardScore = 4000));
-        game.Dismiss().Wait(2.5f);
+        // The first arrival also shows the side bar's hint, once per installation; the banner waits for it to go.
+        game.Dismiss().Wait(7.5f);
         var rank = game.Save.currentRank;
         Assert.InRange(rank, 2, 99_999);
         Assert.Contains($"+{100_000 - rank}", game.State.Texts);

@@ -153,6 +153,28 @@ public class MiniGameTests
     }
 
     [GameFact]
+    public void A_prop_pushed_along_the_tray_slides_to_its_new_slot()
+    {
+        using var game = Enter(level: 10);
+        var (a, b) = (Pile.Props[0].ID, Pile.Props.First(prop => prop.ID != Pile.Props[0].ID).ID);
+        foreach (var id in (int[])[a, b])
+            Pile.Props.First(prop => prop.ID == id && !prop.isSelect).OnSelect();
+        game.Wait(1);
+        var pushed = Tray.Props[1];
+        var from = pushed.Node.Position;
+
+        Pile.Props.First(prop => prop.ID == a && !prop.isSelect).OnSelect();
+        game.Step(1);
+        var early = pushed.Node.Position;
+        game.Wait(1);
+
+        var to = Tray.Slots[2].Position;
+        Assert.Same(pushed, Tray.Props[2]);
+        Assert.True(Vector3.Distance(early, from) < Vector3.Distance(early, to), "The prop jumped to its new slot.");
+        Assert.True(Vector3.Distance(pushed.Node.Position, from) > Vector3.Distance(pushed.Node.Position, to));
+    }
+
+    [GameFact]
     public void Picks_and_undo_wait_while_a_triple_leaves_the_tray()
     {
         using var game = Enter(level: 10);

@@ -32,6 +32,8 @@ public sealed class LeaderboardTests : OnlineTest
         var damaged = Board(10, 2);
         damaged[5]!["rankIndex"] = "sixth";
         list.Show(damaged);
+        damaged[5]!["rankIndex"] = "99999999999";
+        list.Show(damaged);
 
         Assert.Equal((10, 4), (list.leaderBoard.Count, list.userIndex));
     }

@@ -14,6 +14,7 @@ public sealed class SocialLoginTests : OnlineTest
     public void A_login_still_held_from_an_earlier_run_reads_the_profile_and_frees_the_buttons()
     {
         _social.IsLoggedIn = true;
+        var widget = Stage.Add(new InforPlayerUI());
         PopupName.Show();
         Game.Step(60);
 
@@ -21,6 +22,7 @@ public sealed class SocialLoginTests : OnlineTest
         StepUntil(() => !GameStatics.IsAnimating && Save.Name == "Fay Flour");
 
         Assert.Equal(("Fay Flour", "fb-77"), (Save.NameFB, Save.IdFb));
+        Assert.Contains("Fay Flour", widget.Node.GetAllInChildren<Caption>(includeInactive: true).Select(caption => caption.Text));
         Assert.Equal(["/me/?fields=first_name,name", "/me/picture?type=square&height=64&width=64"], _social.Asked);
     }
 
@@ -34,6 +36,19 @@ public sealed class SocialLoginTests : OnlineTest
 
         Assert.True(handed);
         Assert.Empty(_social.Asked);
+    }
+
+    [GameTheory]
+    [InlineData("GOOGLE", LoginSNS.GOOGLE)]
+    [InlineData("FACEBOOK", LoginSNS.FACEBOOK)]
+    [InlineData("1", LoginSNS.FACEBOOK)]
+    [InlineData(" GOOGLE", LoginSNS.FACEBOOK)]
+    [InlineData("", LoginSNS.FACEBOOK)]
+    public void Only_the_name_of_another_network_reads_as_that_network(string stored, LoginSNS network)
+    {
+        UserLoginData.LoginSns = stored;
+
+        Assert.Equal(network, UserLogin.SNS);
     }
 
     private sealed class FakeNetwork : ISocialNetwork

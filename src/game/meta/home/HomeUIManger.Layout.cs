@@ -35,6 +35,10 @@ public sealed partial class HomeUIManger
     private const float PageDesignHeight = DesignHeight - PagesTop - TabBarHeight;
     private const float ShowcaseSize = 760;
 
+    // The climb banner stands in the band between the play button and the lowest side entries, over the progress bar,
+    // so that it covers no button while it rolls.
+    private const float ClimbBannerY = 390;
+
     private readonly Node _rect = new Node("Pages").Fill(left: 0, top: PagesTop, right: 0, bottom: TabBarHeight).And(new Mask());
     private readonly Node[] _listScene;
     private readonly BotBtnManager _btnManager;
@@ -119,7 +123,7 @@ public sealed partial class HomeUIManger
         LeftColumn(),
         RightColumn(),
         WeeklyStrip(),
-        _climbBanner);
+        _climbBanner.Pinned(Lifted(Anchor.Bottom, FootLift), 0, ClimbBannerY - FootLift * PageDesignHeight));
 
     private Node Showcase()
     {

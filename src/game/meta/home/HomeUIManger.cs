@@ -38,6 +38,7 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
 
     // Past the greeting notice, which comes 0.65 s after the screen starts.
     private const float ClimbDelay = 0.9f;
+    private const float ClearPageSeconds = 0.3f;
     private const float PopInStagger = 0.03f;
     private const int SpecialCakeSale = 3;
     private const int WeeklyExperience = 800;
@@ -183,13 +184,18 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
             Save.level++;
     }
 
-    // The climb banner waits for the greeting notice to come and go, so that it is seen over a clear home page; and
-    // for the tips that a closed notice leaves in the middle of the page, which it would cover.
+    // The climb banner waits for the greeting notice to come and go, for the side bar's hint beside it, and for the
+    // tips that a closed notice leaves in the middle of the page, so that it is seen over a clear home page.
     private IEnumerator<Wait> TellClimb()
     {
-        yield return Wait.Seconds(ClimbDelay);
-        yield return Wait.Until(() => Popups.Stacks.Count == 0);
-        yield return Wait.NextFrame;
+        do
+        {
+            yield return Wait.Seconds(ClimbDelay);
+            yield return Wait.Until(() => Popups.Stacks.Count == 0 && TimelinePanelController.Instance is not { IsHinting: true });
+            // What closes the last notice may put up a hint of its own; the page must stay clear a moment.
+            yield return Wait.Seconds(ClearPageSeconds);
+        }
+        while (Popups.Stacks.Count > 0 || TimelinePanelController.Instance is { IsHinting: true });
         yield return Wait.Until(() => !_tipMini.Node.IsActive && !_tip.Node.IsActive);
         if (_idSelect == HomeTab)
             _climbBanner.Arrive();

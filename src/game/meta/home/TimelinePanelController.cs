@@ -46,6 +46,9 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
         _tipEvent.PopUp(HintSeconds);
     }
 
+    /// <summary>Whether the hint at the handle is up.</summary>
+    public bool IsHinting => _tipEvent.Node.IsActive;
+
     /// <summary>Takes the hint at the handle away, if it is up.</summary>
     public void HideHint() => _tipEvent.SetActive(false);
 

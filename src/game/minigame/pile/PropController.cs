@@ -121,7 +121,8 @@ public sealed class PropController : Component
     /// <summary>Moves the prop into a slot: a new one pops in there, one already in the tray slides over.</summary>
     public void ChangeParent(Node slot, bool isNew)
     {
-        Node.SetParent(slot);
+        // A prop that moves along the tray keeps its place in the world, so that it slides to its new slot.
+        Node.SetParent(slot, keepWorldPose: !isNew);
         if (isNew)
         {
             Node.LocalPosition = PropRender.PosDefault;

@@ -6,6 +6,11 @@ public sealed partial class MiniGameTutorial
     private const float SwipeWidth = 120;
     private const float BobSeconds = 0.45f;
 
+    private const float LessonY = -510;
+
+    // The pointer stands beside the row of targets, clear of the lesson below it and of the counts on the targets.
+    private const float PointerGap = 70;
+
     // The tip of the finger, not the middle of the picture, touches the prop.
     private static readonly Vector2 HandOffset = new(34, -70);
 
@@ -23,18 +28,18 @@ public sealed partial class MiniGameTutorial
         _txtContent.Aligned(TextAlign.Center);
         var hand = Kit.Picture(Icons.Hand, 150).Turned(0, 0, 20);
         var swiper = Kit.Picture(Icons.Hand, 130).At(0, -40);
-        var pointer = Kit.Picture(Signs.ArrowUp, 110);
+        var pointer = Kit.Picture(Signs.ArrowUp, 96).Turned(90);
         _idle = new Clip(2 * BobSeconds, loops: true).Pose(time =>
             hand.Node.LocalScale = new Vector3(1 - 0.12f * MathF.Sin(MathF.PI * time / (2 * BobSeconds))));
         this.With(new Canvas(CanvasOrder.Hud + 1).Named("Tutorial").With(
             _ObjRender.With(
-                Kit.Tile().Sized(880, 150).Pinned(Anchor.Top, 0, -510).With(_txtContent),
+                Kit.Tile().Sized(880, 150).Pinned(Anchor.Top, 0, LessonY).With(_txtContent),
                 _tutBall.Pinned(Anchor.Bottom, 0, 640).With(
                     Kit.Picture(Signs.Retry, 180).And(new WavyAnimation { Offset = 10, Duration = 1.2f }),
                     swiper)),
-            _tutTarget.Pinned(Anchor.Top, 0, -440).With(pointer),
+            _tutTarget.With(pointer),
             _hand.With(hand).And(_anim)));
         swiper.Tween().MoveLocalX(SwipeWidth, SwipeSeconds).Ease(Ease.InOutSine).Loops(Engine.Motion.Tween.Forever, Loop.Yoyo);
-        pointer.Tween().MoveLocalY(24, BobSeconds).Ease(Ease.InOutSine).Loops(Engine.Motion.Tween.Forever, Loop.Yoyo);
+        pointer.Tween().MoveLocalX(-24, BobSeconds).Ease(Ease.InOutSine).Loops(Engine.Motion.Tween.Forever, Loop.Yoyo);
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class MiniGameTutorial : Singleton<MiniGameTutorial>
             return;
         _tutBall.SetActive(false);
         _txtContent.Key = "tut_mini_4";
-        _tutTarget.SetActive(true);
+        PointAtTargets();
     }
 
     /// <summary>Hides the overlay and the pointer: the time ran out, the tray is full, or the level is won.</summary>
@@ -101,7 +101,7 @@ public sealed partial class MiniGameTutorial : Singleton<MiniGameTutorial>
         if (LevelManager.SavedLevel != 2)
             return;
         _ObjRender.SetActive(true);
-        _tutTarget.SetActive(true);
+        PointAtTargets();
     }
 
     /// <inheritdoc/>
@@ -112,6 +112,17 @@ public sealed partial class MiniGameTutorial : Singleton<MiniGameTutorial>
     {
         if (!IsCompleteTut && _hand.Node.IsActive)
             FollowTarget();
+    }
+
+    // Points from the right end of the row of targets, however many the level has.
+    private void PointAtTargets()
+    {
+        if (MatchGame.MainUI.Instance?.TargetRow is { } row)
+        {
+            var end = TargetManager.Instance?.Targets.Values.Select(target => target.Node.WorldRect.Max.X).DefaultIfEmpty(row.Position.X).Max();
+            _tutTarget.Position = new Vector3((end ?? row.Position.X) + PointerGap, row.Position.Y, 0);
+        }
+        _tutTarget.SetActive(true);
     }
 
     private void FollowTarget()

@@ -19,6 +19,9 @@ public class LeaderBoardScrollerBase : Component, IListSource
     /// <summary>The player's row in <see cref="leaderBoard"/>.</summary>
     public int userIndex { get; protected set; }
 
+    /// <summary>The recipe of the list's rows.</summary>
+    protected Template<LeaderboardItem> _cellViewPrefab = LeaderboardItem.Template;
+
     /// <summary>The player's place on the packaged board, or -1 on an online one.</summary>
     protected int _userRank = -1;
 
@@ -34,7 +37,7 @@ public class LeaderBoardScrollerBase : Component, IListSource
     /// <inheritdoc/>
     public virtual SceneObject GetCellView(RecyclingList list, int index)
     {
-        var item = list.TakeView(LeaderboardItem.Template);
+        var item = list.TakeView(_cellViewPrefab);
         item.SetData(leaderBoard[index], isMe: index == userIndex, _userRank);
         return item;
     }

@@ -11,12 +11,15 @@ public sealed class LeaderboardItem : Component
     /// <summary>The width of a row in the lists.</summary>
     public const float Width = 880;
 
+    /// <summary>The width of a row of the climb banner, narrow enough to stand clear of the home page's side bar.</summary>
+    public const float CompactWidth = 750;
+
     private static readonly Tone[] MedalTones = [Tone.Honey, Tone.From(Color.Hex(0xC9D3DE)), Tone.Caramel];
 
     private readonly Image _tile = new Image(Skins.Tile(Tone.Cream)).Fill(left: 0, top: 8, right: 0, bottom: 8);
     private readonly Image _meGroup = new Image(Skins.Tile(Tone.Honey)).Fill(left: 0, top: 8, right: 0, bottom: 8).Hidden();
     private readonly Image _medal = Kit.Picture(Skins.Disc(Tone.Honey), 84);
-    private readonly Caption _rank = Kit.Title(size: 40).Sized(150, 70);
+    private readonly Caption _rank = Kit.Title(size: 40);
     private readonly Image _avatar = Kit.Picture(Pictures.DefaultAvatar, 100);
     private readonly Image _flagIcon = Kit.Picture(sprite: null, 40);
     private readonly Caption _nameTxt = Kit.Heading(size: 42).Aligned(TextAlign.Left).Sized(320, 64);
@@ -25,18 +28,34 @@ public sealed class LeaderboardItem : Component
     /// <summary>The pool's recipe for rows.</summary>
     public static readonly Template<LeaderboardItem> Template = new("Prefabs/Leaderboard/LeaderboardItem", () => new LeaderboardItem());
 
-    /// <summary>Makes an empty row.</summary>
-    public LeaderboardItem()
+    /// <summary>The pool's recipe for the climb banner's narrower rows.</summary>
+    public static readonly Template<LeaderboardItem> CompactTemplate =
+        new("Prefabs/Leaderboard/LeaderboardItemCompact", () => new LeaderboardItem(isCompact: true));
+
+    private readonly float _rankWidth;
+
+    /// <summary>Makes an empty row, as wide as the lists' rows or, compact, as the climb banner's.</summary>
+    /// <remarks>A compact row has no crown and gives the name the room that the crown leaves.</remarks>
+    public LeaderboardItem(bool isCompact = false)
     {
         _nameTxt.IsRich = false;
-        this.Named("LeaderboardItem").Sized(Width, Height).With(
+        _rankWidth = isCompact ? 130 : 150;
+        this.Named("LeaderboardItem").Sized(isCompact ? CompactWidth : Width, Height).With(
             _tile,
             _meGroup,
-            _medal.Pinned(Anchor.Left, x: 90, y: 0),
-            _rank.Pinned(Anchor.Left, x: 90, y: 2),
-            Kit.Picture(Skins.Disc(Tone.Honey), 110).Pinned(Anchor.Left, x: 225, y: 0).With(_avatar),
-            new Image(Skins.Dot).Sized(48).Pinned(Anchor.Left, x: 268, y: -36).With(_flagIcon),
-            _nameTxt.Pinned(Anchor.Left, x: 465, y: 2),
+            _medal.Pinned(Anchor.Left, x: isCompact ? 80 : 90, y: 0),
+            _rank.Sized(_rankWidth, 70).Pinned(Anchor.Left, x: isCompact ? 80 : 90, y: 2),
+            Kit.Picture(Skins.Disc(Tone.Honey), 110).Pinned(Anchor.Left, x: isCompact ? 205 : 225, y: 0).With(_avatar),
+            new Image(Skins.Dot).Sized(48).Pinned(Anchor.Left, x: isCompact ? 248 : 268, y: -36).With(_flagIcon));
+        if (isCompact)
+        {
+            this.With(
+                _nameTxt.Sized(250, 64).Pinned(Anchor.Left, x: 415, y: 2),
+                _scoreTxt.Sized(150, 64).Pinned(Anchor.Right, x: -100, y: 2));
+            return;
+        }
+        this.With(
+            _nameTxt.Sized(300, 64).Pinned(Anchor.Left, x: 455, y: 2),
             Kit.Picture(Pictures.Crown, 54).Pinned(Anchor.Right, x: -226, y: 2),
             _scoreTxt.Pinned(Anchor.Right, x: -110, y: 2));
     }
@@ -49,7 +68,7 @@ public sealed class LeaderboardItem : Component
         _scoreTxt.Saying(row.score.ToString(CultureInfo.InvariantCulture));
         var rank = !isMe && userRank >= 0 && row.rankIndex >= userRank ? row.rankIndex + 1 : row.rankIndex;
         _rank.Saying(rank.ToString(CultureInfo.InvariantCulture));
-        _rank.Node.Size = _rank.Node.Size with { X = rank < 1000 ? 150 : 170 };
+        _rank.Node.Size = _rank.Node.Size with { X = rank < 1000 ? _rankWidth : _rankWidth + 20 };
         var isMedal = rank is >= 1 and <= 3;
         _medal.SetActive(isMedal);
         if (isMedal)

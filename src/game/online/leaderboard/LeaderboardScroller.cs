@@ -12,17 +12,15 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     private const float MeScale = 1.2f;
     private const int StartRowsAway = 20;
 
-    // The banner's way in from above the page, its stay once the climb is told, and its way out.
-    // The banner stands a little above the middle of the page, over the showcase, clear of the hints below it.
-    private static readonly Vector3 BannerRest = new(0, 40, 0);
-    private static readonly Vector3 BannerAway = new(0, 1000, 0);
+    // The banner slides in from the side of the page to where the page has put it, stays a moment once the climb is
+    // told, and slides back out: it never passes over the page's other entries.
+    private static readonly Vector3 BannerAway = new(1100, 0, 0);
     private const float BannerInSeconds = 0.45f;
     private const float BannerStaySeconds = 1.8f;
     private const float BannerOutSeconds = 0.35f;
 
-    private static Live<LeaderboardScroller> _shown;
-
     private bool _isBanner;
+    private Vector2? _restOffset;
 
     /// <summary>The rank page of the home screen: the board with its periods, the page's one list and one rank.</summary>
     /// <remarks>The climb is told on arrival at home by the <see cref="Banner"/>, not here, so that the page never shows
@@ -40,34 +38,29 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
         return banner;
     }
 
-    /// <summary>The player has come home: the banner drops in over the page, rolls to the player's place, tells the
-    /// climb and goes away again.</summary>
+    /// <summary>The player has come home: the banner slides in above the play button, rolls to the player's place,
+    /// tells the climb and goes away again.</summary>
     public void Arrive()
     {
         if (!_isBanner || IsDestroyed)
             return;
         Tween().Kill();
-        Node.LocalPosition = BannerAway;
+        _restOffset ??= Node.AnchoredPosition;
+        Node.AnchoredPosition = _restOffset.Value;
+        var rest = Node.LocalPosition;
+        Node.LocalPosition = rest + BannerAway;
         SetActive(true);
-        Tween().MoveLocal(BannerRest, BannerInSeconds).Ease(Ease.OutBack);
+        Tween().MoveLocal(rest, BannerInSeconds).Ease(Ease.OutCubic);
     }
 
     // Once the climb is told the banner stays a moment, so that it can be read, and then leaves the page to its play button.
     private void Leave() =>
-        Tween().MoveLocal(BannerAway, BannerOutSeconds).Ease(Ease.InBack).Delay(BannerStaySeconds)
+        Tween().MoveLocal(Node.LocalPosition + BannerAway, BannerOutSeconds).Ease(Ease.InCubic).Delay(BannerStaySeconds)
             .OnComplete(() => SetActive(false));
-
-    /// <summary>Loads the overall board again into the widget that is shown, and turns the panel to it.</summary>
-    public static void Reload()
-    {
-        _shown.Value?.OnGetDataFromApi(null, 0);
-        PopupLeaderBoard.Instance?.OnOverall();
-    }
 
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        _shown = this;
         leaderBoard = [.. ConfigManager.Instance._listUser];
         _scroller.Source = this;
         _scroller.IsManual = false;

@@ -22,9 +22,15 @@ public static class OnlineRow
                 : throw new FormatException("A board row has no score."),
             country = Text(row, "countryCode"),
             avatar = Text(row, "avatarUrl"),
-            rankIndex = readsRank ? int.Parse(Text(row, "rankIndex"), NumberStyles.Integer, CultureInfo.InvariantCulture) : 0,
+            rankIndex = readsRank ? Rank(row) : 0,
         };
     }
+
+    // A rank too large for a number is as unreadable as one that is no number at all.
+    private static int Rank(JObject row) =>
+        int.TryParse(Text(row, "rankIndex"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var rank)
+            ? rank
+            : throw new FormatException("A board row has no rank.");
 
     /// <summary>Every row of a board.</summary>
     /// <exception cref="FormatException">A row cannot be read.</exception>

@@ -5,6 +5,8 @@ namespace SixthSlice.Game.Online.Mailbox;
 /// <summary>One item of a mail: its picture on a tile, and how many.</summary>
 public sealed class MailItemView : Component
 {
+    private const float LeastTextSize = 30;
+
     private readonly Image _icon;
     private readonly Caption _amount;
 
@@ -12,7 +14,9 @@ public sealed class MailItemView : Component
     public MailItemView(float side)
     {
         _icon = Kit.Picture(sprite: null, side * 0.72f).At(0, side * 0.06f);
-        _amount = Kit.Title(size: side * 0.27f).Aligned(TextAlign.Right).Sized(side * 0.9f, side * 0.36f);
+        // On the list's small tiles the amount keeps the least size that text is given anywhere.
+        var textSize = MathF.Max(LeastTextSize, side * 0.27f);
+        _amount = Kit.Title(size: textSize).Aligned(TextAlign.Right).Sized(side * 0.9f, textSize * 1.33f);
         this.Sized(side).With(new Image(Skins.Tile(Tone.Cream)).Fill(), _icon, _amount.Pinned(Anchor.Bottom, 0, side * 0.2f));
     }
 

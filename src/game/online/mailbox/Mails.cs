@@ -3,8 +3,6 @@ namespace SixthSlice.Game.Online.Mailbox;
 /// <summary>The rules over the mails in the save: which are listed, which wait for the player, and how to grant them.</summary>
 public static class Mails
 {
-    private const int TextRow = -1;
-
     /// <summary>Whether a row is shown: not put away, and valid for this version of the app.</summary>
     public static bool IsListed(MailBoxData row) => !row.isArchive && row.checkVersion;
 
@@ -44,7 +42,7 @@ public static class Mails
         var gifts = new List<GiftConfig>();
         foreach (var row in rows)
         {
-            if (!row.isClaimed && row.itemid != TextRow)
+            if (!row.isClaimed && row.itemid >= 0)
             {
                 var gift = new GiftConfig { ItemID = row.itemid, Qty = row.itemquantity };
                 RewardManager.Instance?.GetReward(gift);

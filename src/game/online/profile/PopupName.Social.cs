@@ -35,6 +35,8 @@ public sealed partial class PopupName
         _inputName.Text = "";
         if (!IsDestroyed)
             SetData();
+        // The widget took the picture when it came; the name comes only now.
+        InforPlayerUI.Instance?.SetupAvatar();
         NetworkManager.Instance.UpdateProfile(Save.Name, Save.countryCode, Save.Avatar, UserLogin.Profile.UserID, () =>
         {
             NetworkManager.HideIndicator();

@@ -45,7 +45,7 @@ public static class UserLogin
     /// <summary>The network logged in with; anything unknown reads as the first.</summary>
     public static LoginSNS SNS
     {
-        get => Enum.TryParse<LoginSNS>(UserLoginData.LoginSns, out var network) && Enum.IsDefined(network) ? network : LoginSNS.FACEBOOK;
+        get => UserLoginData.LoginSns == nameof(LoginSNS.GOOGLE) ? LoginSNS.GOOGLE : LoginSNS.FACEBOOK;
         set => UserLoginData.LoginSns = value.ToString();
     }
 }
