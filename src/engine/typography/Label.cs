@@ -39,6 +39,9 @@ public partial class Label(string text, TextStyle style) : Graphic
         }
     }
 
+    /// <summary>Whether the label says exactly this; unlike reading <see cref="Text"/>, it never makes a string.</summary>
+    public bool Reads(string? text) => text is not null && Current.SequenceEqual(text);
+
     private ReadOnlySpan<char> Current => _text is null ? _written.AsSpan(0, _writtenLength) : _text;
 
     /// <summary>Writes the text in place, as <c>label.Say($"{Inline.Clock} {left}")</c>: nothing is allocated, and a text

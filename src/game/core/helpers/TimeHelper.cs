@@ -53,23 +53,50 @@ public readonly struct Countdown : ISpanFormattable
     public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider)
     {
         var left = _left;
-        var culture = CultureInfo.InvariantCulture;
-        return _kind switch
+        var text = new Writer(destination);
+        var isShort = left.TotalHours < 1;
+        switch (_kind)
         {
-            Kind.Brief => left.TotalHours < 1
-                ? destination.TryWrite(culture, $"{left.Minutes} : {left.Seconds:D2}", out charsWritten)
-                : destination.TryWrite(culture, $"{left.Hours}:{left.Minutes:D2}", out charsWritten),
-            Kind.Spaced => Clock(destination, " : ", out charsWritten),
-            Kind.Tight => Clock(destination, ":", out charsWritten),
-            _ => left switch
-            {
-                { Days: > 0 } => destination.TryWrite(culture, $"{left.Days}d {left.Hours:D2}h {left.Minutes:D2}m", out charsWritten),
-                { Hours: > 0, Minutes: > 0 } => destination.TryWrite(culture, $"{left.Hours}h {left.Minutes:D2}m", out charsWritten),
-                { Hours: > 0 } => destination.TryWrite(culture, $"{left.Hours}h", out charsWritten),
-                { Minutes: > 0 } => destination.TryWrite(culture, $"{left.Minutes}m {left.Seconds:D2}s", out charsWritten),
-                _ => destination.TryWrite(culture, $"{left.Seconds}s", out charsWritten),
-            },
-        };
+            case Kind.Brief when isShort:
+                text.Pair(left.Minutes, " : ", left.Seconds);
+                break;
+            case Kind.Brief:
+                text.Pair(left.Hours, ":", left.Minutes);
+                break;
+            case Kind.Spaced or Kind.Tight:
+                var colon = _kind == Kind.Spaced ? " : " : ":";
+                if (!isShort)
+                    text.Pair(left.Hours, colon, left.Minutes);
+                else
+                    text.Put(left.Minutes);
+                text.Put(colon);
+                text.Put(left.Seconds, "D2");
+                break;
+            case Kind.Lettered when left.Days > 0:
+                text.Pair(left.Days, "d ", left.Hours);
+                text.Put("h ");
+                text.Put(left.Minutes, "D2");
+                text.Put("m");
+                break;
+            case Kind.Lettered when left.Hours > 0 && left.Minutes > 0:
+                text.Pair(left.Hours, "h ", left.Minutes);
+                text.Put("m");
+                break;
+            case Kind.Lettered when left.Hours > 0:
+                text.Put(left.Hours);
+                text.Put("h");
+                break;
+            case Kind.Lettered when left.Minutes > 0:
+                text.Pair(left.Minutes, "m ", left.Seconds);
+                text.Put("s");
+                break;
+            default:
+                text.Put(left.Seconds);
+                text.Put("s");
+                break;
+        }
+        charsWritten = text.Fits ? text.Length : 0;
+        return text.Fits;
     }
 
     /// <inheritdoc/>
@@ -82,7 +109,37 @@ public readonly struct Countdown : ISpanFormattable
         return TryFormat(text, out var length, default, null) ? new string(text[..length]) : "";
     }
 
-    private bool Clock(Span<char> destination, string colon, out int charsWritten) => _left.TotalHours < 1
-        ? destination.TryWrite(CultureInfo.InvariantCulture, $"{_left.Minutes}{colon}{_left.Seconds:D2}", out charsWritten)
-        : destination.TryWrite(CultureInfo.InvariantCulture, $"{_left.Hours}{colon}{_left.Minutes:D2}{colon}{_left.Seconds:D2}", out charsWritten);
+    // Numbers are written by their own method, not through a generic formatter, so that none is ever boxed.
+    private ref struct Writer(Span<char> destination)
+    {
+        private readonly Span<char> _destination = destination;
+
+        public int Length { get; private set; }
+
+        public bool Fits { get; private set; } = true;
+
+        public void Put(int number, string? format = null)
+        {
+            if (Fits && number.TryFormat(_destination[Length..], out var written, format, CultureInfo.InvariantCulture))
+                Length += written;
+            else
+                Fits = false;
+        }
+
+        /// <summary>A number, a separator, and a second number of two digits.</summary>
+        public void Pair(int first, string separator, int second)
+        {
+            Put(first);
+            Put(separator);
+            Put(second, "D2");
+        }
+
+        public void Put(string piece)
+        {
+            if (Fits && piece.TryCopyTo(_destination[Length..]))
+                Length += piece.Length;
+            else
+                Fits = false;
+        }
+    }
 }
