@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace SixthSlice.Engine.Typography;
 
@@ -16,13 +17,53 @@ public partial class Label(string text, TextStyle style) : Graphic
     private Vector2? _fittedBox;
     private (float Width, Vector2 Size)? _preferred;
 
+    // A text set as a string is kept as it is. One written through Say lives in a buffer of the label's own, and becomes
+    // a string only when someone asks for it, so that a countdown can tick every second without allocating.
+    private string? _text = text;
+    private char[] _written = [];
+    private int _writtenLength;
+    private char[] _scratch = [];
+
     /// <summary>What the label says, tags included.</summary>
     [AllowNull]
     public string Text
     {
-        get;
-        set => Change(ref field, value ?? "");
-    } = text;
+        get => _text ??= new string(Current);
+        set
+        {
+            value ??= "";
+            if (_text == value || (_text is null && Current.SequenceEqual(value)))
+                return;
+            _text = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>Whether the label says exactly this; unlike reading <see cref="Text"/>, it never makes a string.</summary>
+    public bool Reads(string? text) => text is not null && Current.SequenceEqual(text);
+
+    private ReadOnlySpan<char> Current => _text is null ? _written.AsSpan(0, _writtenLength) : _text;
+
+    /// <summary>Writes the text in place, as <c>label.Say($"{Inline.Clock} {left}")</c>: nothing is allocated, and a text
+    /// that comes out as it was changes nothing.</summary>
+    public void Say([InterpolatedStringHandlerArgument("")] ref LabelWriter text)
+    {
+        var written = text.Written;
+        if (written.SequenceEqual(Current))
+            return;
+        (_written, _scratch) = (_scratch, _written);
+        _writtenLength = written.Length;
+        _text = null;
+        Invalidate();
+    }
+
+    // The handler of Say writes here; the buffer grows to the longest text the label has said, and stays.
+    internal Span<char> Scratch(int length)
+    {
+        if (_scratch.Length < length)
+            Array.Resize(ref _scratch, Math.Max(length, 2 * _scratch.Length));
+        return _scratch;
+    }
 
     /// <summary>How the text looks.</summary>
     public TextStyle Style
@@ -83,7 +124,7 @@ public partial class Label(string text, TextStyle style) : Graphic
         get
         {
             if (!_isRead)
-                _markup.Read(Text, IsRich);
+                _markup.Read(Current, IsRich);
 
             _isRead = true;
             return _markup;
@@ -115,6 +156,11 @@ public partial class Label(string text, TextStyle style) : Graphic
             return;
 
         setting = value;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
         _isRead = false;
         _fittedBox = null;
         _preferred = null;

@@ -49,7 +49,7 @@ public partial class GameplayManager
         if (_turboSecondsShown == (int)Save.turboTime)
             return;
         _turboSecondsShown = (int)Save.turboTime;
-        gauges.TurboTime.Text = TimeHelper.ConverSecondtoDate2(_turboSecondsShown);
+        gauges.TurboTime.Say($"{Countdown.Tight(_turboSecondsShown)}");
     }
 
     private void ShowTurboOff()

@@ -2,6 +2,7 @@ namespace SixthSlice.Tests.Engine.Typography;
 
 public class LabelTests
 {
+    private const string Inline = "<b>x</b>";
     private static readonly TextStyle Style = new() { Size = 60 };
 
     [GameFact]
@@ -67,6 +68,30 @@ public class LabelTests
 
         label.Text = "1201";
         Assert.NotEqual(sharper.Pixels, Drawn().Single().Pixels);
+    }
+
+    [GameFact]
+    public void A_text_written_in_place_allocates_nothing_and_redraws_only_when_it_reads_otherwise()
+    {
+        var label = new Label("", Style).Sized(900, 100);
+        Stage.Add(new Canvas().With(label));
+        for (var seconds = 0; seconds < 3; seconds++)
+            label.Say($"{Inline} {seconds}:{seconds:D2} left");
+        var first = Drawn().Single();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            label.Say($"{Inline} {2}:{2:D2} left");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(first, Drawn().Single());
+        Assert.Equal("<b>x</b> 2:02 left", label.Text);
+
+        label.Say($"{Inline} {3}:{3:D2} left, and then some more words than the buffer has ever held");
+        Assert.Equal("<b>x</b> 3:03 left, and then some more words than the buffer has ever held", label.Text);
+        Assert.Equal("x 3:03 left, and then some more words than the buffer has ever held", label.PlainText);
+        label.Text = "plain";
+        label.Say($"plain");
+        Assert.Equal("plain", label.Text);
     }
 
     [GameFact]

@@ -58,7 +58,8 @@ internal sealed class Report
         foreach (var scene in new[] { "board", "home" })
         {
             var bytes = Get(_game, "alloc." + scene);
-            Row($"Allocation a frame, idle {(scene == "board" ? "board" : "Home")}", $"{Number(bytes, "0.##")} bytes", "0 bytes", bytes == 0);
+            var allocating = $"{Number(Get(_game, $"alloc.{scene}.frames"))} of {Number(Get(_game, $"alloc.{scene}.of"))} frames allocated";
+            Row($"Allocation a frame, idle {(scene == "board" ? "board" : "Home")}", $"{Number(bytes, "0.##")} bytes ({allocating})", "0 bytes", bytes == 0);
         }
 
         var (peak, after) = (Get(_game, "memory.peak"), Get(_game, "memory.peak.after"));

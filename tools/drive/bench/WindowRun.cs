@@ -42,7 +42,7 @@ internal sealed class WindowRun(Driver driver, App app)
         driver.Dismiss().Settle();
 
         MeasureScene("home");
-        _figures["alloc.home"] = AllocationPerFrame();
+        MeasureAllocation("home");
         foreach (var button in HomePopups)
             MeasurePopup(button);
 
@@ -57,7 +57,7 @@ internal sealed class WindowRun(Driver driver, App app)
         driver.Until(nameof(SceneName.Home)).Dismiss().Settle();
 
         driver.Tap("play").Until(nameof(SceneName.Gameplay)).Settle().Dismiss().Settle();
-        _figures["alloc.board"] = AllocationPerFrame();
+        MeasureAllocation("board");
         _figures["triangles"] = TrianglesOnScreen();
         _figures.AddFrames("board", _recorder.Record(() => driver.Play(MergeMoves), when: IsMerging));
         MeasurePopup("Settings");
@@ -93,11 +93,13 @@ internal sealed class WindowRun(Driver driver, App app)
     }
 
     // The first frames of an idle scene may still fill caches; what counts is what goes on after.
-    private double AllocationPerFrame()
+    private void MeasureAllocation(string scene)
     {
         driver.Step(AllocationFrames);
         var frames = _recorder.Record(() => driver.Step(AllocationFrames));
-        return frames.Average(frame => (double)frame.Bytes);
+        _figures["alloc." + scene] = frames.Average(frame => (double)frame.Bytes);
+        _figures[$"alloc.{scene}.frames"] = frames.Count(frame => frame.Bytes > 0);
+        _figures[$"alloc.{scene}.of"] = frames.Count;
     }
 
     private static int TrianglesOnScreen()

@@ -3,7 +3,14 @@ namespace SixthSlice.Game.Art.Widgets;
 /// <summary>A label that says the text of a key in the player's language. Without a key, its text is set by code.</summary>
 public sealed class Caption : Label
 {
+    // The captions on screen follow a change of language. They are listed rather than subscribed one by one, so that
+    // showing and hiding a caption, as a ring that takes turns between two texts does, allocates nothing.
+    private static readonly List<Caption> Shown = [];
+
     private string? _translation;
+    private int _shownAt;
+
+    static Caption() => Localization.Changed += TranslateShown;
 
     /// <summary>Makes a label for a key of the language table, or for none.</summary>
     public Caption(string key, TextStyle style) : base("", style) => Key = key;
@@ -44,17 +51,30 @@ public sealed class Caption : Label
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        Localization.Changed += Translate;
+        _shownAt = Shown.Count;
+        Shown.Add(this);
         Translate();
     }
 
     /// <inheritdoc/>
-    protected override void OnDisable() => Localization.Changed -= Translate;
+    protected override void OnDisable()
+    {
+        var last = Shown[^1];
+        Shown[_shownAt] = last;
+        last._shownAt = _shownAt;
+        Shown.RemoveAt(Shown.Count - 1);
+    }
+
+    private static void TranslateShown()
+    {
+        foreach (var caption in Shown)
+            caption.Translate();
+    }
 
     private void Translate()
     {
         // A text that code has set since is not ours to replace.
-        if (Text == _translation)
+        if (Reads(_translation))
             Text = _translation = LocalizeManager.Text(Key);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class DailyDealManager : Singleton<DailyDealManager>
             return;
         var remaining = (long)(SaveTime.Read(Save.TimeShowDailyDealN).AddHours(RefreshHours) - Clock.UtcNow).TotalSeconds;
         if (remaining > 0)
-            _txtTimeCountdown.Text = "<sprite=\"clock\" index=0> " + TimeHelper.ConverSecondtoDate4(remaining);
+            _txtTimeCountdown.Say($"{Inline.Clock} {Countdown.Lettered(remaining)}");
         else
             SetData();
     }

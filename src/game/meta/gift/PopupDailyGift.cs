@@ -41,7 +41,7 @@ public sealed partial class PopupDailyGift : StandardPopup
         {
             var left = (long)(Clock.UtcNow.Date.AddDays(1) - Clock.UtcNow).TotalSeconds;
             if (left > 0)
-                _txtValueTime.Text = "<sprite=\"clock\" index=0> " + TimeHelper.ConverSecondtoDateSpace(left);
+                _txtValueTime.Say($"{Inline.Clock} {Countdown.Spaced(left)}");
         }
 
         if (DeveloperKeys.WasPressed(Key.O))

@@ -175,9 +175,10 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
     protected override void Update()
     {
         var streakLeft = _streakEnd.SecondsLeft(Save.TimeWatchAdsN);
-        _txtResetWatchAds.Text = streakLeft > 0
-            ? LocalizeManager.Text("reset_in") + "\n<sprite=\"clock\" index=0> " + TimeHelper.ConverSecondtoDate2(streakLeft)
-            : LocalizeManager.Text("reward_streak");
+        if (streakLeft > 0)
+            _txtResetWatchAds.Say($"{LocalizeManager.Text("reset_in")}\n{Inline.Clock} {Countdown.Tight(streakLeft)}");
+        else
+            _txtResetWatchAds.Text = LocalizeManager.Text("reward_streak");
         _objSale.SetActive(_saleEnd.SecondsLeft(Save.TimeShowSaleN) > 0);
 
         if (DeveloperKeys.WasPressed(Key.X))

@@ -79,7 +79,7 @@ public sealed partial class PopupSpecial : OfferPopup
         var left = _saleEnd.SecondsLeft(Save.TimeShowSaleN);
         if (left > 0)
         {
-            _objTime.Saying("<sprite=\"clock\" index=0> " + TimeHelper.ConverSecondtoDateSpace(left));
+            _objTime.Label.Say($"{Inline.Clock} {Core.Helpers.Countdown.Spaced(left)}");
             return;
         }
 

@@ -38,7 +38,7 @@ public sealed class PopupStarterPackSaleOff : OfferPopup
             return;
         var left = Deadline.SecondsToMidnight();
         if (left > 0)
-            _txtValueTime.Saying("<sprite=\"clock\" index=0> " + TimeHelper.ConverSecondtoDateSpace(left));
+            _txtValueTime.Label.Say($"{Inline.Clock} {Core.Helpers.Countdown.Spaced(left)}");
         else if (!IsClosing)
             Disappear();
     }

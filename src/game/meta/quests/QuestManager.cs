@@ -122,7 +122,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     protected override void Update()
     {
         var left = (long)(DataGameSave._resetTime - Clock.UtcNow).TotalSeconds;
-        _txtValueTime.Text = "<sprite=\"clock\" index=0> " + TimeHelper.ConverSecondtoDateSpace(Math.Max(left, 0));
+        _txtValueTime.Say($"{Inline.Clock} {Countdown.Spaced(left)}");
         if (left <= 0)
             DataGameSave.CheckResetTime();
         RunDeveloperKeys();

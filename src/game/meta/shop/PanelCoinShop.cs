@@ -91,7 +91,7 @@ public sealed partial class PanelCoinShop : Component
             return;
         var left = Deadline.SecondsToMidnight();
         if (left > 0)
-            _txtValueTime.Text = "<sprite=\"clock\" index=0> " + TimeHelper.ConverSecondtoDateSpace(left);
+            _txtValueTime.Say($"{Inline.Clock} {Countdown.Spaced(left)}");
     }
 
     private void GrantAdCoins()

@@ -44,7 +44,7 @@ public sealed partial class PopupWeeklyContest : StandardPopup
     protected override void Update()
     {
         if (IsOpen)
-            _timeLeft.Text = "<sprite=\"clock\" index=0> " + TimeHelper.ConverSecondtoDate4(WeeklyContest.SecondsLeft);
+            _timeLeft.Say($"{Inline.Clock} {Countdown.Lettered(WeeklyContest.SecondsLeft)}");
     }
 
     /// <summary>Fills the popup from the save.</summary>

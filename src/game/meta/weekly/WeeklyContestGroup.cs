@@ -156,7 +156,7 @@ public sealed class WeeklyContestGroup : Component
         if (seconds == _secondsShown)
             return;
         _secondsShown = seconds;
-        _time.Text = TimeHelper.ConverSecondtoDate(seconds);
+        _time.Say($"{Countdown.Brief(seconds)}");
     }
 
     // The ring has room for one line under the day: it takes turns between today's share and the time left in the day.

@@ -108,6 +108,6 @@ public sealed class WeeklyContestMiniShow : Singleton<WeeklyContestMiniShow>
         if (seconds == _secondsShown)
             return;
         _secondsShown = seconds;
-        _timeCountDown.Text = TimeHelper.ConverSecondtoDate4(seconds);
+        _timeCountDown.Say($"{Countdown.Lettered(seconds)}");
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class PopupStartMiniGame : StandardPopup
         var seconds = (long)Math.Ceiling((DataGameSave._resetTime - Clock.UtcNow).TotalSeconds);
         if (seconds > 0)
         {
-            _txtTimeReset.Text = $"{Inline.Clock} {TimeHelper.ConverSecondtoDateSpace(seconds)}";
+            _txtTimeReset.Say($"{Inline.Clock} {Countdown.Spaced(seconds)}");
             return;
         }
         var due = DataGameSave._resetTime;

@@ -29,7 +29,7 @@ public sealed partial class MainUI : Singleton<MainUI>
     }
 
     /// <summary>Shows the seconds left.</summary>
-    public void ShowTime(float seconds) => _txtTimeTarget.Text = TimeHelper.ConverSecondtoDate2((long)seconds);
+    public void ShowTime(float seconds) => _txtTimeTarget.Say($"{Countdown.Tight((long)seconds)}");
 
     /// <summary>Makes both hint buttons usable when they may be used now and the hint is unlocked.</summary>
     public void CheckHint(bool isUsable) => SetUsable(_hint, _hintFaces, isUsable && _hintFaces[0].IsUnlocked);

@@ -81,7 +81,7 @@ public sealed partial class PopupEvent : StandardPopup
         else if (seconds != _secondsShown)
         {
             _secondsShown = (int)seconds;
-            _txtTimeReset.Text = $"{Inline.Clock} {TimeHelper.ConverSecondtoDateSpace(seconds)}";
+            _txtTimeReset.Say($"{Inline.Clock} {Countdown.Spaced(seconds)}");
         }
     }
 
@@ -253,7 +253,7 @@ public sealed partial class PopupEvent : StandardPopup
             : -1;
         _txtEndIn.SetActive(left > 0);
         if (left > 0)
-            _txtEndIn.Text = $"{LocalizeManager.Text("end_in")} {Inline.Clock} {TimeHelper.ConverSecondtoDate4(left)}";
+            _txtEndIn.Say($"{LocalizeManager.Text("end_in")} {Inline.Clock} {Countdown.Lettered(left)}");
     }
 
     private void OnPlay()

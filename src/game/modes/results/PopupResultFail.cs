@@ -54,7 +54,7 @@ public sealed partial class PopupResultFail : StandardPopup
         if (seconds == _secondsShown)
             return;
         _secondsShown = (int)seconds;
-        _txtCountdown.Text = $"{Inline.Clock} {TimeHelper.ConverSecondtoDateSpace(seconds)}";
+        _txtCountdown.Say($"{Inline.Clock} {Countdown.Spaced(seconds)}");
     }
 
     private void Init(int score, int TypeMode)

@@ -56,7 +56,7 @@ public sealed partial class PopupSeasonPass : StandardPopup
         else if (seconds != _secondsShown)
         {
             _secondsShown = (int)seconds;
-            _txtCountDownTicketFill.Text = $"{Inline.Clock} {TimeHelper.ConverSecondtoDateSpace(seconds)}";
+            _txtCountDownTicketFill.Say($"{Inline.Clock} {Countdown.Spaced(seconds)}");
         }
     }
 
@@ -246,7 +246,7 @@ public sealed partial class PopupSeasonPass : StandardPopup
             : -1;
         _txtEndIn.SetActive(left > 0);
         if (left > 0)
-            _txtEndIn.Text = $"{LocalizeManager.Text("end_in")} {Inline.Clock} {TimeHelper.ConverSecondtoDate4(left)}";
+            _txtEndIn.Say($"{LocalizeManager.Text("end_in")} {Inline.Clock} {Countdown.Lettered(left)}");
     }
 
     private static SeasonPassRewardInfo Icon(ItemConfig item, bool isVip, int level)

@@ -113,8 +113,9 @@ public sealed class IconBonusLevel : Singleton<IconBonusLevel>
         if (_secondsShown == seconds)
             return;
         _secondsShown = seconds;
-        _icon.Label.Text = seconds == NoCountdown
-            ? LocalizeManager.Text("level_bonus")
-            : $"{LocalizeManager.Text("end_in")}\n{Inline.Clock} {TimeHelper.ConverSecondtoDate2(seconds)}";
+        if (seconds == NoCountdown)
+            _icon.Label.Text = LocalizeManager.Text("level_bonus");
+        else
+            _icon.Label.Say($"{LocalizeManager.Text("end_in")}\n{Inline.Clock} {Countdown.Tight(seconds)}");
     }
 }

@@ -235,7 +235,7 @@ public sealed partial class MainUI
             remaining -= Time.Delta;
             var seconds = (int)MathF.Max(0, remaining);
             var share = Math.Clamp(remaining / _totalTime, 0, 1);
-            _timeCountDown.Text = TimeHelper.ConverSecondtoDate(seconds);
+            _timeCountDown.Say($"{Countdown.Brief(seconds)}");
             _timerFill.Value = share;
             _clockHand.Node.LocalEuler = new Vector3(0, 0, share * 360);
             if (minute < 0)

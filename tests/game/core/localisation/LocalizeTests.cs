@@ -21,6 +21,30 @@ public sealed partial class LocalizeTests : CoreTest
     }
 
     [GameFact]
+    public void Captions_follow_the_language_and_can_be_shown_and_hidden_without_allocating()
+    {
+        Files.WriteText("config/language_config.json", """[{"Code":"cake","en":"Cake","de":"Torte"}]""");
+        Start();
+        var (shown, hidden, written) = (Kit.Title("cake"), Kit.Title("cake"), Kit.Title("cake"));
+        Stage.Add(new Canvas().With(shown, hidden, written));
+        written.Say($"{3} left");
+        hidden.SetActive(false);
+
+        hidden.SetActive(true);
+        hidden.SetActive(false);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var turn = 0; turn < 10; turn++)
+            hidden.SetActive(turn % 2 == 0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        LocalizeManager.Instance.SetLanguage("Germen");
+        Assert.Equal(("Torte", "3 left"), (shown.Text, written.Text));
+        Assert.Equal("Cake", hidden.Text);
+        hidden.SetActive(true);
+        Assert.Equal("Torte", hidden.Text);
+    }
+
+    [GameFact]
     public void Every_translation_keeps_the_placeholders_of_its_English()
     {
         var table = LocalizeManager.ReadTable(Resources.LoadText("Config/language_config"))!;
