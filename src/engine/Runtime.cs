@@ -48,6 +48,7 @@ public static class Runtime
         list.Clear();
         foreach (var layer in DrawLayer.InOrder())
             Faults.Guard((layer, list), static job => job.layer.Draw(job.list));
+        Texture.PaintPending();
         Sprite.SweepRasters();
     }
 

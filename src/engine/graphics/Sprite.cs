@@ -136,7 +136,7 @@ public sealed class Sprite
             Holding.Add(new WeakReference<Sprite>(this));
 
         var bleed = BleedAt(size);
-        return _rasters[pixels] = new Raster(Texture.Paint(pixels.Width, pixels.Height, canvas =>
+        return _rasters[pixels] = new Raster(Texture.PaintLater(pixels.Width, pixels.Height, canvas =>
         {
             canvas.Scale(pixels.Width / (size.X + 2 * bleed.X), pixels.Height / (size.Y + 2 * bleed.Y));
             Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y));

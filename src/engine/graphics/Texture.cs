@@ -1,22 +1,39 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SixthSlice.Engine.Graphics;
 
-/// <summary>Pixels that never change: premultiplied RGBA, top row first. The renderer uploads them when first drawn.</summary>
-public sealed class Texture(int width, int height, byte[] pixels)
+/// <summary>
+/// Pixels that never change: premultiplied RGBA, top row first. The renderer uploads them when first drawn. A texture
+/// may be painted later: its pixels are then painted when first asked for, or with the others of its frame.
+/// </summary>
+public sealed class Texture
 {
     /// <summary>One white pixel, for plain fills.</summary>
     public static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
 
+    // The textures that a frame's drawing asked for and nobody has painted yet.
+    private static readonly List<Texture> Pending = [];
+
+    private readonly Lock? _painting;
+    private Func<byte[]>? _painter;
+    private byte[]? _pixels;
+
+    /// <summary>A texture of pixels at hand.</summary>
+    public Texture(int width, int height, byte[] pixels) => (Width, Height, _pixels) = (width, height, pixels);
+
+    private Texture(int width, int height, Func<byte[]> painter) =>
+        (Width, Height, _painter, _painting) = (width, height, painter, new Lock());
+
     /// <summary>The width in pixels.</summary>
-    public int Width { get; } = width;
+    public int Width { get; }
 
     /// <summary>The height in pixels.</summary>
-    public int Height { get; } = height;
+    public int Height { get; }
 
     /// <summary>Four bytes a pixel.</summary>
-    public byte[] Pixels { get; } = pixels;
+    public byte[] Pixels => _pixels ?? PaintNow();
 
     /// <summary>Whether coordinates outside 0 to 1 tile the picture instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
@@ -44,7 +61,86 @@ public sealed class Texture(int width, int height, byte[] pixels)
     /// <summary>Paints a new texture; the canvas is in pixels, y down.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false, bool isMipmapped = false)
     {
-        var info = new SKImageInfo(Math.Max(width, 1), Math.Max(height, 1), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = Info(width, height);
+        return new Texture(info.Width, info.Height, PaintPixels(info, paint)) { Repeats = repeats, IsMipmapped = isMipmapped };
+    }
+
+    /// <summary>
+    /// A texture whose pixels are painted at the end of the frame's drawing, together with all others that the frame
+    /// asked for, side by side on the machine's cores; or sooner, if someone asks for them. Its painting must touch
+    /// nothing that another painting changes.
+    /// </summary>
+    public static Texture PaintLater(int width, int height, Action<SKCanvas> paint, bool repeats = false, bool isMipmapped = false)
+    {
+        var info = Info(width, height);
+        var texture = new Texture(info.Width, info.Height, () => PaintPixels(info, paint)) { Repeats = repeats, IsMipmapped = isMipmapped };
+        Pending.Add(texture);
+        return texture;
+    }
+
+    /// <summary>Paints every texture that waits; a first opening of a screen full of pictures costs the longest of them.</summary>
+    public static void PaintPending()
+    {
+        switch (Pending.Count)
+        {
+            case 0:
+                return;
+            case 1:
+                Faults.Guard(Pending[0], static texture => texture.PaintNow());
+                break;
+            default:
+                PaintSideBySide();
+                break;
+        }
+        Pending.Clear();
+    }
+
+    private static void PaintSideBySide()
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        Parallel.ForEach(Pending, texture =>
+        {
+            try
+            {
+                texture.PaintNow();
+            }
+            catch (Exception fault)
+            {
+                faults.Enqueue(fault);
+            }
+        });
+        foreach (var fault in faults)
+            Faults.Report(fault);
+    }
+
+    // A painting that throws leaves the texture clear, and the fault goes to whoever asked.
+    private byte[] PaintNow()
+    {
+        lock (_painting!)
+        {
+            if (_pixels is null)
+            {
+                var painter = _painter!;
+                _painter = null;
+                try
+                {
+                    _pixels = painter();
+                }
+                catch
+                {
+                    _pixels = new byte[4 * Width * Height];
+                    throw;
+                }
+            }
+        }
+        return _pixels;
+    }
+
+    private static SKImageInfo Info(int width, int height) =>
+        new(Math.Max(width, 1), Math.Max(height, 1), SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private static byte[] PaintPixels(SKImageInfo info, Action<SKCanvas> paint)
+    {
         var pixels = new byte[info.BytesSize];
         var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
@@ -56,7 +152,7 @@ public sealed class Texture(int width, int height, byte[] pixels)
         {
             pin.Free();
         }
-        return new Texture(info.Width, info.Height, pixels) { Repeats = repeats, IsMipmapped = isMipmapped };
+        return pixels;
     }
 
     private static byte[] Desaturate(byte[] source)

@@ -16,6 +16,9 @@ internal sealed class Font(SKTypeface typeface)
         BaselineSnap = false,
     };
 
+    /// <summary>The typeface itself.</summary>
+    public SKTypeface Typeface { get; } = typeface;
+
     /// <summary>Whether the typeface has a shape for the character.</summary>
     public bool Has(int codePoint) => _font.ContainsGlyph(codePoint);
 

@@ -25,7 +25,7 @@ public static class Fonts
     } = "zh-CN";
 
     /// <summary>The packaged typeface at a size, for lettering inside pictures; the caller disposes of it.</summary>
-    public static SKFont Create(FontWeight weight, float size) => new(PackagedFont(weight).AtSize(size).Typeface, size);
+    public static SKFont Create(FontWeight weight, float size) => new(PackagedFont(weight).Typeface, size);
 
     internal static Glyph Find(FontWeight weight, int codePoint)
     {
@@ -37,14 +37,18 @@ public static class Fonts
         return Glyphs[(weight, codePoint)] = font.Measure(codePoint);
     }
 
+    // Pictures that are painted side by side may letter words in our typefaces.
     private static Font PackagedFont(FontWeight weight)
     {
-        if (Packaged.TryGetValue(weight, out var font))
-            return font;
+        lock (Packaged)
+        {
+            if (Packaged.TryGetValue(weight, out var font))
+                return font;
 
-        var path = $"Fonts/Nunito-{weight}";
-        using var data = SKData.CreateCopy(Resources.LoadBytes(path) ?? throw new FileNotFoundException($"{path} is missing."));
-        return Packaged[weight] = new Font(SKTypeface.FromData(data));
+            var path = $"Fonts/Nunito-{weight}";
+            using var data = SKData.CreateCopy(Resources.LoadBytes(path) ?? throw new FileNotFoundException($"{path} is missing."));
+            return Packaged[weight] = new Font(SKTypeface.FromData(data));
+        }
     }
 
     private static Font? FallbackFor(int codePoint)

@@ -23,8 +23,14 @@ public static partial class Skins
     public static Sprite Track(Tone tone) => Once(nameof(Track), tone, () =>
         new Sprite(120, 70, canvas => PaintTrack(canvas, tone)) { Border = new Vector2(44, 0), Bleed = 12 });
 
-    private static Sprite Once(string kind, object key, Func<Sprite> make) =>
-        Made.TryGetValue((kind, key), out var sprite) ? sprite : Made[(kind, key)] = make();
+    // Pictures are painted side by side on several cores, and a painting may ask for a skin of its own.
+    private static readonly Lock Making = new();
+
+    private static Sprite Once(string kind, object key, Func<Sprite> make)
+    {
+        lock (Making)
+            return Made.TryGetValue((kind, key), out var sprite) ? sprite : Made[(kind, key)] = make();
+    }
 
     private static Color Shine(float alpha) => Color.White.WithAlpha(alpha);
 

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
 namespace SixthSlice.Tests.Engine.Graphics;
 
 public class SpriteTests
@@ -20,6 +23,54 @@ public class SpriteTests
         Sprite.SweepRasters();
 
         Assert.NotSame(seen, sprite.Rasterise(sprite.Size, 1));
+        Texture.PaintPending();
         Assert.Equal(2, painted);
+    }
+
+    [Fact]
+    public void PicturesAskedForInAFrameArePaintedTogetherAtItsEndOrWhenFirstRead()
+    {
+        var painted = new ConcurrentBag<int>();
+        var sprites = Enumerable.Range(0, 8).Select(shade => new Sprite(16, 16, canvas =>
+        {
+            painted.Add(shade);
+            canvas.Clear(new SKColor((byte)(30 * shade), 0, 0, 255));
+        })).ToArray();
+
+        var textures = sprites.Select(sprite => sprite.Rasterise(sprite.Size, 1)).ToArray();
+        Assert.Empty(painted);
+        Assert.Equal(90, textures[3].Pixels[0]);
+        Assert.Equal([3], painted);
+
+        Texture.PaintPending();
+        Assert.Equal(8, painted.Count);
+        Assert.Equal([0, 30, 60, 90, 120, 150, 180, 210], textures.Select(texture => (int)texture.Pixels[0]));
+    }
+
+    [Fact]
+    public void APictureThatFailsToPaintIsReportedAndLeftClear()
+    {
+        List<Exception> reported = [];
+        void Hear(Exception fault)
+        {
+            if (fault.Message == "no paint")
+                reported.Add(fault);
+        }
+        var failing = new Sprite(4, 4, _ => throw new InvalidOperationException("no paint")).Rasterise(new Vector2(4), 1);
+        var fine = new Sprite(4, 4, canvas => canvas.Clear(SKColors.White)).Rasterise(new Vector2(4), 1);
+
+        Faults.Reported += Hear;
+        try
+        {
+            Texture.PaintPending();
+        }
+        finally
+        {
+            Faults.Reported -= Hear;
+        }
+
+        Assert.Single(reported);
+        Assert.All(failing.Pixels, channel => Assert.Equal(0, channel));
+        Assert.All(fine.Pixels, channel => Assert.Equal(255, channel));
     }
 }
