@@ -46,6 +46,12 @@ public sealed class Sprite
     /// <summary>Whether it is for a material that may be seen much smaller than it is painted.</summary>
     public bool IsMipmapped { get; init; }
 
+    /// <summary>
+    /// Whether its painting must run on the game's own thread, as one that builds models does. Other pictures are
+    /// painted side by side with the rest of their frame's, so their painting may share nothing that changes.
+    /// </summary>
+    public bool IsPaintedOnGameThread { get; init; }
+
     /// <summary>Whether it has no size of its own, and is painted for the rectangle that shows it.</summary>
     public bool IsFitted => Size == Vector2.Zero;
 
@@ -136,11 +142,15 @@ public sealed class Sprite
             Holding.Add(new WeakReference<Sprite>(this));
 
         var bleed = BleedAt(size);
-        return _rasters[pixels] = new Raster(Texture.PaintLater(pixels.Width, pixels.Height, canvas =>
+        void Painting(SKCanvas canvas)
         {
             canvas.Scale(pixels.Width / (size.X + 2 * bleed.X), pixels.Height / (size.Y + 2 * bleed.Y));
             Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y));
-        }, Tiles, IsMipmapped));
+        }
+        var texture = IsPaintedOnGameThread
+            ? Texture.Paint(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped)
+            : Texture.PaintLater(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped);
+        return _rasters[pixels] = new Raster(texture);
     }
 
     private sealed class Raster(Texture texture)

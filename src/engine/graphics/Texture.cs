@@ -16,6 +16,8 @@ public sealed class Texture
     // The textures that a frame's drawing asked for and nobody has painted yet.
     private static readonly List<Texture> Pending = [];
 
+    private static bool _isPaintingSideBySide;
+
     private readonly Lock? _painting;
     private Func<byte[]>? _painter;
     private byte[]? _pixels;
@@ -72,6 +74,9 @@ public sealed class Texture
     /// </summary>
     public static Texture PaintLater(int width, int height, Action<SKCanvas> paint, bool repeats = false, bool isMipmapped = false)
     {
+        // A painting that asks for another picture while the frame's pictures are being painted gets it at once.
+        if (_isPaintingSideBySide)
+            return Paint(width, height, paint, repeats, isMipmapped);
         var info = Info(width, height);
         var texture = new Texture(info.Width, info.Height, () => PaintPixels(info, paint)) { Repeats = repeats, IsMipmapped = isMipmapped };
         Pending.Add(texture);
@@ -98,17 +103,25 @@ public sealed class Texture
     private static void PaintSideBySide()
     {
         var faults = new ConcurrentQueue<Exception>();
-        Parallel.ForEach(Pending, texture =>
+        _isPaintingSideBySide = true;
+        try
         {
-            try
+            Parallel.ForEach(Pending, texture =>
             {
-                texture.PaintNow();
-            }
-            catch (Exception fault)
-            {
-                faults.Enqueue(fault);
-            }
-        });
+                try
+                {
+                    texture.PaintNow();
+                }
+                catch (Exception fault)
+                {
+                    faults.Enqueue(fault);
+                }
+            });
+        }
+        finally
+        {
+            _isPaintingSideBySide = false;
+        }
         foreach (var fault in faults)
             Faults.Report(fault);
     }
