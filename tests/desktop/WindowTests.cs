@@ -92,6 +92,7 @@ public sealed class WindowTests : IDisposable
 
         Xdotool.Run($"{GameWindow} windowsize --sync %1 1200 640");
         PlayUntil(() => Screen.WindowPixels == new Vector2(1200, 640));
+        _app.Step(1);
         _app.Draw();
         using var shot = Photograph();
 

@@ -11,6 +11,7 @@ internal static class Surround
     private const float Tile = 200;
     private const float ShadowWidth = 90;
     private const float TrimWidth = 10;
+    private const float FadeSeconds = 0.4f;
 
     private static readonly Sprite Wallpaper = new(Tile, Tile, PaintWallpaper) { Tiles = true };
     private static readonly Color Cocoa = Color.Hex(0x5B3524);
@@ -41,18 +42,29 @@ internal static class Surround
     private static void AddStrip(DrawList list, Rect window, Rect strip, Vector2 outwards)
     {
         list.Clip = strip;
-        if (Surroundings.Current is { } picture)
+
+        // A new picture fades in over the last, as a scene comes in under its own fade.
+        var arrival = Math.Clamp((float)((Time.RealNow - Surroundings.ChangedAt) / FadeSeconds), 0, 1);
+        if (arrival < 1)
+            AddPicture(list, window, strip, Surroundings.Previous, alpha: 1);
+        AddPicture(list, window, strip, Surroundings.Current, arrival);
+        AddBand(list, outwards, ShadowWidth, Cocoa.WithAlpha(0.45f), Color.Clear);
+        AddBand(list, outwards, TrimWidth, Cream, Cream);
+    }
+
+    /// <summary>Adds a picture of the whole window, or our own wallpaper for none.</summary>
+    private static void AddPicture(DrawList list, Rect window, Rect strip, Sprite? picture, float alpha)
+    {
+        var tint = Color.White.WithAlpha(alpha).Premultiplied.Packed;
+        if (picture is null)
         {
-            var painted = picture.Rasterise(window.Size, Screen.PixelsPerUnit);
-            list.AddQuad(painted, Matrix4x4.Identity, strip, PartOf(window, strip), Color.White.Packed);
+            var wallpaper = Wallpaper.Rasterise(Wallpaper.Size, Screen.PixelsPerUnit);
+            list.AddQuad(wallpaper, Matrix4x4.Identity, strip, new Rect(strip.Min / Tile, strip.Size / Tile), tint);
         }
         else
         {
-            var wallpaper = Wallpaper.Rasterise(Wallpaper.Size, Screen.PixelsPerUnit);
-            list.AddQuad(wallpaper, Matrix4x4.Identity, strip, new Rect(strip.Min / Tile, strip.Size / Tile), Color.White.Packed);
+            list.AddQuad(picture.Rasterise(window.Size, Screen.PixelsPerUnit), Matrix4x4.Identity, strip, PartOf(window, strip), tint);
         }
-        AddBand(list, outwards, ShadowWidth, Cocoa.WithAlpha(0.45f), Color.Clear);
-        AddBand(list, outwards, TrimWidth, Cream, Cream);
     }
 
     /// <summary>Where a part of the window lies in a picture of the whole window, whose rows run downwards.</summary>

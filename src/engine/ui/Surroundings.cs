@@ -14,6 +14,12 @@ public sealed class Surroundings(Sprite picture) : Component
     /// </summary>
     public static Sprite? Current { get; private set; }
 
+    /// <summary>The picture that <see cref="Current"/> took over from, null for the host's own.</summary>
+    public static Sprite? Previous { get; private set; }
+
+    /// <summary>The real time at which <see cref="Current"/> took over, for the host to fade from one to the other.</summary>
+    public static double ChangedAt { get; private set; } = double.NegativeInfinity;
+
     /// <summary>The picture, fitted to the window.</summary>
     public Sprite Picture { get; } = picture;
 
@@ -21,7 +27,7 @@ public sealed class Surroundings(Sprite picture) : Component
     protected override void OnEnable()
     {
         Active.Add(this);
-        Current = Picture;
+        Show(Picture);
     }
 
     /// <inheritdoc/>
@@ -29,6 +35,12 @@ public sealed class Surroundings(Sprite picture) : Component
     {
         Active.Remove(this);
         if (Active is [.., var last])
-            Current = last.Picture;
+            Show(last.Picture);
+    }
+
+    private static void Show(Sprite picture)
+    {
+        if (picture != Current)
+            (Previous, Current, ChangedAt) = (Current, picture, Time.RealNow);
     }
 }

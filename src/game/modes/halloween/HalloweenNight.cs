@@ -22,7 +22,10 @@ public static class HalloweenNight
     private static readonly Color NearHill = Color.Hex(0x24104A);
 
     /// <summary>The backdrop of the map, fitted to any screen.</summary>
-    public static Sprite Backdrop { get; } = Sprite.Fitted(Paint);
+    public static Sprite Backdrop { get; } = Sprite.Fitted((canvas, size) => Paint(canvas, size, hasMoon: true));
+
+    /// <summary>The map's night going on beside the screen in a wider window, under a sky whose one moon is the screen's.</summary>
+    public static Sprite BackdropAround { get; } = Sprite.Fitted((canvas, size) => Paint(canvas, size, hasMoon: false));
 
     /// <summary>The backdrop of a Halloween level: the night over a yard of flagstones, fitted to any screen.</summary>
     public static Sprite Yard { get; } = Sprite.Fitted((canvas, size) => PaintYard(canvas, size, hasMoon: true));
@@ -34,12 +37,13 @@ public static class HalloweenNight
     public static Canvas YardBackdrop(Light light) =>
         new Canvas(CanvasOrder.Backdrop).With(new Image(Yard).Fill().And(new Moonlit(light))).And(new Surroundings(YardAround));
 
-    private static void Paint(SKCanvas canvas, Vector2 size)
+    private static void Paint(SKCanvas canvas, Vector2 size, bool hasMoon)
     {
         var whole = Shapes.Box(0, 0, size.X, size.Y, 0);
         canvas.Fill(whole, SkyTop, SkyBottom);
         PaintStars(canvas, size);
-        PaintMoon(canvas, whole, new SKPoint(size.X * 0.78f, size.Y * 0.16f), glow: size.X * 0.5f);
+        if (hasMoon)
+            PaintMoon(canvas, whole, new SKPoint(size.X * 0.78f, size.Y * 0.16f), glow: size.X * 0.5f);
         PaintHill(canvas, size, top: size.Y * 0.74f, FarHill, phase: 0.3f);
         PaintHill(canvas, size, top: size.Y * 0.84f, NearHill, phase: 1.7f);
         PaintFence(canvas, size, size.Y * 0.86f);
