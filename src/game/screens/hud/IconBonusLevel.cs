@@ -17,8 +17,8 @@ public sealed class IconBonusLevel : Singleton<IconBonusLevel>
     private readonly Node _fx = HudIcon.Glow();
     private readonly Image _imgFill = new(Skins.Dot) { Color = Theme.Cocoa.WithAlpha(0.45f), FillMode = FillMode.Clockwise };
 
-    // Two lines of countdown stand in for the caption. They rise over the foot of the disc and end where the captions of
-    // the row end, for the table comes right up under the row on the shorter screens.
+    // Two lines of countdown stand in for the caption. They rise over the foot of the disc and end no lower than the
+    // captions of the row, for on the shorter screens the table comes right up under the row.
     private readonly Caption _txtTime = new Caption("", Theme.Outlined(CountdownSize) with { LineSpacing = CountdownLineSpacing })
         .Named("Countdown").Sized(166, 70).At(0, -36).Hidden();
     private int _secondsShown = NoCountdown;
