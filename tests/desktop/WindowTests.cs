@@ -85,6 +85,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [GameFact]
+    public void The_sides_of_a_wide_window_show_what_the_scene_asks_for()
+    {
+        var violet = Color.Hex(0x563399);
+        Show(new Canvas().And(new Surroundings(Sprite.Fitted((canvas, _) => canvas.Clear(violet)))));
+
+        Xdotool.Run($"{GameWindow} windowsize --sync %1 1200 640");
+        PlayUntil(() => Screen.WindowPixels == new Vector2(1200, 640));
+        _app.Step(1);
+        _app.Draw();
+        using var shot = Photograph();
+
+        Assert.Equal<SKColor>([violet, violet], [shot.GetPixel(20, 320), shot.GetPixel(1180, 320)]);
+    }
+
+    [GameFact]
     public void Redrawing_only_what_moved_gives_the_same_picture_as_redrawing_everything()
     {
         var light = new Light();

@@ -84,8 +84,9 @@ public static partial class Kit
     /// <summary>A tip in a speech bubble that stands beside what it points at, its tail on the given side.</summary>
     public static Bubble Bubble(string key, Vector2 tail) => new(key, tail);
 
-    /// <summary>A canvas of wallpaper behind everything else in a scene.</summary>
-    public static Canvas Backdrop(Livery livery) => new Canvas(CanvasOrder.Backdrop).With(new Image(Skins.Wall(livery)).Fill());
+    /// <summary>A canvas of wallpaper behind everything else in a scene, which also papers the window beside the screen.</summary>
+    public static Canvas Backdrop(Livery livery) =>
+        new Canvas(CanvasOrder.Backdrop).With(new Image(Skins.Wall(livery)).Fill()).And(new Surroundings(Skins.Wall(livery)));
 
     private static Caption Line(string key, TextStyle style) => new Caption(key, style).Sized(Widgets.Dialog.ContentWidth, style.Size * 1.45f);
 }

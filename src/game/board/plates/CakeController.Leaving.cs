@@ -37,10 +37,12 @@ public sealed partial class CakeController
     }
 
     /// <summary>Takes the plate off the table at once and unscored, as a hammer does.</summary>
+    /// <remarks>The plate is emptied before its cell is freed, so that the cell sees no cake leave it.</remarks>
     public void Smash()
     {
-        LeaveCell();
+        LetGo();
         OnCompleteCake(NoKind);
+        Board.OnDestroyCake(this);
     }
 
     /// <summary>Returns the plate's parts and its pieces to the pool.</summary>
@@ -110,9 +112,15 @@ public sealed partial class CakeController
 
     private void LeaveCell()
     {
+        LetGo();
+        Board.OnDestroyCake(this);
+    }
+
+    // Whatever rode on the plate goes its own way, once.
+    private void LetGo()
+    {
         var freed = onFreeCake;
         onFreeCake = null;
         freed?.Invoke();
-        Board.OnDestroyCake(this);
     }
 }

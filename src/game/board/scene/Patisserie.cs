@@ -8,9 +8,12 @@ public static class Patisserie
     private const float PanellingHeight = 136;
     private const float TileWidth = 170;
 
-    /// <summary>The backdrop canvas, in the colours of a livery.</summary>
-    public static Canvas Backdrop(Livery livery) =>
-        new Canvas(CanvasOrder.Backdrop).With(new Image(Sprite.Fitted((canvas, size) => Paint(canvas, size, livery))).Fill());
+    /// <summary>The backdrop canvas, in the colours of a livery; the shop goes on beside the screen in a wider window.</summary>
+    public static Canvas Backdrop(Livery livery)
+    {
+        var shop = Sprite.Fitted((canvas, size) => Paint(canvas, size, livery));
+        return new Canvas(CanvasOrder.Backdrop).With(new Image(shop).Fill()).And(new Surroundings(shop));
+    }
 
     private static void Paint(SKCanvas canvas, Vector2 size, Livery livery)
     {

@@ -9,9 +9,12 @@ public static class HomeBackdrop
     private const float CounterTopDepth = 120;
     private const float ShelfShare = 0.2f;
 
-    /// <summary>The backdrop canvas.</summary>
-    public static Canvas Build() =>
-        new Canvas(CanvasOrder.Backdrop).With(new Image(Sprite.Fitted(Paint)).Fill());
+    /// <summary>The backdrop canvas; the shop goes on beside the screen in a wider window.</summary>
+    public static Canvas Build()
+    {
+        var shop = Sprite.Fitted(Paint);
+        return new Canvas(CanvasOrder.Backdrop).With(new Image(shop).Fill()).And(new Surroundings(shop));
+    }
 
     private static void Paint(SKCanvas canvas, Vector2 size)
     {

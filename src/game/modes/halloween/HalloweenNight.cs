@@ -22,27 +22,35 @@ public static class HalloweenNight
     private static readonly Color NearHill = Color.Hex(0x24104A);
 
     /// <summary>The backdrop of the map, fitted to any screen.</summary>
-    public static Sprite Backdrop { get; } = Sprite.Fitted(Paint);
+    public static Sprite Backdrop { get; } = Sprite.Fitted((canvas, size) => Paint(canvas, size, hasMoon: true));
+
+    /// <summary>The map's night going on beside the screen in a wider window, under a sky whose one moon is the screen's.</summary>
+    public static Sprite BackdropAround { get; } = Sprite.Fitted((canvas, size) => Paint(canvas, size, hasMoon: false));
 
     /// <summary>The backdrop of a Halloween level: the night over a yard of flagstones, fitted to any screen.</summary>
-    public static Sprite Yard { get; } = Sprite.Fitted(PaintYard);
+    public static Sprite Yard { get; } = Sprite.Fitted((canvas, size) => PaintYard(canvas, size, hasMoon: true));
+
+    /// <summary>The yard going on beside the screen in a wider window, under a sky whose one moon is the screen's.</summary>
+    private static Sprite YardAround { get; } = Sprite.Fitted((canvas, size) => PaintYard(canvas, size, hasMoon: false));
 
     /// <summary>The backdrop canvas of a Halloween level, which darkens with the scene's light.</summary>
-    public static Canvas YardBackdrop(Light light) => new Canvas(CanvasOrder.Backdrop).With(new Image(Yard).Fill().And(new Moonlit(light)));
+    public static Canvas YardBackdrop(Light light) =>
+        new Canvas(CanvasOrder.Backdrop).With(new Image(Yard).Fill().And(new Moonlit(light))).And(new Surroundings(YardAround));
 
-    private static void Paint(SKCanvas canvas, Vector2 size)
+    private static void Paint(SKCanvas canvas, Vector2 size, bool hasMoon)
     {
         var whole = Shapes.Box(0, 0, size.X, size.Y, 0);
         canvas.Fill(whole, SkyTop, SkyBottom);
         PaintStars(canvas, size);
-        PaintMoon(canvas, whole, new SKPoint(size.X * 0.78f, size.Y * 0.16f), glow: size.X * 0.5f);
+        if (hasMoon)
+            PaintMoon(canvas, whole, new SKPoint(size.X * 0.78f, size.Y * 0.16f), glow: size.X * 0.5f);
         PaintHill(canvas, size, top: size.Y * 0.74f, FarHill, phase: 0.3f);
         PaintHill(canvas, size, top: size.Y * 0.84f, NearHill, phase: 1.7f);
         PaintFence(canvas, size, size.Y * 0.86f);
     }
 
     // The horizon lies where the shop's floor would begin, a little behind the far edge of the table.
-    private static void PaintYard(SKCanvas canvas, Vector2 size)
+    private static void PaintYard(SKCanvas canvas, Vector2 size, bool hasMoon)
     {
         var horizon = Horizon + (size.Y - Screen.DesignSize.Y) * HorizonShareOfExtra;
         var whole = Shapes.Box(0, 0, size.X, size.Y, 0);
@@ -50,7 +58,8 @@ public static class HalloweenNight
         PaintStars(canvas, size with { Y = horizon * 1.3f });
 
         // The moon hangs at the upper left, where the table's light comes from and no counter of the top bar stands.
-        PaintMoon(canvas, whole, new SKPoint(size.X * 0.15f, horizon * 0.42f), glow: size.X * 0.55f);
+        if (hasMoon)
+            PaintMoon(canvas, whole, new SKPoint(size.X * 0.15f, horizon * 0.42f), glow: size.X * 0.55f);
         PaintHill(canvas, size, top: horizon - 40, FarHill, phase: 0.9f);
         PaintFence(canvas, size, horizon - 70);
         PaintFlagstones(canvas, size, horizon);

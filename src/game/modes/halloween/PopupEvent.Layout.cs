@@ -47,7 +47,7 @@ public sealed partial class PopupEvent
     {
         _bgclaim = new ClaimRewardList(OnRewardClosed);
         return new Node("Map").Fill().With(
-            new Image(HalloweenNight.Backdrop) { BlocksPointer = true }.Fill(),
+            new Image(HalloweenNight.Backdrop) { BlocksPointer = true }.Fill().And(new Surroundings(HalloweenNight.BackdropAround)),
             Header(),
             PageReward(),
             Path(),

@@ -51,7 +51,7 @@ public sealed partial class PopupSeasonPass
 
     /// <inheritdoc/>
     protected override SceneObject Build() => new Node("Pass").Fill().With(
-        new Image(ValentineBackdrop.Ground) { BlocksPointer = true }.Fill(),
+        new Image(ValentineBackdrop.Ground) { BlocksPointer = true }.Fill().And(new Surroundings(ValentineBackdrop.Ground)),
         Header(),
         SeasonTab(),
         PassTab(),

@@ -7,6 +7,8 @@ public sealed class IconBonusLevel : Singleton<IconBonusLevel>
     public const string OfferedKey = "ShowBonusGame";
 
     private const int NoCountdown = -1;
+    private const float CountdownSize = 30;
+    private const float CountdownLineSpacing = 0.9f;
 
     private readonly Node _ObjAll = new("All");
     private readonly HudIcon _icon;
@@ -14,14 +16,19 @@ public sealed class IconBonusLevel : Singleton<IconBonusLevel>
     private readonly Bubble _tipBonus = HudIcon.Tip();
     private readonly Node _fx = HudIcon.Glow();
     private readonly Image _imgFill = new(Skins.Dot) { Color = Theme.Cocoa.WithAlpha(0.45f), FillMode = FillMode.Clockwise };
+
+    // Two lines of countdown stand in for the caption. They rise over the foot of the disc and end no lower than the
+    // captions of the row, for on the shorter screens the table comes right up under the row.
+    private readonly Caption _txtTime = new Caption("", Theme.Outlined(CountdownSize) with { LineSpacing = CountdownLineSpacing })
+        .Named("Countdown").Sized(166, 70).At(0, -36).Hidden();
     private int _secondsShown = NoCountdown;
 
     /// <summary>Makes the icon; its star jumps while the offer is open, unless told not to.</summary>
     public IconBonusLevel(bool jumps = true)
     {
         _icon = new HudIcon("BonusLevel", Pictures.Star, OnLevelBonus, Tone.Plum, "level_bonus");
-        _icon.Label.Sized(166, 92);
         _icon.Face.With(_imgFill.Sized(HudIcon.DiscSize));
+        _icon.With(_txtTime);
         if (jumps)
             _icon.Picture.And(_animJump = new JumpAnimation { IsEnabled = false, Offset = 12, OffsetScale = 1.1f });
         this.With(_ObjAll.With(_fx, _icon, _tipBonus));
@@ -113,9 +120,9 @@ public sealed class IconBonusLevel : Singleton<IconBonusLevel>
         if (_secondsShown == seconds)
             return;
         _secondsShown = seconds;
-        if (seconds == NoCountdown)
-            _icon.Label.Text = LocalizeManager.Text("level_bonus");
-        else
-            _icon.Label.Say($"{LocalizeManager.Text("end_in")}\n{Inline.Clock} {Countdown.Tight(seconds)}");
+        _icon.Label.SetActive(seconds == NoCountdown);
+        _txtTime.SetActive(seconds != NoCountdown);
+        if (seconds != NoCountdown)
+            _txtTime.Say($"{LocalizeManager.Text("end_in")}\n{Inline.Clock} {Countdown.Tight(seconds)}");
     }
 }

@@ -27,6 +27,21 @@ public class ToolTests
         Assert.Equal((0, 2000, 0, 1), (Save.Hammer, Save.coin, Save.score, freed));
     }
 
+    [GameFact]
+    public void A_hammered_plate_earns_no_valentine_mark()
+    {
+        using var game = TestGame.Launch(Saves.MidGame.WithPreference("IS_FIRST_PLAY_VALENTINE", true));
+        Scenes.ChangeScene(SceneName.Valentine, hasEffect: false);
+        game.Until(nameof(SceneName.Valentine)).Settle();
+
+        HammerAPlate(game, slot: 0, cell: 0);
+        Assert.All(Stage.FindAll<XoMark>(), mark => Assert.Equal(Vector3.Zero, mark.Node.LocalScale));
+
+        HammerAPlate(game, slot: 1, cell: 3);
+        Assert.Equal("", Table.Now);
+        Assert.Equal(0, MainUI.Instance.totalHeartInSession);
+    }
+
     [GameTheory]
     [InlineData(0, false, new[] { 0, 1, 4, 19 })]
     [InlineData(9, true, new[] { 5, 8, 9, 10, 13, 19 })]
@@ -80,5 +95,12 @@ public class ToolTests
         Save.coin = price;
         board.Shuffle();
         Assert.Equal((3, 0, ToolPrice.Raised(price)), (board.WaitingPlates.Count(), Save.coin, Save.ShufflePrice));
+    }
+
+    private static void HammerAPlate(TestGame game, int slot, int cell)
+    {
+        game.Place(slot, cell).Settle();
+        TouchManager.Instance.OnModeHammer();
+        game.Tap(CakeBoard.PointOf(cell)).Settle();
     }
 }
