@@ -69,6 +69,30 @@ public class ContestWidgetTests
         Assert.True(Save.IsCompleteContest);
     }
 
+    // The test clock stands at noon: the fourth day has a whole day left, or its last half hour.
+    [GameTheory]
+    [InlineData("2030-01-12T11:59:59Z", "23:59")]
+    [InlineData("2030-01-11T12:30:00Z", "29:")]
+    public void The_ring_has_room_for_a_full_share_and_for_the_time_left_in_the_day(string start, string timeLeft)
+    {
+        using var game = TestGame.Launch(FourthDay.With(save => save.weeklyStartTimeN = start));
+        var ring = MainUI.Instance.ContestProgress!;
+        Save.weeklyContest[3]!.goalValue = Goal(3);
+        MainUI.Instance.UpdateWeeklyContestProgress();
+
+        // The ring takes turns between the two: each must fit when its turn comes.
+        var shown = new List<string>();
+        for (var turn = 0; turn < 2; turn++)
+        {
+            game.Wait(3.1f);
+            var texts = ring.Node.GetAllInChildren<Label>().Select(label => label.PlainText).ToList();
+            Assert.Equal([], game.State.Clipped.Intersect(texts));
+            shown.AddRange(texts);
+        }
+        Assert.Contains("100%", shown);
+        Assert.Contains(shown, text => text.StartsWith(timeLeft, StringComparison.Ordinal));
+    }
+
     [GameFact]
     public void A_locked_player_sees_a_grey_question_mark_that_shakes_and_names_the_experience_when_pressed()
     {

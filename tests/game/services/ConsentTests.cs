@@ -25,6 +25,7 @@ public class ConsentTests
 
     [GameTheory]
     [InlineData("Agree", "true", "gdpr_agree_click {}")]
+    [InlineData("Decline", "false", "gdpr_close_click {}")]
     [InlineData("Close", "false", "gdpr_close_click {}")]
     public void The_answer_is_stored_and_reaches_the_ad_service_at_once(string button, string consent, string logged)
     {

@@ -27,6 +27,9 @@ public sealed class Dialog : Component
     /// <summary>The button on the upper right corner.</summary>
     public ButtonCustom CloseButton { get; }
 
+    /// <summary>The card with its ribbon, on screen.</summary>
+    public Rect Bounds => Node.WorldRect.Union(_ribbon.Node.WorldRect);
+
     /// <summary>Dresses the card and the ribbon for an occasion.</summary>
     public Dialog Dressed(Livery livery)
     {

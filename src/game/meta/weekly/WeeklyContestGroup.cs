@@ -13,14 +13,18 @@ public sealed class WeeklyContestGroup : Component
     private const float TipSeconds = 2;
     private const int UnlockExperience = 800;
 
+    // "100%" and "23:59" at their size, which is the least that text may have, are up to 92 wide: a line under the day
+    // spans the disc and runs onto the ring, whose outline keeps the figures readable.
+    private const float LineWidth = 98;
+
     // The entry stands by the left edge, so its tip opens towards the middle of the screen.
     private const float TipShift = 190;
 
     private readonly Node _all = new("WeeklyContest");
     private readonly Image _fillProgress = new(Skins.Dot) { Color = Tone.Pistachio.Base, FillMode = FillMode.Clockwise };
     private readonly Caption _txtDay = Kit.Title(size: 32).Sized(84, 38);
-    private readonly Caption _fillValue = Kit.Title(size: 30).Sized(84, 34);
-    private readonly Caption _time = Kit.Title(size: 30).Sized(84, 34);
+    private readonly Caption _fillValue = Kit.Title(size: 30).Sized(LineWidth, 34);
+    private readonly Caption _time = Kit.Title(size: 30).Sized(LineWidth, 34);
     private readonly Image _checker = Kit.Picture(Skins.Disc(Tone.Pistachio), 44).With(Kit.Picture(Signs.Tick, 32)).Hidden();
     private readonly Node _face = new("Face");
     private readonly Group _gray = new Group().Named("Gray");
@@ -156,7 +160,17 @@ public sealed class WeeklyContestGroup : Component
         if (seconds == _secondsShown)
             return;
         _secondsShown = seconds;
-        _time.Say($"{Countdown.Brief(seconds)}");
+        ShowTimeLeft(seconds);
+    }
+
+    // The last hour counts minutes and seconds with a tight colon, for the ring has no room for the spaced one.
+    private void ShowTimeLeft(long seconds)
+    {
+        var left = TimeSpan.FromSeconds(seconds);
+        if (left.TotalHours >= 1)
+            _time.Say($"{Countdown.Brief(seconds)}");
+        else
+            _time.Say($"{left.Minutes:D2}:{left.Seconds:D2}");
     }
 
     // The ring has room for one line under the day: it takes turns between today's share and the time left in the day.

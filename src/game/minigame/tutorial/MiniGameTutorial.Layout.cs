@@ -8,6 +8,10 @@ public sealed partial class MiniGameTutorial
 
     private const float LessonY = -510;
 
+    // The turn sign with the swiping hand below it, as far as a toast must keep clear of it.
+    private const float SignWidth = 360;
+    private const float SignHeight = 220;
+
     // The pointer stands beside the row of targets, clear of the lesson below it and of the counts on the targets.
     private const float PointerGap = 70;
 
@@ -33,8 +37,8 @@ public sealed partial class MiniGameTutorial
             hand.Node.LocalScale = new Vector3(1 - 0.12f * MathF.Sin(MathF.PI * time / (2 * BobSeconds))));
         this.With(new Canvas(CanvasOrder.Hud + 1).Named("Tutorial").With(
             _ObjRender.With(
-                Kit.Tile().Sized(880, 150).Pinned(Anchor.Top, 0, LessonY).With(_txtContent),
-                _tutBall.Pinned(Anchor.Bottom, 0, 640).With(
+                Kit.Tile().Sized(880, 150).Pinned(Anchor.Top, 0, LessonY).And(new KeepsToastClear()).With(_txtContent),
+                _tutBall.Pinned(Anchor.Bottom, 0, 640).Sized(SignWidth, SignHeight).And(new KeepsToastClear()).With(
                     Kit.Picture(Signs.Retry, 180).And(new WavyAnimation { Offset = 10, Duration = 1.2f }),
                     swiper)),
             _tutTarget.With(pointer),

@@ -14,6 +14,7 @@ public sealed partial class Toast : Component
     private static Live<Toast> _instance;
 
     private bool _isStop;
+    private bool _isLeaving;
 
     /// <summary>Shows a localised text.</summary>
     public static void Show(string content) => CheckInstance(toast => toast.Play(content, icon: null));
@@ -57,15 +58,17 @@ public sealed partial class Toast : Component
         _canvas.Alpha = 1;
         Fill(content, icon);
         _render.At(0, StartY);
+        _render.At(0, RestingPlace());
         _render.Tween().Scale(from: 0, to: 1, seconds: 0.3f).Ease(Ease.OutBack).OnComplete(() => After(HoldSeconds, Leave).Scaled());
     }
 
     private void Leave()
     {
-        QorTween.MoveAnchorY(_render.Node, EndY, duration: 1);
+        _isLeaving = true;
+        QorTween.MoveAnchorY(_render.Node, RiseEnd(), duration: 1);
         _canvas.Tween().Fade(to: 0, seconds: 1.1f).Ease(Ease.InQuint).OnComplete(() =>
         {
-            _isStop = false;
+            _isStop = _isLeaving = false;
             _txtContent.Text = "";
         });
     }

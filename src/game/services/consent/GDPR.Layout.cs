@@ -7,7 +7,9 @@ public sealed partial class GDPR
         Kit.Hero(settings.GDPRAppIcon ?? settings.StudioAppLogoSprite ?? Icons.Shield, size: 240),
         Kit.Heading(size: 58).Saying(LocalizeManager.Format("gdpr_welcome", settings.StudioAppName)),
         Content(),
-        Kit.Button("gdpr_agree", OnAgreeButtonClicked).Named("Agree"));
+        Kit.Button("gdpr_agree", OnAgreeButtonClicked).Named("Agree"),
+        // Where the settings allow a refusal, it is a choice of its own under the agreement, not only the round close.
+        settings.GDPRXClose ? Kit.Decline(OnNoButtonClicked) : null);
 
     // The links' colour is too light for cream, so the text stands on a dark panel.
     private static Image Content()

@@ -1,0 +1,73 @@
+using SixthSlice.Game.MiniGame.Tutorial;
+
+namespace SixthSlice.Tests.Game.Screens;
+
+public class ToastRoomTests
+{
+    private const float Step = 0.1f;
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void A_toast_over_an_open_popup_keeps_off_its_card(int width, int height)
+    {
+        using var game = TestGame.LaunchToHome(Saves.MidGame, Shape(width, height));
+        PopupName.Show();
+        game.Until(nameof(PopupName)).Settle();
+        Toast.Show(LocalizeManager.Text("login_success"));
+
+        AssertKeepsClear(game, () => Card<PopupName>());
+    }
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void A_toast_makes_way_for_a_result_that_opens_under_it(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => save.AmountTicketEvent = 2), Shape(width, height));
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Settle().Tap("Play").Until(nameof(SceneName.Season1)).Settle();
+        Toast.ShowIcon(LocalizeManager.Text("quest_completed"), TypeToast.quest);
+        game.Wait(1);
+
+        ((GameplayShapeManager)GameplayManager.Instance).FinishGame(isWin: false);
+        game.Until(nameof(PopupResultFail)).Wait(0.5f);
+        AssertKeepsClear(game, () => Card<PopupResultFail>());
+    }
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void A_toast_keeps_off_the_turn_sign_of_the_second_mini_game_level(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial.With(save => save.LevelMiniGame = 2), Shape(width, height));
+        GameStatics.LoadMiniGame();
+        game.Until(nameof(SceneName.MiniGame)).Settle();
+        var sign = Stage.FindAll<KeepsToastClear>().Select(marked => marked.Node).Single(node => node.Name == "Turn sign");
+        Assert.True(sign.IsActiveInHierarchy);
+        Toast.Show(LocalizeManager.Text("quest_completed"));
+
+        AssertKeepsClear(game, () => (sign.WorldRect.Min.Y, sign.WorldRect.Max.Y));
+    }
+
+    private static DriveOptions Shape(int width, int height) => new() { Size = (width, height) };
+
+    private static (float Bottom, float Top) Card<T>() where T : Popups =>
+        Popups.Stacks.OfType<T>().Single().Card ?? throw new InvalidOperationException($"{typeof(T).Name} has no card.");
+
+    // Follows the toast from now until it has faded: at no moment may it cover the area.
+    private static void AssertKeepsClear(TestGame game, Func<(float Bottom, float Top)> area)
+    {
+        var moments = 0;
+        for (game.Wait(Step); !Toast.Area.IsEmpty; game.Wait(Step), moments++)
+        {
+            var (bottom, top) = area();
+            Assert.True(Toast.Area.Max.Y <= bottom || Toast.Area.Min.Y >= top,
+                $"The toast spans {Toast.Area.Min.Y:0} to {Toast.Area.Max.Y:0}, over the area from {bottom:0} to {top:0}.");
+        }
+        Assert.InRange(moments, 10, 60);
+    }
+}
