@@ -3,24 +3,31 @@ using System.Runtime.InteropServices;
 namespace SixthSlice.Desktop.Startup;
 
 /// <summary>
-/// The C library's allocator on Linux serves a large block from pages of its own, which go back to the system when the
-/// block is freed, but only up to a size that it raises to the largest block freed so far. After a few scene changes
-/// it then carves the pixels and render targets of every scene, which a software renderer keeps in this process, out
-/// of one heap whose holes it keeps. A fixed size keeps them apart.
+/// Keeps the C library's allocator on Linux from holding on to the memory of scenes left behind. A software renderer
+/// keeps the pixels and render targets of every scene in this process, and the allocator would keep the holes that
+/// they leave in its heap: after a hundred scene changes it held some 80 MB of free blocks.
 /// </summary>
 internal static partial class NativeHeap
 {
     private const int MmapThreshold = -3;
     private const int LargeBlockBytes = 128 * 1024;
 
-    /// <summary>Sets the size from which a block has pages of its own, before the window makes any.</summary>
-    public static void KeepLargeBlocksApart()
+    /// <summary>
+    /// Serves every large block from pages of its own, which go back to the system when it is freed. By default that
+    /// size grows to the largest block freed so far, and then render targets too are carved out of the heap.
+    /// </summary>
+    public static void KeepLargeBlocksApart() => OnLinux(static () => SetOption(MmapThreshold, LargeBlockBytes));
+
+    /// <summary>Gives the system back the free pages inside the heap, such as those of a scene's many small pictures.</summary>
+    public static void GiveBackFreePages() => OnLinux(static () => Trim(0));
+
+    private static void OnLinux(Func<int> call)
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
-            _ = SetOption(MmapThreshold, LargeBlockBytes);
+            _ = call();
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -30,4 +37,7 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 }

@@ -34,7 +34,9 @@ internal static partial class MemoryRun
         figures["peak"] = Figures.PeakMegabytes;
         if (OperatingSystem.IsLinux())
         {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
             _ = GiveBackFreePages(0);
+            figures["trim.ms"] = watch.Elapsed.TotalMilliseconds;
             figures["held.trimmed"] = Figures.HeldMegabytes;
         }
 
