@@ -13,6 +13,7 @@ public sealed partial class App
     // Whatever can refuse comes before anything is written, so that a failed start changes nothing.
     private void Start(Setup setup)
     {
+        NativeHeap.KeepLargeBlocksApart();
         Host.Current = new Host { DataFolder = setup.DataFolder };
         Resources.CheckSettingsOverrides();
         if (setup.HasWindow)

@@ -3,8 +3,14 @@ namespace SixthSlice.Engine;
 /// <summary>The frame, and the events of the application around it. The host calls these; the game does not.</summary>
 public static class Runtime
 {
+    // The painter keeps blurred masks and the like for reuse, by default up to 32 MB that it never gives back. The
+    // rasters of sprites and labels are kept already, so a few megabytes serve the pictures that one scene paints.
+    private const long PainterCacheBytes = 4 << 20;
+
     private static bool _hasAnnouncedFocus;
     private static bool _hasQuit;
+
+    static Runtime() => SkiaSharp.SKGraphics.SetResourceCacheTotalByteLimit(PainterCacheBytes);
 
     /// <summary>Raised last in every frame.</summary>
     public static event Action? FrameEnded;

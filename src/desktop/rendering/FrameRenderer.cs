@@ -5,6 +5,10 @@ namespace SixthSlice.Desktop.Rendering;
 /// <summary>Draws the engine's <see cref="DrawList"/> into the back buffer.</summary>
 internal sealed class FrameRenderer
 {
+    // A sweep that frees this many resources at once has let go of a scene left behind, whose memory the C library
+    // would otherwise keep in holes of its heap.
+    private const int SceneOfResources = 32;
+
     private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     private readonly GraphicsDevice _device;
@@ -39,8 +43,8 @@ internal sealed class FrameRenderer
         DrawQuads(_surround);
         DrawQuads(picture);
 
-        _textures.Sweep();
-        _models.Sweep();
+        if (_textures.Sweep() + _models.Sweep() >= SceneOfResources)
+            NativeHeap.GiveBackFreePages();
     }
 
     private static Xna.Rectangle ToPixels(Rect clip)

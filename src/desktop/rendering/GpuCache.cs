@@ -19,16 +19,19 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, fl
         }
     }
 
-    /// <summary>Frees what has not been asked for in a while.</summary>
-    public void Sweep()
+    /// <summary>Frees what has not been asked for in a while, and returns how many resources it freed.</summary>
+    public int Sweep()
     {
+        var freed = 0;
         foreach (var (key, entry) in _entries)
         {
             if (Time.RealNow - entry.LastUsed <= keptSeconds)
                 continue;
             entry.Resource.Dispose();
             _entries.Remove(key);
+            freed++;
         }
+        return freed;
     }
 
     private sealed class Entry(TResource resource)

@@ -44,13 +44,8 @@ internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Tex
         Copy(easel, picture.Target!, ToPixels(area));
     }
 
-    /// <summary>Frees what has not been shown in a while.</summary>
-    public void Sweep()
-    {
-        _meshes.Sweep();
-        _pictures.Sweep();
-        _easels.Sweep();
-    }
+    /// <summary>Frees what has not been shown in a while, and returns how many resources it freed.</summary>
+    public int Sweep() => _meshes.Sweep() + _pictures.Sweep() + _easels.Sweep();
 
     private static Xna.Rectangle ToPixels(Rect area) =>
         new((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);

@@ -21,8 +21,11 @@ public static class Benchmark
     /// <summary>The game without a window.</summary>
     public const string Headless = "headless";
 
+    /// <summary>Only the window part's scene changes, with the memory read as they go: not a part of the whole bench.</summary>
+    public const string Memory = "memory";
+
     /// <summary>The names of the parts that can be run alone.</summary>
-    public static IReadOnlyList<string> Parts { get; } = [Window, Floor, Headless];
+    public static IReadOnlyList<string> Parts { get; } = [Window, Floor, Headless, Memory];
 
     /// <summary>Runs the bench, or one part of it, and writes what it found.</summary>
     public static void Run(DriveOptions options, TextWriter answers)
@@ -43,9 +46,12 @@ public static class Benchmark
 
         using var folder = new TemporaryFolder();
         BenchPlayer.WriteTo(folder.Path, options.Clock, options.Seed);
-        var figures = options.BenchPart == Window
-            ? WindowRun.Measure(options with { HasWindow = true }, folder.Path)
-            : HeadlessRun.Measure(options, folder.Path);
+        var figures = options.BenchPart switch
+        {
+            Window => WindowRun.Measure(options with { HasWindow = true }, folder.Path),
+            Memory => MemoryRun.Measure(options with { HasWindow = true }, folder.Path),
+            _ => HeadlessRun.Measure(options, folder.Path),
+        };
         answers.WriteLine(Json.Write(figures));
     }
 

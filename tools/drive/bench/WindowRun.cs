@@ -66,7 +66,7 @@ internal sealed class WindowRun(Driver driver, App app)
         IdleUntilSwept();
         _figures["memory.before"] = Figures.HeldMegabytes;
         _figures["managed.before"] = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
-        ChangeScenes();
+        ChangeScenes(driver, app, SceneChanges);
         _figures["memory.peak.after"] = Figures.PeakMegabytes;
         IdleUntilSwept();
         _figures["memory.after"] = Figures.HeldMegabytes;
@@ -117,7 +117,8 @@ internal sealed class WindowRun(Driver driver, App app)
         return triangles;
     }
 
-    private void ChangeScenes()
+    /// <summary>Goes from the board to Home and back until it has changed scenes so often, drawing only now and then.</summary>
+    public static void ChangeScenes(Driver driver, App app, int changes)
     {
         var frame = 0;
         driver.DrawFrame = () =>
@@ -125,7 +126,7 @@ internal sealed class WindowRun(Driver driver, App app)
             if (++frame % ChangeDrawSpacing == 0)
                 app.Draw();
         };
-        for (var change = 0; change < SceneChanges; change += 2)
+        for (var change = 0; change < changes; change += 2)
         {
             driver.Tap("Settings").Until(nameof(PopupPause)).Tap("Home").Until(nameof(SceneName.Home)).Dismiss();
             driver.Tap("play").Until(nameof(SceneName.Gameplay)).Dismiss();
