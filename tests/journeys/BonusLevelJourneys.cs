@@ -44,7 +44,7 @@ public class BonusLevelWins
     private const int MostMoves = 150;
     private static readonly int[] Seeds = [1, 2, 3, 4];
 
-    public static TheoryData<int> Levels => [.. Enumerable.Range(0, 20)];
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, PackagedTables.Rows<MapConfig>("bonus_level_config").Length)];
 
     [Theory]
     [MemberData(nameof(Levels))]

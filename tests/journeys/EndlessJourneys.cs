@@ -6,7 +6,8 @@ namespace SixthSlice.Tests.Journeys;
 
 /// <summary>
 /// One player from a fresh install through the cakes that score unlocks, losing boards on the way and playing on from
-/// Home, into endless mode. The run here stops after a few kinds; SIXTHSLICE_SOAK_JOURNEY_CAKES=39 runs it whole.
+/// Home, into endless mode. The run here stops after a few kinds; SIXTHSLICE_SOAK_JOURNEY_CAKES at the number of kinds
+/// in GameConstant.FREE_CAKES, or more, runs it whole.
 /// </summary>
 public class EndlessJourneys(ITestOutputHelper output)
 {

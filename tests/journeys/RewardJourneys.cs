@@ -65,7 +65,7 @@ public class RewardJourneys
         game.Tap("DailyGift").Until("PopupDailyGift").Settle().Tap($"Day{day}/claim").Wait(2).Settle();
         var after = game.Save;
         Assert.True(after.IsClaimDaily);
-        var gift = Json.Read<GiftConfig[]>(Resources.LoadText("Config/daily_gift_config"))!.Single(row => row.ID == day);
+        var gift = PackagedTables.Rows<GiftConfig>("daily_gift_config").Single(row => row.ID == day);
         if (gift.ItemID == (int)TypeItem.chest)
         {
             Assert.Contains("PopupGift", game.State.Popups);

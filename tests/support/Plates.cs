@@ -9,6 +9,9 @@ public static class Plates
     /// <summary>The slot values of a plate such as "112"; slots left out are empty.</summary>
     public static int[] Parse(string pieces) => [.. pieces.PadRight(Slots, '-').Select(symbol => Symbols.IndexOf(symbol) - 1)];
 
+    /// <summary>A plate of so many slices of one kind, which must be one that a letter can write.</summary>
+    public static string Of(int kind, int slices) => new(Symbols[kind + 1], slices);
+
     /// <summary>A plate such as "112---", with "?" for a kind beyond "z"; null for no plate.</summary>
     public static string? Format(int[]? slots) =>
         slots is null ? null : string.Concat(slots.Select(kind => kind + 1 < Symbols.Length ? Symbols[kind + 1] : '?'));

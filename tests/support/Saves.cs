@@ -36,7 +36,7 @@ public static class Saves
         Array.Fill(save.Cakeusing, -1);
         save.Unlockedcake.TakeLast(save.Cakeusing.Length).ToArray().CopyTo(save.Cakeusing, 0);
 
-        var steps = Json.Read<CakeUpScoreConfig[]>(Resources.LoadText("Config/cake_upscore_config"))!;
+        var steps = PackagedTables.Rows<CakeUpScoreConfig>("cake_upscore_config");
         save.lastestCake = GameConstant.FREE_CAKES.Skip(cakes).FirstOrDefault(EndlessMode);
         save.nextScore = save.lastestCake == EndlessMode ? GameConstant.SCORE_INFINITE : steps[save.lastestCake].scoreUnlock;
     }

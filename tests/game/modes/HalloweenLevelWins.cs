@@ -13,7 +13,7 @@ public sealed class HalloweenLevelWins
         get
         {
             var data = new TheoryData<int, int>();
-            foreach (var level in Enumerable.Range(0, 30))
+            foreach (var level in Enumerable.Range(0, PackagedTables.Rows<MapConfig>("halloween_level_config").Length))
                 data.Add(level, WinningSeeds.GetValueOrDefault(level, 1));
             return data;
         }

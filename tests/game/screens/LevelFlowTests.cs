@@ -53,9 +53,10 @@ public class LevelFlowTests
     [GameFact]
     public void The_last_free_cake_pays_the_endless_reward_and_shows_no_cake()
     {
-        // Kind 33 is the newest of the six in play, and 39 the last that score unlocks.
-        using var game = TestGame.Launch(Saves.At(level: 40, cakes: 38)
-            .With(save => save.score = save.nextScore - 5).WithPlate(2, "xxx").WithWaiting("xxx"));
+        // Every kind that score unlocks but the last; the plates are of the oldest of the six in play, which a letter writes.
+        var oldestInPlay = Plates.Of(GameConstant.FREE_CAKES[^7], slices: 3);
+        using var game = TestGame.Launch(Saves.At(level: 40, cakes: GameConstant.FREE_CAKES.Count - 1)
+            .With(save => save.score = save.nextScore - 5).WithPlate(2, oldestInPlay).WithWaiting(oldestInPlay));
 
         game.Place(slot: 0, cell: 3).Until(nameof(PopupNewCake)).Wait(1);
         Assert.Equal(300, PopupNewCakeInstance.Reward);

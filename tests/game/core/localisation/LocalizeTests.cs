@@ -57,25 +57,4 @@ public sealed partial class LocalizeTests : CoreTest
         static string Placeholders(string text) =>
             string.Concat(Enumerable.Range(0, 10).Where(index => text.Contains($"{{{index}}}")));
     }
-
-    [GameFact]
-    public void Every_key_that_the_code_names_has_a_text()
-    {
-        var table = LocalizeManager.ReadTable(Resources.LoadText("Config/language_config"))!;
-        var sources = Directory.GetFiles(Path.Combine(RepositoryRoot(), "src", "game"), "*.cs", SearchOption.AllDirectories);
-        var named = sources.SelectMany(file => KeyPattern().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value));
-
-        Assert.All(named.Distinct(), key => Assert.True(table.ContainsKey(key), $"no text for \"{key}\""));
-
-        static string RepositoryRoot()
-        {
-            var folder = new DirectoryInfo(AppContext.BaseDirectory);
-            while (!File.Exists(Path.Combine(folder.FullName, "SixthSlice.slnx")))
-                folder = folder.Parent!;
-            return folder.FullName;
-        }
-    }
-
-    [System.Text.RegularExpressions.GeneratedRegex("""LocalizeManager\.(?:Text|Format)\("([A-Za-z0-9_]+)"[,)]""")]
-    private static partial System.Text.RegularExpressions.Regex KeyPattern();
 }

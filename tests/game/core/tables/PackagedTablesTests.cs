@@ -22,6 +22,20 @@ public sealed class PackagedTablesTests : CoreTest
         Assert.All(packs, pack => Assert.NotEmpty(Tables.GetPack(pack).ListId));
     }
 
+    // Row K of the steps, counted from 0, is the step of kind K; row 0 comes before the first kind.
+    [GameFact]
+    public void Every_kind_that_score_unlocks_has_a_step_row_and_every_step_row_a_kind()
+    {
+        Start();
+
+        var rows = Tables._listCakeUp.Count;
+        var kindsWithoutStep = GameConstant.FREE_CAKES.Where(kind => kind >= rows);
+        var stepsWithoutKind = Enumerable.Range(1, rows - 1).Except(GameConstant.FREE_CAKES);
+        Assert.True(!kindsWithoutStep.Any(), $"No step row for kinds {string.Join(", ", kindsWithoutStep)}.");
+        Assert.True(!stepsWithoutKind.Any(), $"No kind for step rows {string.Join(", ", stepsWithoutKind)}.");
+        Assert.Equal(Enumerable.Range(0, rows), Tables._listCakeUp.Select(step => step.ID));
+    }
+
     [GameFact]
     public void Offers_have_the_rows_that_their_screens_show()
     {
@@ -51,7 +65,7 @@ public sealed class PackagedTablesTests : CoreTest
         var prizes = Tables._dictSeasonPass.Values.SelectMany(level => level.NormalPrize.Concat(level.PremiumPrize));
         var kinds = packs.Concat(prizes).Where(item => item.ItemID == (int)TypeItem.cake).Select(item => item.Qty)
             .Concat(Tables._mapConfig.Concat(Tables._mapHalloweenConfig).SelectMany(map => map.collection))
-            .Concat([.. GameConstant.FREE_CAKES, .. Enumerable.Range(101, 7), .. Enumerable.Range(401, 6)]);
+            .Concat([.. GameConstant.FREE_CAKES, .. Enumerable.Range(101, 7), .. GameplayShapeManager.ValentineKinds]);
         Assert.All(kinds, kind => Assert.True(Tables.GetCake(kind)?.score > 0));
         Assert.All(kinds, kind => Assert.DoesNotContain("...", LocalizeManager.Text($"cake_name_{kind}")));
 
