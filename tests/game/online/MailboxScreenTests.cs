@@ -22,6 +22,28 @@ public sealed class MailboxScreenTests
         Assert.DoesNotContain("ClaimAll", game.State.Buttons);
     }
 
+    [GameFact]
+    public void A_mail_can_neither_take_from_the_wallet_nor_wrap_it_round()
+    {
+        const int most = int.MaxValue;
+        using var game = TestGame.LaunchToHome(Saves.PastTutorial.With(save => save.Mails =
+        [
+            Row("debt", itemid: 0, quantity: -100000),
+            Row("debt", itemid: 2, quantity: -100000),
+            Row("nothing", itemid: 1, quantity: 0),
+            .. Enumerable.Range(0, 6).Select(number => Row($"coins{number}", itemid: 0, quantity: most)),
+            .. Enumerable.Range(0, 5).Select(number => Row($"hammers{number}", itemid: 2, quantity: most)),
+        ]).WithSettings("backend", new { Fault = "Failing" }));
+        var save = DataGameSave.data;
+        var superHammers = save.superhammer;
+
+        game.Dismiss().Tap("Mail").Settle().Tap("ClaimAll").Settle().Dismiss();
+
+        Assert.Equal((most, most, superHammers), (save.coin, save.Hammer, save.superhammer));
+        Assert.All(save.Mails.Where(row => row.itemquantity <= 0), row => Assert.False(row.isClaimed));
+        Assert.True(Mails.IsMessage([Row("nothing", itemid: 1, quantity: 0)]));
+    }
+
     private static MailBoxData Row(string id, int itemid, int quantity) => new()
     {
         mailboxid = id,
