@@ -3,26 +3,6 @@ namespace SixthSlice.Tests.Online;
 public sealed class MailboxScreenTests
 {
     [GameFact]
-    public void Odd_items_from_the_backend_are_claimed_without_a_picture_and_the_buttons_follow()
-    {
-        using var game = TestGame.LaunchToHome(Saves.PastTutorial.With(save => save.Mails =
-        [
-            Row("odd", itemid: 12, quantity: 5),
-            Row("odd", itemid: 99, quantity: 1),
-            Row("odd", itemid: -1, quantity: 3),
-            Row("coins", itemid: 0, quantity: 40),
-        ]).WithSettings("backend", new { Fault = "Failing" }));
-        var coins = DataGameSave.data.coin;
-
-        game.Dismiss().Tap("Mail").Settle().Tap("ClaimAll").Settle().Dismiss();
-
-        Assert.All(DataGameSave.data.Mails.Where(row => row.itemid >= 0), row => Assert.True(row.isClaimed));
-        Assert.Equal(coins + 40, DataGameSave.data.coin);
-        game.Tap("Mail").Settle();
-        Assert.DoesNotContain("ClaimAll", game.State.Buttons);
-    }
-
-    [GameFact]
     public void A_mail_can_neither_take_from_the_wallet_nor_wrap_it_round()
     {
         const int most = int.MaxValue;
@@ -42,6 +22,26 @@ public sealed class MailboxScreenTests
         Assert.Equal((most, most, superHammers), (save.coin, save.Hammer, save.superhammer));
         Assert.All(save.Mails.Where(row => row.itemquantity <= 0), row => Assert.False(row.isClaimed));
         Assert.True(Mails.IsMessage([Row("nothing", itemid: 1, quantity: 0)]));
+    }
+
+    [GameFact]
+    public void Odd_items_from_the_backend_are_claimed_without_a_picture_and_the_buttons_follow()
+    {
+        using var game = TestGame.LaunchToHome(Saves.PastTutorial.With(save => save.Mails =
+        [
+            Row("odd", itemid: 12, quantity: 5),
+            Row("odd", itemid: 99, quantity: 1),
+            Row("odd", itemid: -1, quantity: 3),
+            Row("coins", itemid: 0, quantity: 40),
+        ]).WithSettings("backend", new { Fault = "Failing" }));
+        var coins = DataGameSave.data.coin;
+
+        game.Dismiss().Tap("Mail").Settle().Tap("ClaimAll").Settle().Dismiss();
+
+        Assert.All(DataGameSave.data.Mails.Where(row => row.itemid >= 0), row => Assert.True(row.isClaimed));
+        Assert.Equal(coins + 40, DataGameSave.data.coin);
+        game.Tap("Mail").Settle();
+        Assert.DoesNotContain("ClaimAll", game.State.Buttons);
     }
 
     private static MailBoxData Row(string id, int itemid, int quantity) => new()
