@@ -1,5 +1,11 @@
 using SixthSlice.Game;
 using SixthSlice.Game.Core.Localisation;
+using SixthSlice.Game.Core.Save.Storage;
+using SixthSlice.Game.Core.Settings;
+using SixthSlice.Game.Online.Backend;
+using SixthSlice.Game.Screens.Losing;
+using SixthSlice.Game.Services.Notifications;
+using SixthSlice.Game.Services.Publisher;
 using SixthSlice.StandIns;
 using SixthSlice.StandIns.Web;
 using SixthSlice.StandIns.Web.Backend;
@@ -10,12 +16,27 @@ public sealed partial class App
 {
     private const string KeyFolder = "keys";
 
+    // The settings that are read as a type, so that an override may name only what the type has.
+    private static readonly SettingsShape[] TypedSettings =
+    [
+        new(QorSDKSettings.SETTING_RESOURCES_PATH, typeof(QorSDKSettings)),
+        new(QorServiceSettings.AssetPath, typeof(QorServiceSettings)),
+        new(GameSettingScriptable.AssetPath, typeof(GameSettingScriptable)),
+        new(SaveSettingsData.DATA_NAME_RUNTIME, typeof(SaveSettingsData)),
+        new(NetworkDataConfig.SETTING_RESOURCES_PATH, typeof(NetworkDataConfig)),
+        new(NotificationsData.AssetPath, typeof(NotificationsData)),
+        new(QuillSettings.AssetPath, typeof(QuillSettings)),
+        new(SuperHammerPack.AssetPath, typeof(SuperHammerPack)),
+        new(BackendSettings.AssetPath, typeof(BackendSettings)),
+        new(StandInSettings.AssetPath, typeof(StandInSettings)),
+    ];
+
     // Whatever can refuse comes before anything is written, so that a failed start changes nothing.
     private void Start(Setup setup)
     {
         NativeHeap.KeepLargeBlocksApart();
         Host.Current = new Host { DataFolder = setup.DataFolder };
-        Resources.CheckSettingsOverrides();
+        Resources.CheckSettingsOverrides(TypedSettings);
         if (setup.HasWindow)
             _window = Own(Window.Open(setup.Size, isLive: !setup.IsScripted));
         else if (setup.Size is var (width, height))

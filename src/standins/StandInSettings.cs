@@ -3,8 +3,11 @@ namespace SixthSlice.StandIns;
 /// <summary>How each stand-in behaves; "settings/stand-ins.json" overrides it, and it may change while the game runs.</summary>
 public sealed class StandInSettings
 {
+    /// <summary>The packaged asset that these settings are read from.</summary>
+    public const string AssetPath = "StandIns/stand-ins";
+
     /// <summary>The settings in use.</summary>
-    public static StandInSettings Current => field ??= Resources.LoadSettings<StandInSettings>("StandIns/stand-ins") ?? new();
+    public static StandInSettings Current => field ??= Resources.LoadSettings<StandInSettings>(AssetPath) ?? new();
 
     public Conduct AppServices { get; init; } = new();
     public Conduct Analytics { get; init; } = new();

@@ -25,6 +25,13 @@ public sealed class StartupTests : IDisposable
         Directory.CreateDirectory(Path.Combine(Data, "settings"));
         File.WriteAllText(Path.Combine(Data, "settings", "remote-config.json"), "{ oops");
         AssertRefuses("remote-config.json is not a valid JSON object", "--data", Data);
+
+        File.Delete(Path.Combine(Data, "settings", "remote-config.json"));
+        File.WriteAllText(Path.Combine(Data, "settings", "QorNetworkData.json"), """{"hostProdcut": "https://elsewhere/"}""");
+        AssertRefuses("QorNetworkData.json has an unknown member \"hostProdcut\".", "--data", Data);
+
+        File.WriteAllBytes(Path.Combine(Data, "settings", "QorNetworkData.json"), [.. "{\"gameId\": \""u8, 0xC3, 0x28, .. "\"}"u8]);
+        AssertRefuses("QorNetworkData.json is not UTF-8 text.", "--data", Data);
     }
 
     [GameFact]

@@ -24,6 +24,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Decides each answer; null leaves the request waiting for ever.</summary>
     public Func<Request, (int Status, string Body)?> Answer { get; set; } = _ => (200, "");
 
+    /// <summary>Where an answer sends the request on, as its Location header; null sends it nowhere.</summary>
+    public Func<Request, string?> Location { get; set; } = _ => null;
+
     /// <summary>The requests so far, oldest first.</summary>
     public IReadOnlyList<Request> Requests => [.. _requests];
 
@@ -68,6 +71,8 @@ public sealed class LoopbackServer : IDisposable
             if (Answer(request) is var (status, text))
             {
                 context.Response.StatusCode = status;
+                if (Location(request) is { } location)
+                    context.Response.RedirectLocation = location;
                 context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: true);
             }
         }

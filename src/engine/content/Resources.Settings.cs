@@ -1,12 +1,18 @@
 using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace SixthSlice.Engine.Content;
 
 public static partial class Resources
 {
     private const string OverridesFolder = "settings";
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private static readonly IContractResolver Shapes = JsonSerializer.CreateDefault().ContractResolver;
 
     private static readonly JsonMergeSettings ReplaceMembers = new()
     {
@@ -23,8 +29,10 @@ public static partial class Resources
         if (packaged is null || OverrideFiles().FirstOrDefault(file => Overrides(file, path)) is not { } file)
             return Json.Read<T>(packaged);
 
+        var members = ReadOverride(file);
+        CheckNames(file, members, typeof(T));
         var settings = Json.Read<JObject>(packaged)!;
-        settings.Merge(ReadOverride(file), ReplaceMembers);
+        settings.Merge(members, ReplaceMembers);
         try
         {
             return Json.Read<T>(Json.Write(settings));
@@ -36,8 +44,11 @@ public static partial class Resources
     }
 
     /// <summary>Checks every override in the data folder, so that a bad one stops the game before it starts.</summary>
-    /// <exception cref="SettingsException">An override is malformed, or a value is not of its packaged kind.</exception>
-    public static void CheckSettingsOverrides()
+    /// <param name="shapes">The assets that are read as a type, whose overrides may name only members of that type.</param>
+    /// <exception cref="SettingsException">
+    /// An override is malformed or not UTF-8, names a member that its asset lacks, or has a value not of its packaged kind.
+    /// </exception>
+    public static void CheckSettingsOverrides(params IEnumerable<SettingsShape> shapes)
     {
         foreach (var file in OverrideFiles())
         {
@@ -45,6 +56,26 @@ public static partial class Resources
             var path = Packaged.Value.Keys.FirstOrDefault(path => Overrides(file, path));
             if (Json.TryRead(LoadText(path), out JObject? packaged))
                 CheckMembers(file, members, packaged);
+            if (shapes.FirstOrDefault(shape => PathComparer.Equals(shape.Path, path)) is { } shape)
+                CheckNames(file, members, shape.Type);
+        }
+    }
+
+    // A misspelt member would otherwise be passed over in silence, and the setting that was meant would not take.
+    private static void CheckNames(string file, JObject members, Type type)
+    {
+        if (Shapes.ResolveContract(type) is not JsonObjectContract shape)
+            return;
+
+        foreach (var member in members.Properties())
+        {
+            var property = shape.Properties.GetClosestMatchProperty(member.Name);
+            var isSettable = property is { Ignored: false, Writable: true }
+                || shape.CreatorParameters.GetClosestMatchProperty(member.Name) is not null;
+            if (property is null || !isSettable)
+                throw new SettingsException(file, $"has an unknown member \"{member.Name}\"");
+            if (member.Value is JObject inner && property.PropertyType is { } innerType)
+                CheckNames(file, inner, innerType);
         }
     }
 
@@ -72,10 +103,20 @@ public static partial class Resources
     private static bool IsNumber(JToken value) =>
         double.TryParse(Json.Write(value).Trim('"'), CultureInfo.InvariantCulture, out _);
 
-    private static JObject ReadOverride(string file) =>
-        Json.TryRead(File.ReadAllText(file), out JObject? members)
-            ? members
-            : throw new SettingsException(file, "is not a valid JSON object");
+    private static JObject ReadOverride(string file)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(file, StrictUtf8);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new SettingsException(file, "is not UTF-8 text");
+        }
+
+        return Json.TryRead(text, out JObject? members) ? members : throw new SettingsException(file, "is not a valid JSON object");
+    }
 
     private static bool Overrides(string file, string path) =>
         PathComparer.Equals(Path.GetFileNameWithoutExtension(file), Path.GetFileName(path));

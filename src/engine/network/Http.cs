@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace SixthSlice.Engine.Network;
@@ -7,6 +8,9 @@ public static class Http
 {
     private const int MaxReplyBytes = 32 << 20;
 
+    /// <summary>The redirects that one request follows; a server that sends it on for ever is answered with its own.</summary>
+    private const int MostRedirects = 3;
+
     private static readonly Lazy<HttpClient> Client = new(CreateClient);
 
     /// <summary>Sends a request for a routine to poll; a handler that answers at once ends it in exactly one frame.</summary>
@@ -15,7 +19,10 @@ public static class Http
     /// <summary>Sends a request and blocks until it ends, which only a worker thread may do.</summary>
     public static HttpReply SendAndWait(HttpQuery query) => Exchange(query).GetAwaiter().GetResult();
 
-    private static HttpClient CreateClient() => new(Host.Current.HttpHandler ?? new SocketsHttpHandler())
+    /// <summary>A handler for the network that leaves redirects to this client, which follows only those it trusts.</summary>
+    public static SocketsHttpHandler NetworkHandler() => new() { AllowAutoRedirect = false };
+
+    private static HttpClient CreateClient() => new(Host.Current.HttpHandler ?? NetworkHandler())
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = MaxReplyBytes,
@@ -29,8 +36,7 @@ public static class Http
         try
         {
             using var timeout = new CancellationTokenSource(query.Timeout);
-            using var request = Compose(query, url);
-            using var response = await Client.Value.SendAsync(request, timeout.Token).ConfigureAwait(false);
+            using var response = await Follow(query, url, timeout.Token).ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
             var error = response.IsSuccessStatusCode ? null : response.StatusCode + Encoding.UTF8.GetString(body);
             return new HttpReply((int)response.StatusCode, body, error);
@@ -43,6 +49,44 @@ public static class Http
         {
             return Failure(error.Message);
         }
+    }
+
+    // A redirect is followed only on the server that was asked: the body may carry the player's id and name.
+    private static async Task<HttpResponseMessage> Follow(HttpQuery query, Uri url, CancellationToken cancellation)
+    {
+        for (var redirects = 0; ; redirects++)
+        {
+            using var request = Compose(query, url);
+            var response = await Client.Value.SendAsync(request, cancellation).ConfigureAwait(false);
+            if (redirects == MostRedirects || SameOriginTarget(response, url) is not { } target)
+                return response;
+
+            response.Dispose();
+            query = AfterRedirect(query, response.StatusCode);
+            url = target;
+        }
+    }
+
+    private static Uri? SameOriginTarget(HttpResponseMessage response, Uri url)
+    {
+        if (response.StatusCode is not (HttpStatusCode.MovedPermanently or HttpStatusCode.Found or HttpStatusCode.SeeOther
+            or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect))
+            return null;
+
+        if (response.Headers.Location is not { } location)
+            return null;
+
+        var target = location.IsAbsoluteUri ? location : new Uri(url, location);
+        var isSameOrigin = Uri.Compare(target, url, UriComponents.SchemeAndServer, UriFormat.UriEscaped, StringComparison.OrdinalIgnoreCase) == 0;
+        return isSameOrigin ? target : null;
+    }
+
+    // As browsers do: "see other", and a moved POST, go on as a GET without the body; the others repeat the request.
+    private static HttpQuery AfterRedirect(HttpQuery query, HttpStatusCode status)
+    {
+        var isGetNow = status == HttpStatusCode.SeeOther
+            || (status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found && query.Method == HttpMethod.Post);
+        return isGetNow && query.Method != HttpMethod.Head ? query with { Method = HttpMethod.Get, Body = null } : query;
     }
 
     private static HttpRequestMessage Compose(HttpQuery query, Uri url)

@@ -9,7 +9,11 @@ public static class Workers
     // so that handing one over costs no allocation.
     private static readonly Queue<Action> Jobs = [];
     private static Thread? _worker;
-    private static int _unfinished;
+
+    // Jobs are numbered as they are handed over, and the worker ends them in that order.
+    private static long _handedOver;
+    private static long _ended;
+    private static long _caughtUpTo;
 
     /// <summary>Hands work to the long-lived worker, which does one job after another.</summary>
     public static void Run(Action work)
@@ -17,7 +21,7 @@ public static class Workers
         lock (Jobs)
         {
             Jobs.Enqueue(work);
-            _unfinished++;
+            _handedOver++;
             _worker ??= StartWorker();
             Monitor.PulseAll(Jobs);
         }
@@ -26,8 +30,16 @@ public static class Workers
     /// <summary>Starts work at once on a thread of its own, which does not keep the process alive.</summary>
     public static void RunOnOwnThread(Action work) => Remember(Task.Factory.StartNew(work, TaskCreationOptions.LongRunning));
 
-    /// <summary>Blocks until the work started since the last call has ended, or the real-time limit has passed.</summary>
-    public static void CatchUp(TimeSpan limit)
+    /// <summary>
+    /// Blocks until the work started since the last call has ended, or the real-time limit has passed. Work that waits
+    /// behind a job of an earlier call, such as a request to a slow server, is not waited for: that job has had its time.
+    /// </summary>
+    public static void CatchUp(TimeSpan limit) => CatchUp(limit, isAll: false);
+
+    /// <summary>Blocks until all the work handed over so far has ended, or the real-time limit has passed.</summary>
+    public static void Finish(TimeSpan limit) => CatchUp(limit, isAll: true);
+
+    private static void CatchUp(TimeSpan limit, bool isAll)
     {
         var deadline = Environment.TickCount64 + (long)limit.TotalMilliseconds;
         Task[] tasks;
@@ -42,7 +54,9 @@ public static class Workers
 
         lock (Jobs)
         {
-            while (_unfinished > 0 && Environment.TickCount64 < deadline)
+            var (earlier, mine) = (isAll ? 0 : _caughtUpTo, _handedOver);
+            _caughtUpTo = mine;
+            while (_ended < mine && _ended >= earlier && Environment.TickCount64 < deadline)
                 Monitor.Wait(Jobs, TimeSpan.FromMilliseconds(deadline - Environment.TickCount64));
         }
     }
@@ -78,7 +92,7 @@ public static class Workers
             {
                 lock (Jobs)
                 {
-                    _unfinished--;
+                    _ended++;
                     Monitor.PulseAll(Jobs);
                 }
             }

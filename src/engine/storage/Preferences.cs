@@ -19,8 +19,19 @@ public static class Preferences
                 return _values;
             _folder = Host.Current.DataFolder;
             _changed = false;
-            return _values = Json.TryRead(Files.ReadText(FileName), out Dictionary<string, object>? stored) ? stored : [];
+            return _values = Read();
         }
+    }
+
+    private static Dictionary<string, object> Read()
+    {
+        if (Files.ReadText(FileName) is not { } text)
+            return [];
+        if (Json.TryRead(text, out Dictionary<string, object>? stored))
+            return stored;
+
+        DamagedFiles.SetAside(FileName);
+        return [];
     }
 
     /// <summary>Whether anything is stored under a key.</summary>

@@ -1,3 +1,5 @@
+using SixthSlice.Engine.Network;
+
 namespace SixthSlice.StandIns.Web;
 
 /// <summary>
@@ -32,7 +34,7 @@ public sealed class StandInRouter(params IStandInServer[] servers) : DelegatingH
     private Task<HttpResponseMessage> SendOverNetwork(HttpRequestMessage request, CancellationToken cancellation)
     {
         lock (_answering)
-            InnerHandler ??= new SocketsHttpHandler();
+            InnerHandler ??= Http.NetworkHandler();
 
         return base.SendAsync(request, cancellation);
     }

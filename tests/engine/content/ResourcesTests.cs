@@ -38,7 +38,7 @@ public sealed class ResourcesTests : TemporaryHost
     {
         PackageSettings(playersOverride: """{"Tips":["new"],"Seconds":2.5}""");
 
-        Resources.CheckSettingsOverrides();
+        Resources.CheckSettingsOverrides(Shape);
         var settings = Resources.LoadSettings<Tuning>("Setting/Tuning");
 
         Assert.Equivalent(new Tuning(Intro: true, Seconds: 2.5f, Tips: ["new"]), settings, strict: true);
@@ -54,9 +54,20 @@ public sealed class ResourcesTests : TemporaryHost
     {
         PackageSettings(playersOverride);
 
-        var error = Assert.Throws<SettingsException>(Resources.CheckSettingsOverrides);
+        var error = Assert.Throws<SettingsException>(() => Resources.CheckSettingsOverrides(Shape));
 
         Assert.Matches(@"^The settings file .*tuning\.json .*\.$", error.Message);
+    }
+
+    [GameFact]
+    public void An_override_that_names_a_member_the_settings_lack_or_is_not_utf8_is_refused()
+    {
+        PackageSettings("""{"Intro":false,"Secunds":1}""");
+        Assert.Contains("has an unknown member \"Secunds\".", Assert.Throws<SettingsException>(() => Resources.CheckSettingsOverrides(Shape)).Message);
+        Assert.Throws<SettingsException>(() => Resources.LoadSettings<Tuning>("Setting/Tuning"));
+
+        File.WriteAllBytes(Files.PathOf("settings/tuning.json"), [.. "{\"Tips\":[\""u8, 0xFF, .. "\"]}"u8]);
+        Assert.Contains("is not UTF-8 text.", Assert.Throws<SettingsException>(() => Resources.CheckSettingsOverrides()).Message);
     }
 
     private static void PackageSettings(string playersOverride)
@@ -65,6 +76,8 @@ public sealed class ResourcesTests : TemporaryHost
         Files.WriteText("settings/tuning.json", playersOverride);
         Host.Current = Host.Current with { ContentFolder = Files.PathOf("content") };
     }
+
+    private static readonly SettingsShape Shape = new("Setting/Tuning", typeof(Tuning));
 
     private sealed record Tuning(bool Intro, float Seconds, string[] Tips);
 }

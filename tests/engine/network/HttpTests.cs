@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using SixthSlice.StandIns.Web;
 
 namespace SixthSlice.Tests.Network;
 
@@ -63,6 +64,37 @@ public sealed class HttpTests : IDisposable
         Runtime.Step(0.01f);
 
         Assert.Equal("ping", call.Reply.Text);
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_redirect_is_followed_only_on_the_same_server_and_only_a_few_times(bool throughTheStandIns)
+    {
+        if (throughTheStandIns)
+            Host.Current = Host.Current with { HttpHandler = new StandInRouter() };
+        using var elsewhere = new LoopbackServer { Answer = _ => (200, "taken") };
+        using var backend = new LoopbackServer
+        {
+            Answer = request => request.Path == "/moved" ? (200, "here") : (request.Path == "/away" ? 307 : 302, ""),
+            Location = request => request.Path switch
+            {
+                "/away" => elsewhere.Origin + "/steal",
+                "/old" => "/moved",
+                _ => "/loop",
+            },
+        };
+
+        var away = Http.SendAndWait(HttpQuery.Post(backend.Origin + "/away", """{"playerId":"p1"}"""));
+        var moved = Http.SendAndWait(HttpQuery.Post(backend.Origin + "/old", """{"playerId":"p1"}"""));
+        var loop = Http.SendAndWait(HttpQuery.Get(backend.Origin + "/loop"));
+
+        Assert.Equal((307, false), (away.Status, away.Succeeded));
+        Assert.Empty(elsewhere.Requests);
+        Assert.Equal((200, "here"), (moved.Status, moved.Text));
+        var relocated = backend.Requests.Single(request => request.Path == "/moved");
+        Assert.Equal(("GET", ""), (relocated.Method, relocated.Body));
+        Assert.Equal((302, 4), (loop.Status, backend.Requests.Count(request => request.Path == "/loop")));
     }
 
     private Task<string> Answer(string status, string body, string requestEnd) => Task.Run(() =>

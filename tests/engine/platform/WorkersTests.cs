@@ -34,4 +34,21 @@ public class WorkersTests
 
         Assert.True(done);
     }
+
+    [GameFact]
+    public void Catching_up_waits_for_no_work_that_an_earlier_call_left_running()
+    {
+        using var answered = new ManualResetEventSlim();
+        Workers.Run(() => answered.Wait());
+        Workers.CatchUp(TimeSpan.FromMilliseconds(50));
+
+        // The slow job ends on its own after a while, which a catch-up that waited for it would see.
+        using var answer = new Timer(_ => answered.Set(), null, dueTime: 2000, period: Timeout.Infinite);
+        Workers.Run(() => { });
+        Workers.CatchUp(TimeSpan.FromSeconds(20));
+        Assert.False(answered.IsSet);
+
+        Workers.Finish(TimeSpan.FromSeconds(20));
+        Assert.True(answered.IsSet);
+    }
 }

@@ -33,6 +33,17 @@ public class DailyGiftTests
     }
 
     [GameFact]
+    public void A_downloaded_calendar_with_days_missing_gives_way_to_the_packaged_one()
+    {
+        using var game = OpenCalendar(Saves.MidGame
+            .WithFile("config/daily_gift_config.json", """[{"ID":2,"ItemID":0,"Qty":50},{"ID":6,"ItemID":0,"Qty":70}]"""));
+
+        Assert.Equal(Enumerable.Range(1, 7), ConfigManager.Instance._dictDailyGift.Keys);
+        Assert.DoesNotContain("Ticket", game.State.Buttons);
+        Assert.Equal(["claim", "Close"], game.State.Buttons);
+    }
+
+    [GameFact]
     public void Offline_the_claim_only_says_so()
     {
         using var game = OpenCalendar(Saves.MidGame);

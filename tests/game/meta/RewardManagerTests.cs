@@ -32,6 +32,27 @@ public class RewardManagerTests
     }
 
     [GameFact]
+    public void A_grant_from_outside_never_takes_and_stops_at_the_most_that_the_wallet_holds()
+    {
+        using var game = TestGame.Launch(Saves.MidGame);
+        var wallet = Wallet();
+
+        foreach (var kind in new[] { TypeItem.coin, TypeItem.superhammer, TypeItem.hammer, TypeItem.tong, TypeItem.shuffle, TypeItem.SkipTicket })
+        {
+            RewardManager.Instance.GetReward(new GiftConfig { ItemID = (int)kind, Qty = -100000 });
+            RewardManager.Instance.GetRewardShop(new ItemConfig((int)kind, 0));
+        }
+        Assert.Equal(wallet, Wallet());
+
+        foreach (var kind in new[] { TypeItem.coin, TypeItem.superhammer, TypeItem.hammer, TypeItem.tong, TypeItem.shuffle, TypeItem.SkipTicket })
+        {
+            RewardManager.Instance.GetReward(new GiftConfig { ItemID = (int)kind, Qty = int.MaxValue });
+            RewardManager.Instance.GetRewardShop(new ItemConfig((int)kind, int.MaxValue));
+        }
+        Assert.All(Wallet()[..^1], amount => Assert.Equal(int.MaxValue, amount));
+    }
+
+    [GameFact]
     public void A_gift_of_skip_tickets_is_granted_like_a_pack_of_them()
     {
         using var game = TestGame.Launch(Saves.MidGame);

@@ -3,6 +3,28 @@ namespace SixthSlice.Tests.Online;
 public sealed class MailboxScreenTests
 {
     [GameFact]
+    public void A_mail_can_neither_take_from_the_wallet_nor_wrap_it_round()
+    {
+        const int most = int.MaxValue;
+        using var game = TestGame.LaunchToHome(Saves.PastTutorial.With(save => save.Mails =
+        [
+            Row("debt", itemid: 0, quantity: -100000),
+            Row("debt", itemid: 2, quantity: -100000),
+            Row("nothing", itemid: 1, quantity: 0),
+            .. Enumerable.Range(0, 6).Select(number => Row($"coins{number}", itemid: 0, quantity: most)),
+            .. Enumerable.Range(0, 5).Select(number => Row($"hammers{number}", itemid: 2, quantity: most)),
+        ]).WithSettings("backend", new { Fault = "Failing" }));
+        var save = DataGameSave.data;
+        var superHammers = save.superhammer;
+
+        game.Dismiss().Tap("Mail").Settle().Tap("ClaimAll").Settle().Dismiss();
+
+        Assert.Equal((most, most, superHammers), (save.coin, save.Hammer, save.superhammer));
+        Assert.All(save.Mails.Where(row => row.itemquantity <= 0), row => Assert.False(row.isClaimed));
+        Assert.True(Mails.IsMessage([Row("nothing", itemid: 1, quantity: 0)]));
+    }
+
+    [GameFact]
     public void Odd_items_from_the_backend_are_claimed_without_a_picture_and_the_buttons_follow()
     {
         using var game = TestGame.LaunchToHome(Saves.PastTutorial.With(save => save.Mails =

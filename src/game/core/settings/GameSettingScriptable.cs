@@ -3,6 +3,9 @@ namespace SixthSlice.Game.Core.Settings;
 /// <summary>The designers' tuning of speeds, rewards and prices.</summary>
 public sealed class GameSettingScriptable
 {
+    /// <summary>The packaged asset that these settings are read from.</summary>
+    public const string AssetPath = "Setting/GameSettingScriptable";
+
     /// <summary>The seconds that bars fill and numbers roll for.</summary>
     public float DurationIEnumerator = 0.5f;
 
@@ -20,5 +23,5 @@ public sealed class GameSettingScriptable
 
     /// <summary>The packaged tuning, read once.</summary>
     public static GameSettingScriptable Instance =>
-        field ??= Resources.LoadSettings<GameSettingScriptable>("Setting/GameSettingScriptable")!;
+        field ??= Resources.LoadSettings<GameSettingScriptable>(AssetPath)!;
 }

@@ -3,6 +3,9 @@ namespace SixthSlice.Game.Core.Settings;
 /// <summary>Which outside services this build uses, and its accounts with them.</summary>
 public sealed class QorServiceSettings
 {
+    /// <summary>The packaged asset that these settings are read from.</summary>
+    public const string AssetPath = "QorSDK/QorServiceSettings";
+
     private static QorServiceSettings? _loaded;
 
     // The app services; the first is their master switch
@@ -126,5 +129,5 @@ public sealed class QorServiceSettings
 
     /// <summary>The packaged settings, read once.</summary>
     public static QorServiceSettings Load() =>
-        _loaded ??= Resources.LoadSettings<QorServiceSettings>("QorSDK/QorServiceSettings")!;
+        _loaded ??= Resources.LoadSettings<QorServiceSettings>(AssetPath)!;
 }

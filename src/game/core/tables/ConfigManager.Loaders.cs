@@ -9,41 +9,34 @@ public sealed partial class ConfigManager
     [
         List<MapConfig>(nameof(bonus_level_config), rows => _mapConfig = rows),
         List<CakeUpScoreConfig>(nameof(cake_upscore_config), rows => _listCakeUp = rows) with { IsPackagedOnly = true },
-        Keyed<GiftConfig>(nameof(daily_gift_config), row => row.ID, rows => _dictDailyGift = rows),
-        Keyed<DecorConfig>(nameof(decor_effect_config), row => row.Code, rows => _dictEffect = rows),
-        Keyed<DecorConfig>(nameof(decor_plate_config), row => row.Code, rows => _dictPlate = rows),
-        Keyed<DecorConfig>(nameof(decor_table_config), row => row.Code, rows => _dictTable = rows),
-        List<MapConfig>(nameof(halloween_level_config), rows => _mapHalloweenConfig = rows),
+        Keyed<GiftConfig>(nameof(daily_gift_config), row => row.ID, rows => _dictDailyGift = rows, HasEveryDay),
+        Keyed<DecorConfig>(nameof(decor_effect_config), row => row.Code, rows => _dictEffect = rows, HasFirstSkin),
+        Keyed<DecorConfig>(nameof(decor_plate_config), row => row.Code, rows => _dictPlate = rows, HasFirstSkin),
+        Keyed<DecorConfig>(nameof(decor_table_config), row => row.Code, rows => _dictTable = rows, HasFirstSkin),
+        List<MapConfig>(nameof(halloween_level_config), rows => _mapHalloweenConfig = rows, HasWholePages),
         List<ShopPackConfig>(nameof(halloween_pack_config), rows => _listIAPHalloween = rows),
-        List<ShopPackConfig>(nameof(xmas_pack_config), rows => _listIAPXmas = rows, minimumRows: 0),
-        List<ItemConfig>(nameof(iap_coin_pack_config), rows => _listCoinPack = rows),
+        List<ShopPackConfig>(nameof(xmas_pack_config), rows => _listIAPXmas = rows, MayBeEmpty),
+        List<ItemConfig>(nameof(iap_coin_pack_config), rows => _listCoinPack = rows, HasAdCoins),
         List<ShopPackConfig>(nameof(iap_shop_pack_config), rows => _listShopPack = rows),
         List<ShopPackConfig>(nameof(iap_streak_pack_config), rows => _listIAPStreakPack = rows),
-        List<GiftConfig>(nameof(item_random_config), rows => _listItemGift = rows),
-        Keyed<DataLevel>(nameof(minigame_level_config), row => row.Level, rows => _dictLevelMatch = rows),
+        List<GiftConfig>(nameof(item_random_config), rows => _listItemGift = rows, FitsTheWheel),
+        Keyed<DataLevel>(nameof(minigame_level_config), row => row.Level, rows => _dictLevelMatch = rows, IsNumberedFromOne),
         Keyed<DataPack>(nameof(minigame_pack_cake_config), row => row.Id, rows => _dictPackLevel = rows),
-        new(nameof(player_level_config), ReadLevels, table => KeepLevels((Dictionary<int, LevelConfig>)table)),
+        Keyed<LevelConfig>(nameof(player_level_config), row => row.Level, KeepLevels, HasLevelsToClimb),
         List<GiftConfig>(nameof(reward_streak_config), rows => _listWatchAds = rows),
     ];
 
     private TableLoader[] LateLoaders() =>
     [
-        List<GiftConfig[]>(XmasCandyKind, rows => _listXmasCandyGift = rows, minimumRows: 0),
+        List<GiftConfig[]>(XmasCandyKind, rows => _listXmasCandyGift = rows, MayBeEmpty),
         List<XmasPointConfig>(XmasPointKind, rows => _listXmasPointConfig = rows),
         List<QuestConfig>(QuestKind, rows => _listQuestConfig = rows) with { DefaultFile = "quest_config2" },
         Keyed<CakeInfo>(CakeInfoKind, row => row.id, rows => _dictCakeInfo = rows) with { IsPackagedOnly = true },
-        Keyed<SeasonPassConfig>(ValentinePassKind, row => row.Level, rows => _dictSeasonPass = rows),
+        Keyed<SeasonPassConfig>(ValentinePassKind, row => row.Level, rows => _dictSeasonPass = rows, IsNumberedFromOne),
         List<ShopPackConfig>(ValentinePackKind, rows => _listIAPValentine = rows) with { IsPackagedOnly = true },
-        List<ItemConfig>(SkipTicketKind, rows => _listSkipTicketPack = rows),
+        List<ItemConfig>(SkipTicketKind, rows => _listSkipTicketPack = rows, HasAmounts),
         Keyed<DailyDealConfig>(DailyDealKind, row => row.ID, rows => _dictDailyDeal = rows),
     ];
-
-    // Levels beyond the table repeat the row whose key is its length, and a level that costs nothing would never end.
-    private static Dictionary<int, LevelConfig>? ReadLevels(string? json)
-    {
-        var levels = TableText.ReadKeyed(json, (LevelConfig row) => row.Level);
-        return levels is not null && levels.ContainsKey(levels.Count) && levels.Values.All(row => row.XP > 0) ? levels : null;
-    }
 
     private void KeepLevels(Dictionary<int, LevelConfig> levels)
     {

@@ -3,9 +3,9 @@ namespace SixthSlice.Game.Core.Tables;
 /// <summary>Reads the JSON of a table; a text that is not such a table gives null.</summary>
 public static class TableText
 {
-    /// <summary>The rows of a table.</summary>
+    /// <summary>The rows of a table, each with every member that its type needs.</summary>
     public static List<TRow>? ReadRows<TRow>(string? json) where TRow : class =>
-        Json.TryRead(json, out List<TRow>? rows) && !rows.Exists(row => row is null) ? rows : null;
+        Json.TryRead(json, out List<TRow>? rows) && rows.TrueForAll(row => row is not null && RequiredMembers.AreIn(row)) ? rows : null;
 
     /// <summary>The rows of a table by their keys, in the table's order; every key must be there once.</summary>
     public static Dictionary<TKey, TRow>? ReadKeyed<TKey, TRow>(string? json, Func<TRow, TKey> keyOf)

@@ -2,7 +2,7 @@ namespace SixthSlice.Game.Meta.Gift;
 
 public sealed partial class PopupDailyGift
 {
-    private const int Days = 7;
+    internal const int Days = 7;
     private const float Gap = 20;
 
     private static readonly PopupTemplate<PopupDailyGift> Template =

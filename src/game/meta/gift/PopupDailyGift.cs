@@ -127,7 +127,7 @@ public sealed partial class PopupDailyGift : StandardPopup
         Grant(_data);
         save.IsClaimDailyAgain = true;
         DataGameSave.SaveToLocal();
-        ShowReward(new GiftConfig { ID = _data.ID, Item = _data.Item, ItemID = _data.ItemID, Qty = _data.Qty * 2 }, second: true);
+        ShowReward(new GiftConfig { ID = _data.ID, Item = _data.Item, ItemID = _data.ItemID, Qty = Gains.Add(_data.Qty, _data.Qty) }, second: true);
         SetData();
     }
 

@@ -2,7 +2,8 @@ namespace SixthSlice.Game.Meta.Grants;
 
 /// <summary>
 /// Hands the player items: adds them to the save in memory, draws weighted gifts, and places item views. Nothing here
-/// writes the save file; the caller saves when the grant must be on disk at once.
+/// writes the save file; the caller saves when the grant must be on disk at once. Amounts come from tables and mails, so
+/// they are added as <see cref="Gains"/>: never taken, and never beyond the most that the wallet holds.
 /// </summary>
 public sealed class RewardManager : Singleton<RewardManager>
 {
@@ -25,20 +26,20 @@ public sealed class RewardManager : Singleton<RewardManager>
                 GrantCoins(gift.Qty);
                 break;
             case TypeItem.superhammer:
-                Save.superhammer += gift.Qty;
+                Save.superhammer = Gains.Add(Save.superhammer, gift.Qty);
                 break;
             case TypeItem.hammer:
-                Save.hammer += gift.Qty;
+                Save.hammer = Gains.Add(Save.hammer, gift.Qty);
                 break;
             case TypeItem.tong:
-                Save.switchCake += gift.Qty;
+                Save.switchCake = Gains.Add(Save.switchCake, gift.Qty);
                 break;
             case TypeItem.shuffle:
-                Save.shuffle += gift.Qty;
+                Save.shuffle = Gains.Add(Save.shuffle, gift.Qty);
                 break;
             case TypeItem.SkipTicket:
                 // A mail or a gift of tickets is shown as received, so it must be granted too.
-                Save.AmountSkipTicket += gift.Qty;
+                Save.AmountSkipTicket = Gains.Add(Save.AmountSkipTicket, gift.Qty);
                 break;
         }
         MainUI.Instance?.UpdatePowerUpUI();
@@ -53,22 +54,22 @@ public sealed class RewardManager : Singleton<RewardManager>
                 GrantCoins(item.Qty);
                 break;
             case TypeItem.superhammer:
-                Save.superhammer += item.Qty;
+                Save.superhammer = Gains.Add(Save.superhammer, item.Qty);
                 break;
             case TypeItem.hammer:
-                Save.hammer += item.Qty;
+                Save.hammer = Gains.Add(Save.hammer, item.Qty);
                 break;
             case TypeItem.tong:
-                Save.switchCake += item.Qty;
+                Save.switchCake = Gains.Add(Save.switchCake, item.Qty);
                 break;
             case TypeItem.shuffle:
-                Save.shuffle += item.Qty;
+                Save.shuffle = Gains.Add(Save.shuffle, item.Qty);
                 break;
             case TypeItem.cake:
                 UnlockCake(item.Qty);
                 break;
             case TypeItem.SkipTicket:
-                Save.AmountSkipTicket += item.Qty;
+                Save.AmountSkipTicket = Gains.Add(Save.AmountSkipTicket, item.Qty);
                 break;
         }
     }
@@ -98,7 +99,9 @@ public sealed class RewardManager : Singleton<RewardManager>
 
     private static void GrantCoins(int amount)
     {
-        Save.Coin += amount;
+        if (amount <= 0)
+            return;
+        Save.Coin = Gains.Add(Save.Coin, amount);
         TopUI.FxGetCoin(amount);
     }
 

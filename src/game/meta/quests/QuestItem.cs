@@ -128,7 +128,7 @@ public sealed partial class QuestItem : Component
         var coins = _config.Qty;
         FxCurrency.Show(CurrencyType.Coin, _rewardGift.Node.Position, 10, Vector3.Zero, onFinish: () =>
         {
-            DataGameSave.data.Coin += coins;
+            DataGameSave.data.Coin = Gains.Add(DataGameSave.data.Coin, coins);
             TopUI.FxGetCoin(coins);
             RewardReports.Resource(FlowType.Source, place, "coin", coins);
         });

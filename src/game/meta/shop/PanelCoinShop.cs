@@ -37,7 +37,7 @@ public sealed partial class PanelCoinShop : Component
     public void OnBuy()
     {
         GameStatics.IsPoor = false;
-        Save.Coin += _valueCoin;
+        Save.Coin = Gains.Add(Save.Coin, _valueCoin);
         TopUI.FxGetCoin(_valueCoin);
         PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.coin, _valueCoin)]);
         QorAnalyticsManager.LogEventEarnVirtualCurrency("shop", _valueCoin, eNumVirtualCurrencyName.COIN);
@@ -77,7 +77,7 @@ public sealed partial class PanelCoinShop : Component
         QorAnalyticsManager.LogEventEarnVirtualCurrency("daily_free", _valueCoin, eNumVirtualCurrencyName.COIN);
         GameStatics.IsPoor = false;
         PackGrant.Resource("shop_daily_free", "coin", _valueCoin);
-        Save.Coin += _valueCoin;
+        Save.Coin = Gains.Add(Save.Coin, _valueCoin);
         TopUI.FxGetCoin(_valueCoin);
         Save.CollectFreeCoin = true;
         DataGameSave.SaveToLocal();
@@ -97,7 +97,7 @@ public sealed partial class PanelCoinShop : Component
     private void GrantAdCoins()
     {
         GameStatics.IsPoor = false;
-        Save.Coin += _valueCoin;
+        Save.Coin = Gains.Add(Save.Coin, _valueCoin);
         TopUI.FxGetCoin(_valueCoin);
     }
 

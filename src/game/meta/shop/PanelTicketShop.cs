@@ -42,7 +42,7 @@ public sealed class PanelTicketShop : Component
     public void OnBuy()
     {
         GameStatics.IsPoor = false;
-        DataGameSave.data.AmountSkipTicket += _valueTicket;
+        DataGameSave.data.AmountSkipTicket = Gains.Add(DataGameSave.data.AmountSkipTicket, _valueTicket);
         TopUI.FxGetTicket(_valueTicket);
         PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.SkipTicket, _valueTicket)]);
         QorAnalyticsManager.LogEventEarnVirtualCurrency("shop", _valueTicket, eNumVirtualCurrencyName.COIN);

@@ -2,7 +2,7 @@ namespace SixthSlice.Game.Meta.Wheel;
 
 public sealed partial class PopupLuckyWheel
 {
-    private const int Segments = 8;
+    internal const int Segments = 8;
     private const float SegmentDegrees = 360f / Segments;
     private const float WheelSize = 940;
     private const float SegmentRadius = 300;

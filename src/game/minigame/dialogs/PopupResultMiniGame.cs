@@ -69,8 +69,8 @@ public sealed partial class PopupResultMiniGame : StandardPopup
 
     private void Pay(int multiplier)
     {
-        _coin *= multiplier;
-        DataGameSave.data.Coin += _coin;
+        _coin = int.CreateSaturating((long)_coin * multiplier);
+        DataGameSave.data.Coin = Gains.Add(DataGameSave.data.Coin, _coin);
         TopUI.FxGetCoin(_coin);
         if (QuillMain.InitComplete)
             DWHLog.Log.ResourceLog(GameStatics.IndexNewCake, FlowType.Source, CoinPlace + multiplier, CoinPlace + multiplier, "coin", _coin);

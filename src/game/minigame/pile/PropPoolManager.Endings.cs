@@ -66,7 +66,7 @@ public sealed partial class PropPoolManager
         level.MarkWon();
         var reward = level.Data.Reward;
         DataGameSave.data.LevelMiniGame += 1;
-        DataGameSave.data.Coin += reward;
+        DataGameSave.data.Coin = Gains.Add(DataGameSave.data.Coin, reward);
         GameStatics.IsAnimating = true;
         MiniGameTutorial.Instance?.OffTut();
         if (_objSpere.IsActive)

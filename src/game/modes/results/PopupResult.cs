@@ -106,7 +106,7 @@ public sealed partial class PopupResult : StandardPopup
             if (!TakeClaim())
                 return;
             var multiplier = _bonusValue;
-            _coin *= multiplier;
+            _coin = int.CreateSaturating((long)_coin * multiplier);
             var place = (IsBonus ? "level_bonus_coinx" : "season1_coinx") + multiplier;
             AdReport.Rewarded(place);
             if (QuillMain.InitComplete)
@@ -123,7 +123,7 @@ public sealed partial class PopupResult : StandardPopup
         var multiplier = _bonusValue;
         SkipTicketManager.UseTicket(() =>
         {
-            _coin *= multiplier;
+            _coin = int.CreateSaturating((long)_coin * multiplier);
             if (QuillMain.InitComplete)
             {
                 DWHLog.Log.ResourceLog(GameStatics.IndexNewCake, FlowType.Sink, MultiplierPlace, MultiplierPlace, "skipticket", 1);
@@ -155,7 +155,7 @@ public sealed partial class PopupResult : StandardPopup
                 if (_isAnimating)
                     return;
                 _isAnimating = true;
-                Save.Coin += _coin;
+                Save.Coin = Gains.Add(Save.Coin, _coin);
                 TopUI.FxGetCoin(_coin);
             });
     }

@@ -6,8 +6,11 @@ public static class Mails
     /// <summary>Whether a row is shown: not put away, and valid for this version of the app.</summary>
     public static bool IsListed(MailBoxData row) => !row.isArchive && row.checkVersion;
 
+    /// <summary>Whether a row carries an item: a kind, and an amount to give. The backend can send any amount.</summary>
+    public static bool HasItem(MailBoxData row) => row is { itemid: >= 0, itemquantity: > 0 };
+
     /// <summary>Whether a row is a gift that can still be claimed.</summary>
-    public static bool IsClaimable(MailBoxData row) => IsListed(row) && !row.isClaimed && row.itemid >= 0;
+    public static bool IsClaimable(MailBoxData row) => IsListed(row) && !row.isClaimed && HasItem(row);
 
     /// <summary>Whether a row has been read or claimed, so that it may be deleted.</summary>
     public static bool IsDeletable(MailBoxData row) => IsListed(row) && row.isClaimed;
@@ -16,7 +19,7 @@ public static class Mails
     public static bool HasNew(IEnumerable<MailBoxData> rows) => rows.Any(row => IsListed(row) && !row.isClaimed);
 
     /// <summary>Whether the rows of a mail are a plain message: one row without an item.</summary>
-    public static bool IsMessage(IReadOnlyList<MailBoxData> rows) => rows is [{ itemid: < 0 }];
+    public static bool IsMessage(IReadOnlyList<MailBoxData> rows) => rows is [var only] && !HasItem(only);
 
     /// <summary>The listed rows, grouped by mail in the order that each mail first appears.</summary>
     public static List<List<MailBoxData>> Grouped(IEnumerable<MailBoxData> rows) =>
@@ -42,7 +45,7 @@ public static class Mails
         var gifts = new List<GiftConfig>();
         foreach (var row in rows)
         {
-            if (!row.isClaimed && row.itemid >= 0)
+            if (!row.isClaimed && HasItem(row))
             {
                 var gift = new GiftConfig { ItemID = row.itemid, Qty = row.itemquantity };
                 RewardManager.Instance?.GetReward(gift);
@@ -59,7 +62,7 @@ public static class Mails
         var gifts = new List<GiftConfig>();
         foreach (var kind in rows.Where(IsClaimable).GroupBy(row => row.itemid))
         {
-            var gift = new GiftConfig { ItemID = kind.Key, Qty = kind.Sum(row => row.itemquantity) };
+            var gift = new GiftConfig { ItemID = kind.Key, Qty = Gains.Sum(kind.Select(row => row.itemquantity)) };
             foreach (var row in kind)
                 row.isClaimed = true;
             RewardManager.Instance?.GetReward(gift);

@@ -109,7 +109,7 @@ public sealed partial class MainUI
     private static void GrantFreeCoins(bool isByAd)
     {
         var coins = ConfigManager.Instance.GetCoin();
-        Save.Coin += coins;
+        Save.Coin = Gains.Add(Save.Coin, coins);
         TopUI.FxGetCoin(coins);
         QorAnalyticsManager.LogEventEarnVirtualCurrency("watch_video_gameplay", coins, eNumVirtualCurrencyName.COIN);
         if (isByAd)

@@ -162,7 +162,7 @@ public sealed partial class PopupNewCake : Popups
     private void Pay(int amount)
     {
         GameStatics.IsAnimating = true;
-        Save.coin += amount;
+        Save.coin = Gains.Add(Save.coin, amount);
         FxCurrency.Show(CurrencyType.Coin, _coinPile.Node.Position, amount, Vector3.Zero, () =>
         {
             Save.Coin = Save.coin;

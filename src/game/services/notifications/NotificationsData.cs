@@ -10,6 +10,9 @@ public enum NotiType
 /// <summary>The settings of the daily reminder.</summary>
 public sealed record NotificationsData
 {
+    /// <summary>The packaged asset that these settings are read from.</summary>
+    public const string AssetPath = "NotificationsDataRuntime";
+
     private static NotificationsData? _instance;
 
     public bool useForIos { get; init; }
@@ -28,5 +31,5 @@ public sealed record NotificationsData
 
     /// <summary>The packaged settings, read once.</summary>
     public static NotificationsData Load() =>
-        _instance ??= Resources.LoadSettings<NotificationsData>("NotificationsDataRuntime") ?? new NotificationsData();
+        _instance ??= Resources.LoadSettings<NotificationsData>(AssetPath) ?? new NotificationsData();
 }

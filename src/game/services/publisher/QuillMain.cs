@@ -50,7 +50,7 @@ public sealed partial class QuillMain : Component
     {
         ApplicationRunning = false;
         SetForeground(false);
-        Workers.CatchUp(QuitGrace);
+        Workers.Finish(QuitGrace);
     }
 
     private static IEnumerator<Wait> CheckLoop()

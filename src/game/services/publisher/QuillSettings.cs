@@ -3,8 +3,11 @@ namespace SixthSlice.Game.Services.Publisher;
 /// <summary>Where the publisher's servers are. An empty origin switches its requests off.</summary>
 public sealed record QuillSettings(string? WarehouseOrigin, string? GatewayOrigin)
 {
+    /// <summary>The packaged asset that these settings are read from.</summary>
+    public const string AssetPath = "QuillSettings";
+
     /// <summary>The packaged settings with the player's overrides.</summary>
-    public static QuillSettings Current { get; } = Resources.LoadSettings<QuillSettings>("QuillSettings")!;
+    public static QuillSettings Current { get; } = Resources.LoadSettings<QuillSettings>(AssetPath)!;
 
     /// <summary>The address of a path of the data warehouse; empty when there is no warehouse.</summary>
     public string WarehouseUrl(string path) => Join(WarehouseOrigin, path);

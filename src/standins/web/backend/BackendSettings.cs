@@ -3,6 +3,9 @@ namespace SixthSlice.StandIns.Web.Backend;
 /// <summary>How the stand-in backend answers; "settings/backend.json" overrides it, also while the game runs.</summary>
 public sealed class BackendSettings
 {
+    /// <summary>The packaged asset that these settings are read from.</summary>
+    public const string AssetPath = "StandIns/backend";
+
     /// <summary>The newest app version that it announces; empty announces the running app's own.</summary>
     public string LatestVersion { get; init; } = "";
 
@@ -13,5 +16,5 @@ public sealed class BackendSettings
     public Fault Fault { get; init; }
 
     /// <summary>The settings of this moment.</summary>
-    public static BackendSettings Current => Resources.LoadSettings<BackendSettings>("StandIns/backend") ?? new();
+    public static BackendSettings Current => Resources.LoadSettings<BackendSettings>(AssetPath) ?? new();
 }

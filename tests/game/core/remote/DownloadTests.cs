@@ -6,6 +6,9 @@ public sealed class DownloadTests : CoreTest
     private const string Coins = "iap_coin_pack_config";
     private const string NewRows = """[{"ID":1,"Name":"New","TypeID":1,"Target":5,"Qty":777}]""";
 
+    // As many packs as the shop shows, the one for an ad among them.
+    private static readonly string NewCoins = Json.Write(Enumerable.Range(0, 8).Select(pack => new ItemConfig(0, 777) { Name = "New" }));
+
     private static GameResourceDownloads Downloads => GameResourceDownloads.Instance;
 
     [GameFact]
@@ -15,14 +18,14 @@ public sealed class DownloadTests : CoreTest
         Start();
         Downloads.InitConfig(index);
         Requests.Single(request => request is { Kind: Gifts, Version: "0.9" }).Fail();
-        Requests.Single(request => request.Kind == Coins).Answer(NewRows);
+        Requests.Single(request => request.Kind == Coins).Answer(NewCoins);
         Assert.Equal(8, Tables._listCoinPack.Count);
 
         Requests.Clear();
         Start();
         Downloads.InitConfig(index);
 
-        Assert.Equal(("New", 777), (Tables._listCoinPack.Single().Name, Tables._listCoinPack.Single().Qty));
+        Assert.Equal(("New", 777), (Tables._listCoinPack[0].Name, Tables._listCoinPack[0].Qty));
         Assert.Equal(Gifts, Requests.Single().Kind);
     }
 
@@ -96,6 +99,38 @@ public sealed class DownloadTests : CoreTest
         Assert.Equal(8, Tables._listCoinPack.Count);
         Assert.NotEmpty(Tables._listXmasPointConfig);
         Assert.Equal("Quest completed!", LocalizeManager.Text("quest_completed"));
+    }
+
+    public static TheoryData<string, string> TablesThatLackWhatTheGameNeeds => new()
+    {
+        { "daily_gift_config", """[{"ID":2,"ItemID":0,"Qty":50},{"ID":6,"ItemID":5,"Qty":2}]""" },
+        { "daily_gift_config", Json.Write(Enumerable.Range(1, 7).Select(day => new GiftConfig { ID = day, ItemID = 5, Qty = day })) },
+        { "daily_gift_config", Json.Write(Enumerable.Range(1, 7).Select(day => new GiftConfig { ID = day, ItemID = 0, Qty = 1 - day })) },
+        { "item_random_config", Json.Write(Enumerable.Range(1, 9).Select(id => new GiftConfig { ID = id, Factor = 1 })) },
+        { "item_random_config", """[{"ID":1,"Factor":0},{"ID":1,"Factor":5}]""" },
+        { "iap_coin_pack_config", Json.Write(Enumerable.Range(0, 6).Select(_ => new ItemConfig(0, 100))) },
+        { "iap_shop_pack_config", """[{"Name":"StarterPack","Price":1.99,"ListItem":null}]""" },
+        { "iap_streak_pack_config", """[{"Name":"Streak","ListItem":[null]}]""" },
+        { "decor_table_config", """[{"Code":1,"Name":"Oak"},{"Code":2,"Name":"Marble"}]""" },
+        { "decor_plate_config", """[{"Code":0,"Name":null}]""" },
+        { "halloween_level_config", Json.Write(Enumerable.Range(0, 7).Select(_ => new MapConfig())) },
+        { "bonus_level_config", """[{"table":1,"cakes":null}]""" },
+        { "minigame_level_config", """[{"Level":1},{"Level":3}]""" },
+        { "player_level_config", """[{"Level":1,"XP":100},{"Level":3,"XP":100}]""" },
+        { "reward_streak_config", "[]" },
+        { "xmas_candy_gift_config", "[[null]]" },
+        { "valentine_pass_config", """[{"Level":2,"Heart":5}]""" },
+        { "skip_ticket_pack_config", """[{"Name":"Tickets","ItemID":12,"Qty":0}]""" },
+        { "iap_dailydeal_pack_config", """[{"ID":1,"Item":null}]""" },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(TablesThatLackWhatTheGameNeeds))]
+    public void A_downloaded_table_that_lacks_what_the_screens_take_for_granted_is_refused_whole(string kind, string text)
+    {
+        Start();
+
+        Assert.False(Tables.Accepts(kind, text));
     }
 
     private static string Descriptor(string kind, string version, string file) =>

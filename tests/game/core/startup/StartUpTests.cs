@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace SixthSlice.Tests.Core;
 
 public sealed class StartUpTests
@@ -54,5 +56,24 @@ public sealed class StartUpTests
         game.Until(nameof(SceneName.Gameplay));
 
         Assert.Equal("\0\0\0", Files.ReadText($"{DataGameSave.DATA_LOCAL_NAME}.bad"));
+    }
+
+    [GameFact]
+    public void Damaged_preferences_and_module_data_are_kept_aside_and_a_player_who_has_played_is_still_greeted_at_home()
+    {
+        const string preferences = "{\"FirstTime\":1,\"session_playg";
+        const string moduleData = "{\"Request_Queue\":\"[{\\\"MessageT";
+        var log = new StringWriter();
+        Console.SetError(log);
+        using var game = TestGame.Boot(Saves.PastTutorial
+            .Mangling("preferences.json", _ => Encoding.UTF8.GetBytes(preferences))
+            .WithFile("data/Sdk/Data.txt", moduleData));
+
+        game.Until(nameof(SceneName.Home));
+
+        Assert.Equal(preferences, Files.ReadText("preferences.json.bad"));
+        Assert.Equal(moduleData, Files.ReadText("data/Sdk/Data.txt.bad"));
+        Assert.Single(log.ToString().Split('\n'), line => line.Contains("preferences.json could not be read"));
+        Assert.Single(log.ToString().Split('\n'), line => line.Contains("Data.txt could not be read"));
     }
 }

@@ -6,10 +6,14 @@ public sealed class QData : QSingleton<QData>, IQEssential
     private readonly QFile _file = new("Sdk/Data");
     private readonly QConcurrentDict<string, string> _cache = new();
 
-    /// <summary>Reads the file; a missing or damaged one gives an empty store.</summary>
+    /// <summary>Reads the file; a missing one gives an empty store, and so does a damaged one, which is kept aside.</summary>
     public QData()
     {
-        foreach (var (key, text) in _file.Load<Dictionary<string, string?>>() ?? [])
+        var stored = _file.Load();
+        if (!Json.TryRead(stored, out Dictionary<string, string?>? values) && stored is not null)
+            DamagedFiles.SetAside(_file.GetFilePath());
+
+        foreach (var (key, text) in values ?? [])
         {
             if (text is not null)
                 _cache[key] = text;
