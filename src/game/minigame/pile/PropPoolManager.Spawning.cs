@@ -129,7 +129,7 @@ public sealed partial class PropPoolManager
     private void SpawnNextInSphere()
     {
         if (_isSphereHeard)
-            Sounds.PlaySound(Sounds.Sfx_Move_Cake, volume: 0.35f);
+            Sounds.PlaySound(Sounds.Sfx_Move_Cake);
         SpawnProp(_sphereQueue.Dequeue(), mid: true, gravity: false);
         _sphereCome++;
     }
