@@ -61,13 +61,21 @@ public sealed class ObstacleTests
         // Table 1 is the classic slab of twenty cells. The box on the plate at 12 and the holder on the empty cell 17
         // are dropped, so two boxes stand and no ghost rides.
         var obstacles = Enumerable.Repeat(-1, 20).ToArray();
-        (obstacles[1], obstacles[4], obstacles[12], obstacles[17]) = (ObstacleTemplates.Box, ObstacleTemplates.Box, ObstacleTemplates.Box, ObstacleTemplates.Holder);
+        foreach (var cell in (int[])[1, 4, 12])
+            obstacles[cell] = ObstacleTemplates.Box;
+        obstacles[17] = ObstacleTemplates.Holder;
         var cakes = new int[]?[20];
         (cakes[9], cakes[12]) = ([0, 0, 1, -1, -1, -1], [1, 1, 2, -1, -1, -1]);
         var level = new MapConfig
         {
-            table = 1, targetType = GameConstant.ENUM_PLAY_TARGET_TYPE_DESTROY_BOX, cakerange = 3, cakePiece = 40, coin = 50,
-            collection = [1, 2, 3, 4, 5, 6], cakes = cakes, obstacles = obstacles,
+            table = 1,
+            targetType = GameConstant.ENUM_PLAY_TARGET_TYPE_DESTROY_BOX,
+            cakerange = 3,
+            cakePiece = 40,
+            coin = 50,
+            collection = [1, 2, 3, 4, 5, 6],
+            cakes = cakes,
+            obstacles = obstacles,
         };
         using var game = TestGame.Launch(Saves.MidGame.WithPreference(IconBonusLevel.OfferedKey, true)
             .With(save => (save.TimeShowBonusLevel, save.levelBonus) = (500, 2)));
