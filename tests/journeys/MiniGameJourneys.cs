@@ -40,7 +40,8 @@ public class MiniGameJourneys
         var reference = piles[Array.IndexOf(rates, Driver.FrameRate)];
         Assert.NotEmpty(reference);
 
-        var differences = rates.Zip(piles).Where(run => !run.Second.SelectMany(prop => prop).SequenceEqual(reference.SelectMany(prop => prop)))
+        var differences = rates.Zip(piles)
+            .Where(run => !run.Second.SelectMany(prop => prop).SequenceEqual(reference.SelectMany(prop => prop)))
             .Select(run => $"at {run.First} fps {Differences(reference, run.Second)}");
         Assert.True(!differences.Any(), $"Level {level}: {string.Join("; ", differences)}.");
     }
@@ -48,7 +49,8 @@ public class MiniGameJourneys
     private static string Differences(List<int[]> reference, List<int[]> pile)
     {
         var gaps = reference.Zip(pile, (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max()).ToList();
-        return $"{pile.Count} props, {gaps.Count(gap => gap > 0)} of them elsewhere, by up to {gaps.DefaultIfEmpty().Max()} thousandths";
+        var moved = gaps.Count(gap => gap > 0);
+        return $"{pile.Count} props, {moved} of them elsewhere, by up to {gaps.DefaultIfEmpty().Max()} thousandths";
     }
 
     private static List<int[]> PileAt(int level, int rate)

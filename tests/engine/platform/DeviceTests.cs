@@ -7,8 +7,8 @@ public sealed class DeviceTests : TemporaryHost
     {
         string[] safe =
         [
-            "https://example.com/a?b=c", "http://example.com", "HTTPS://Example.com/Path", "market://details?id=com.sixthslice.game",
-            "mailto:a@example.com?subject=Hi%20there%0aBye",
+            "https://example.com/a?b=c", "http://example.com", "HTTPS://Example.com/Path",
+            "market://details?id=com.sixthslice.game", "mailto:a@example.com?subject=Hi%20there%0aBye",
         ];
         string?[] ignored = [null, "", "/bin/sh", "file:///etc/passwd", "javascript:alert(1)", "--help", @"C:\game.exe"];
         var opened = new List<string>();

@@ -22,7 +22,7 @@ public class ButtonCustom : Component, IPressHandler
     /// <summary>What a click does.</summary>
     public Action? onClick { get; set; }
 
-    /// <summary>Whether a click answers with the tap sound and a selection haptic; a control that gives its own does not.</summary>
+    /// <summary>Whether a click answers with the tap sound and a selection haptic; a control with its own says no.</summary>
     public bool GivesFeedback { get; init; } = true;
 
     /// <summary>Whether the button reacts at all.</summary>
