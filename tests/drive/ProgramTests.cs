@@ -11,6 +11,8 @@ public class ProgramTests
     [InlineData("", "shot picture.png", 0, "--window")]
     [InlineData("--size big", "", 0, "\"big\" is not a size")]
     [InlineData("--fast", "", 0, "--fast")]
+    [InlineData("--fps 5", "", 0, "\"5\" is not a frame rate from 15 to 480")]
+    [InlineData("--fps 30 --bench floor", "", 0, "--fps is for scripts")]
     public void A_failure_is_the_last_answer_and_exits_with_1(string options, string script, int succeeded, string reason)
     {
         using var drive = DotnetProcess.Start(typeof(Driver).Assembly, options.Split(' ', StringSplitOptions.RemoveEmptyEntries));

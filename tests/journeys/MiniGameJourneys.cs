@@ -26,4 +26,39 @@ public class MiniGameJourneys
             Assert.Equal(level + 1, DataGameSave.data.LevelMiniGame);
         }
     }
+
+    // Levels 2, 8, 3 and 4 spawn their piles in the modes 0 to 3: normal, about a centre, in a sphere, and dropped.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void One_seed_gives_one_pile_to_the_thousandth_at_any_frame_rate(int level)
+    {
+        int[] rates = [30, 45, 60, 144];
+        var piles = rates.AsParallel().AsOrdered().Select(rate => PileAt(level, rate)).ToList();
+        var reference = piles[Array.IndexOf(rates, Driver.FrameRate)];
+        Assert.NotEmpty(reference);
+
+        var differences = rates.Zip(piles)
+            .Where(run => !run.Second.SelectMany(prop => prop).SequenceEqual(reference.SelectMany(prop => prop)))
+            .Select(run => $"at {run.First} fps {Differences(reference, run.Second)}");
+        Assert.True(!differences.Any(), $"Level {level}: {string.Join("; ", differences)}.");
+    }
+
+    private static string Differences(List<int[]> reference, List<int[]> pile)
+    {
+        var gaps = reference.Zip(pile, (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max()).ToList();
+        var moved = gaps.Count(gap => gap > 0);
+        return $"{pile.Count} props, {moved} of them elsewhere, by up to {gaps.DefaultIfEmpty().Max()} thousandths";
+    }
+
+    private static List<int[]> PileAt(int level, int rate)
+    {
+        var options = new DriveOptions { Seed = 7, FramesPerSecond = rate };
+        using var game = Journey.LaunchToHome(Saves.MidGame.With(save => save.LevelMiniGame = level), options);
+        game.Dismiss().Wait(1).Dismiss().Tap("MiniGameOpen").Until(nameof(PopupStartMiniGame)).Tap("Play");
+        game.Until(nameof(SceneName.MiniGame)).Wait(3);
+        return [.. game.State.Board.Select(prop => prop!)];
+    }
 }

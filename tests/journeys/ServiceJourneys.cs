@@ -73,7 +73,7 @@ public class ServiceJourneys
         using var game = Launch(Saves.At(level: 8, cakes: 4).With(save => save.score = 595)
             .WithPlate(6, "111").WithPlate(12, "111").WithWaiting("111"));
 
-        game.Wait(60).Place(slot: 0, cell: 5).Until("PopupNewCake").Wait(3).Tap("Decline").Wait(1.5f);
+        game.Wait(60).Place(slot: 0, cell: 5).Until("PopupNewCake").Wait(3).Tap("Claim").Wait(1.5f);
         Assert.Contains("Loading ad…", game.State.Texts);
         Assert.DoesNotContain("AdPanel", game.State.Buttons);
         game.Until("AdPanel");

@@ -37,11 +37,15 @@ public sealed class Control(Component handler)
     /// <summary>The names of the controls that can be tapped now.</summary>
     public static IEnumerable<string> Names() => Reachable().Select(control => control.Name);
 
-    /// <summary>The active control named "Name" or "Parent/Name"; of several, the first that is easiest to tap.</summary>
-    public static Control? Find(string name)
+    /// <summary>
+    /// The active control named "Name" or "Parent/Name", below <paramref name="within"/> if given; of several, the first
+    /// that is easiest to tap.
+    /// </summary>
+    public static Control? Find(string name, Node? within = null)
     {
         var path = name.Split('/');
-        var matches = All().Where(control => IsNamed(control.Node, path[^1]) && IsBelow(control.Node, path[..^1])).ToList();
+        var matches = All().Where(control => IsNamed(control.Node, path[^1]) && IsBelow(control.Node, path[..^1]))
+            .Where(control => within is null || control.Node.IsUnder(within)).ToList();
         return matches.Find(control => control.Reacts && control.FreePoint is not null)
                ?? matches.Find(control => control.IsReachable)
                ?? matches.Find(control => control.IsShown)

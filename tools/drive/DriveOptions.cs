@@ -18,6 +18,9 @@ public sealed record DriveOptions
     /// <summary>The size of the window in pixels.</summary>
     public (int Width, int Height) Size { get; init; } = (540, 960);
 
+    /// <summary>The frames that game time is stepped in, a second of it.</summary>
+    public int FramesPerSecond { get; init; } = Driver.FrameRate;
+
     /// <summary>Whether a window is opened, so that pictures can be taken.</summary>
     public bool HasWindow { get; init; }
 
@@ -38,6 +41,7 @@ public sealed record DriveOptions
         ["--seed", var seed, .. var rest] => Parse(rest) with { Seed = Words.Integer(seed) },
         ["--clock", var instant, .. var rest] => Parse(rest) with { Clock = Words.Instant(instant) },
         ["--size", var size, .. var rest] => Parse(rest) with { Size = Words.Size(size) },
+        ["--fps", var rate, .. var rest] => Parse(rest) with { FramesPerSecond = Words.FrameRate(rate) },
         ["--window", .. var rest] => Parse(rest) with { HasWindow = true },
         ["--bench", var part, .. var rest] when Benchmark.Parts.Contains(part) => Parse(rest) with { BenchPart = part },
         ["--bench", .. var rest] => Parse(rest) with { BenchPart = Benchmark.All },
@@ -53,6 +57,7 @@ public sealed record DriveOptions
         "--seed", Seed.ToString(CultureInfo.InvariantCulture),
         "--clock", Clock.ToString("O"),
         "--size", $"{Size.Width}x{Size.Height}",
+        .. FramesPerSecond == Driver.FrameRate ? [] : new[] { "--fps", FramesPerSecond.ToString(CultureInfo.InvariantCulture) },
         .. HasWindow ? new[] { "--window" } : [],
         .. BenchPart is null ? [] : new[] { "--bench", BenchPart },
         .. Triangles > 0 ? new[] { "--triangles", Triangles.ToString(CultureInfo.InvariantCulture) } : [],

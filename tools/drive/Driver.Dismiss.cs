@@ -10,6 +10,12 @@ public partial class Driver
     /// <summary>The controls that accept nothing, in the order in which they are tried.</summary>
     private static readonly string[] WaysOut = ["Close", "Decline"];
 
+    /// <summary>
+    /// The one way forward of a popup that offers no way out, which a player who declines every offer takes all the
+    /// same: a choice to confirm, or a reward to take without the offer beside it.
+    /// </summary>
+    private static readonly string[] WaysOn = ["Confirm", "Claim", "Continue", "Ok"];
+
     /// <summary>Closes whatever is open, as a player who declines every offer would.</summary>
     public Driver Dismiss()
     {
@@ -22,7 +28,17 @@ public partial class Driver
     }
 
     private static Control? WayOut() =>
-        GameView.IsAnimating ? null : WaysOut.Select(Control.Find).FirstOrDefault(control => control is { IsReachable: true });
+        GameView.IsAnimating ? null : Reachable(WaysOut.Select(name => Control.Find(name)));
+
+    // A way out that is still to show, such as a decline that fades in, is waited for.
+    private static Control? WayOn()
+    {
+        if (GameView.IsAnimating || GameView.TopPopup is not { } popup || WaysOut.Any(name => Control.Find(name, popup) is not null))
+            return null;
+        return Reachable(WaysOn.Select(name => Control.Find(name, popup)));
+    }
+
+    private static Control? Reachable(IEnumerable<Control?> controls) => controls.FirstOrDefault(control => control is { IsReachable: true });
 
     private static Control OnlyControl() =>
         Control.Reachable() is [var only] ? only : throw new DriveException($"There is no way to decline. {Situation()}");
@@ -34,10 +50,10 @@ public partial class Driver
         if (!GameView.IsCovered && WayOut() is null)
             return false;
 
-        if (!TryUntil(() => WayOut() is not null || !GameView.IsCovered, DismissPatience))
+        if (!TryUntil(() => WayOut() is not null || WayOn() is not null || !GameView.IsCovered, DismissPatience))
             Tap(OnlyControl());
-        else if (WayOut() is { } wayOut)
-            Tap(wayOut);
+        else if ((WayOut() ?? WayOn()) is { } way)
+            Tap(way);
         return true;
     }
 }

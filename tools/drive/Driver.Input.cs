@@ -2,10 +2,10 @@ namespace SixthSlice.Drive;
 
 public partial class Driver
 {
-    private const int DragFrames = 12;
+    private const float DragSeconds = 12f / FrameRate;
 
     /// <summary>A drag pauses before it lets go, so that what follows the pointer arrives and nothing is flung.</summary>
-    private const int DragRestFrames = 8;
+    private const float DragRestSeconds = 8f / FrameRate;
 
     /// <summary>How long a tap waits for its control to come in, and for the click lock to lift, in seconds.</summary>
     private const float TapPatience = 4;
@@ -47,13 +47,14 @@ public partial class Driver
     {
         Pointer.Press(from);
         Step(2);
-        for (var frame = 1; frame <= DragFrames; frame++)
+        var frames = FramesIn(DragSeconds);
+        for (var frame = 1; frame <= frames; frame++)
         {
-            Pointer.Move(Vector2.Lerp(from, to, (float)frame / DragFrames));
+            Pointer.Move(Vector2.Lerp(from, to, (float)frame / frames));
             Step();
         }
 
-        Step(DragRestFrames);
+        Step(FramesIn(DragRestSeconds));
         Pointer.Release(to);
         return Step(2);
     }
@@ -75,7 +76,7 @@ public partial class Driver
     // A control that is still sliding in would be gone from under the pointer by the time it is let go.
     private void WaitUntilStill(Control control)
     {
-        for (var frame = 0; frame < FrameRate; frame++)
+        for (var frame = 0; frame < FramesPerSecond; frame++)
         {
             var before = control.Center;
             Step();

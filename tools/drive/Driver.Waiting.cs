@@ -6,10 +6,10 @@ public partial class Driver
     public const float Patience = 30;
 
     /// <summary>One thing often follows another after a short pause, so calm has to last this long to count.</summary>
-    private const int CalmFrames = 20;
+    private const float CalmSeconds = 20f / FrameRate;
 
     /// <summary>Lets time pass.</summary>
-    public Driver Wait(float seconds) => Step((int)MathF.Round(seconds * FrameRate));
+    public Driver Wait(float seconds) => Step(FramesIn(seconds));
 
     /// <summary>Waits until a scene is uncovered, or a popup of that class has opened.</summary>
     public Driver Until(string name) =>
@@ -24,7 +24,7 @@ public partial class Driver
     {
         for (var frames = 0; !condition(); frames++)
         {
-            if (frames >= seconds * FrameRate)
+            if (frames >= seconds * FramesPerSecond)
                 return false;
             Step();
         }
@@ -35,8 +35,12 @@ public partial class Driver
     public Driver Settle()
     {
         var calm = 0;
-        return Until(() => (calm = IsAnythingMoving() ? 0 : calm + 1) > CalmFrames, "the game to settle");
+        var calmFrames = FramesIn(CalmSeconds);
+        return Until(() => (calm = IsAnythingMoving() ? 0 : calm + 1) > calmFrames, "the game to settle");
     }
+
+    /// <summary>The whole frames nearest to some seconds.</summary>
+    private int FramesIn(float seconds) => (int)MathF.Round(seconds * FramesPerSecond);
 
     // While an ad holds game time, whatever was moving behind it stands still.
     private static bool IsAnythingMoving() => !Time.IsHeld && (GameView.IsAnimating || Playfield.Current is { IsBusy: true });

@@ -7,23 +7,25 @@ namespace SixthSlice.Drive;
 /// <summary>Plays the game in this process as a player would, through the pointer and the keyboard, on simulated time.</summary>
 public partial class Driver
 {
-    /// <summary>The frames in a second.</summary>
+    /// <summary>The frames in a second, unless the options ask for another rate.</summary>
     public const int FrameRate = 60;
-
-    /// <summary>Rounded up, so that sixty frames never fall short of a second on the wall clock.</summary>
-    private static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameRate + 1);
 
     /// <summary>How long a frame waits for background work. The game goes on without a server that takes longer.</summary>
     private static readonly TimeSpan WorkerGrace = TimeSpan.FromSeconds(5);
 
     private readonly ConcurrentQueue<Exception> _faults = [];
     private readonly SimulatedClock _clock;
+
+    /// <summary>Rounded up, so that a second of frames never falls short of a second on the wall clock.</summary>
+    private readonly TimeSpan _frameTime;
     private IDisposable? _minimisedHold;
 
     /// <summary>Takes over the engine's clock, dice and screen. Nothing is launched yet.</summary>
     public Driver(DriveOptions options)
     {
         Options = options;
+        FramesPerSecond = options.FramesPerSecond;
+        _frameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond + 1);
         Random = new Random(options.Seed);
         Clock.Source = _clock = new SimulatedClock(options.Clock);
         Dice.Seed(options.Seed);
@@ -33,6 +35,9 @@ public partial class Driver
 
     /// <summary>The world that the game started in.</summary>
     public DriveOptions Options { get; }
+
+    /// <summary>The frames that game time is stepped in, a second of it.</summary>
+    public int FramesPerSecond { get; }
 
     /// <summary>The driver's own dice, so that its choices never change the game's luck.</summary>
     public Random Random { get; }
@@ -65,9 +70,9 @@ public partial class Driver
     {
         for (var i = 0; i < frames; i++)
         {
-            _clock.Advance(FrameTime);
+            _clock.Advance(_frameTime);
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            Runtime.Step(1f / FrameRate);
+            Runtime.Step(1f / FramesPerSecond);
             DrawFrame?.Invoke();
             FrameTaken?.Invoke(new FrameCost(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated));
             Workers.CatchUp(WorkerGrace);

@@ -12,6 +12,9 @@ internal static class GameView
     /// <summary>Whether a popup or the scene's cover is moving, so that buttons are locked.</summary>
     public static bool IsAnimating => GameStatics.IsAnimating || Scenes.IsSwitching || FxSceneSwitch.IsShowing;
 
+    /// <summary>The topmost open popup, or null.</summary>
+    public static Node? TopPopup => Popups.Stacks.Count > 0 ? Popups.Stacks[^1].Node : null;
+
     /// <summary>Whether a popup or an ad stands between the player and the scene.</summary>
     public static bool IsCovered => Time.IsHeld || Popups.Stacks.Count > 0;
 

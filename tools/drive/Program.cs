@@ -10,6 +10,9 @@ try
     var options = DriveOptions.Parse(args);
     if (options.BenchPart is not null)
     {
+        // The bench's figures are frames of a sixtieth of a second.
+        if (options.FramesPerSecond != Driver.FrameRate)
+            throw new DriveException("The bench steps at 60 frames a second; --fps is for scripts.");
         if (VirtualScreen.IsNeeded)
             UntilExit(new VirtualScreen(options.Size.Width, options.Size.Height)).MakeCurrent();
         Benchmark.Run(options, answers);

@@ -5,8 +5,17 @@ namespace SixthSlice.Drive;
 /// <summary>Reads the values in options and commands, the same way in every culture.</summary>
 internal static class Words
 {
+    private const int LowestFrameRate = 15;
+    private const int HighestFrameRate = 480;
+
     public static int Integer(string word) =>
         int.TryParse(word, CultureInfo.InvariantCulture, out var value) ? value : throw NotA("whole number", word);
+
+    /// <summary>A rate of frames a second; below the lowest the physics of the game would fall behind game time.</summary>
+    public static int FrameRate(string word) =>
+        Integer(word) is >= LowestFrameRate and <= HighestFrameRate and var rate
+            ? rate
+            : throw NotA($"frame rate from {LowestFrameRate} to {HighestFrameRate}", word);
 
     public static bool IsNumber(string word) =>
         float.TryParse(word, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value);

@@ -64,11 +64,14 @@ public static class Device
         set => Host.Current.Clipboard.Text = value;
     }
 
-    /// <summary>Opens a web, mail or store link; anything else could start a program, and is ignored.</summary>
+    /// <summary>
+    /// Opens a web, mail or store link just as it is written; anything else could start a program, and is ignored.
+    /// </summary>
     public static void OpenUrl(string? url)
     {
+        // The link's canonical form would differ: "market://details?id=" gains a slash before its query.
         if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" or "market")
-            Host.Current.OpenLink(link.AbsoluteUri);
+            Host.Current.OpenLink(url!);
     }
 
     /// <summary>Plays a haptic, on a machine that can.</summary>

@@ -3,9 +3,13 @@ namespace SixthSlice.Tests.Platform;
 public sealed class DeviceTests : TemporaryHost
 {
     [GameFact]
-    public void Only_web_and_mail_links_are_opened()
+    public void Only_web_mail_and_store_links_are_opened_and_each_as_it_was_written()
     {
-        string[] safe = ["https://example.com/a?b=c", "http://example.com/", "mailto:a@example.com?subject=Hi%20there%0aBye"];
+        string[] safe =
+        [
+            "https://example.com/a?b=c", "http://example.com", "HTTPS://Example.com/Path",
+            "market://details?id=com.sixthslice.game", "mailto:a@example.com?subject=Hi%20there%0aBye",
+        ];
         string?[] ignored = [null, "", "/bin/sh", "file:///etc/passwd", "javascript:alert(1)", "--help", @"C:\game.exe"];
         var opened = new List<string>();
         Host.Current = Host.Current with { OpenLink = opened.Add };
@@ -13,7 +17,7 @@ public sealed class DeviceTests : TemporaryHost
         foreach (var link in ignored.Concat(safe))
             Device.OpenUrl(link);
 
-        Assert.Equal(safe, opened, StringComparer.OrdinalIgnoreCase);
+        Assert.Equal(safe, opened);
     }
 
     [GameFact]

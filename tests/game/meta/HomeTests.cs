@@ -31,6 +31,24 @@ public class HomeTests
         Assert.Equal(HomeUIManger.HomeTab, GameStatics.IsHomeFrom);
     }
 
+    // The quests tab of a player below its level says "not yet" and stays where it is.
+    [GameTheory]
+    [InlineData("tab_shop", 1)]
+    [InlineData("tab_home", 0)]
+    [InlineData("tab_quests", 0)]
+    public void A_tap_on_a_tab_gives_one_haptic_and_a_tap_sound_when_it_changes_the_page(string tab, int taps)
+    {
+        using var game = TestGame.LaunchToHome(Saves.At(level: 2, cakes: 3).With(save => save.isStarterPack = true));
+        game.Dismiss().Settle();
+        var ear = Ear.Listen();
+        var felt = game.Records("haptics").Count;
+
+        game.Tap(tab).Settle();
+
+        Assert.Equal(["Selection"], game.Records("haptics").Skip(felt).Select(line => line.Name));
+        Assert.Equal(taps, ear.Count(Sounds.Sfx_Tap));
+    }
+
     [GameFact]
     public void The_coin_plus_of_the_top_bar_opens_the_shop_page_at_its_coins()
     {

@@ -237,6 +237,19 @@ public class MiniGameTests
         });
     }
 
+    // Level 3 spawns its pile in the sphere, one prop at a time.
+    [GameFact]
+    public void A_sphere_level_deals_each_prop_with_the_deal_sound_at_full_volume()
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial.With(save => save.LevelMiniGame = 3));
+        var ear = Ear.Listen();
+        GameStatics.LoadMiniGame();
+        game.Until(nameof(SceneName.MiniGame)).Settle();
+
+        var deals = ear.Effects.Where(effect => effect.Clip == Sounds.Sfx_Move_Cake).Select(effect => effect.Volume);
+        Assert.Equal(Enumerable.Repeat(1f, Pile.AmountProps), deals);
+    }
+
     private static TestGame Enter(int level)
     {
         var game = TestGame.Launch(Saves.PastTutorial.With(save =>

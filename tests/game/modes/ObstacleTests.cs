@@ -56,6 +56,42 @@ public sealed class ObstacleTests
     }
 
     [GameFact]
+    public void Obstacles_dropped_at_set_up_are_not_counted_and_breaking_every_box_that_stands_wins()
+    {
+        // Table 1 is the classic slab of twenty cells. The box on the plate at 12 and the holder on the empty cell 17
+        // are dropped, so two boxes stand and no ghost rides.
+        var obstacles = Enumerable.Repeat(-1, 20).ToArray();
+        foreach (var cell in (int[])[1, 4, 12])
+            obstacles[cell] = ObstacleTemplates.Box;
+        obstacles[17] = ObstacleTemplates.Holder;
+        var cakes = new int[]?[20];
+        (cakes[9], cakes[12]) = ([0, 0, 1, -1, -1, -1], [1, 1, 2, -1, -1, -1]);
+        var level = new MapConfig
+        {
+            table = 1,
+            targetType = GameConstant.ENUM_PLAY_TARGET_TYPE_DESTROY_BOX,
+            cakerange = 3,
+            cakePiece = 40,
+            coin = 50,
+            collection = [1, 2, 3, 4, 5, 6],
+            cakes = cakes,
+            obstacles = obstacles,
+        };
+        using var game = TestGame.Launch(Saves.MidGame.WithPreference(IconBonusLevel.OfferedKey, true)
+            .With(save => (save.TimeShowBonusLevel, save.levelBonus) = (500, 2)));
+        ConfigManager.Instance._mapConfig[2] = level;
+
+        game.Tap("BonusLevel").Until(nameof(PopupLevelBonus)).Tap("Play").Until(nameof(SceneName.BonusLevel)).Settle();
+        Assert.Equal((2, 2, 0), (Board.BoxesLeft, Board.targetBoxObstacle, Board.targetGhostObstacle));
+        Assert.Equal(2, Board.Cells.Sum(cell => cell.GetAllInChildren<BaseObstacle>().Count));
+
+        game.Play(150);
+        game.Settle();
+        Assert.Equal(0, Board.BoxesLeft);
+        Assert.Contains(nameof(PopupResult), game.State.Popups);
+    }
+
+    [GameFact]
     public void A_free_play_at_two_wins_is_the_last_free_one()
     {
         using var game = TestGame.Launch(Saves.MidGame.WithPreference(IconBonusLevel.OfferedKey, true)

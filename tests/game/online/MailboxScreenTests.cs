@@ -44,6 +44,26 @@ public sealed class MailboxScreenTests
         Assert.DoesNotContain("ClaimAll", game.State.Buttons);
     }
 
+    [GameFact]
+    public void The_list_cuts_a_long_title_and_text_and_the_mail_itself_shows_them_whole()
+    {
+        const string Title = "welcome to the bakery club, where every baker of the town meets";
+        var text = string.Concat(Enumerable.Repeat("Fresh cakes for you every day! ", 3)).TrimEnd();
+        var mail = Row("club", itemid: -1, quantity: 0);
+        (mail.mailboxname, mail.mailboxmessage) = (Title, text);
+        using var game = TestGame.LaunchToHome(Saves.PastTutorial.With(save => save.Mails = [mail]));
+
+        game.Dismiss().Tap("Mail").Settle();
+        Assert.Contains("Welcome To The Ba...", game.State.Texts);
+        Assert.Contains(text[..67] + "...", game.State.Texts);
+        Assert.Empty(game.State.Clipped);
+
+        game.Tap("Mail").Settle();
+        Assert.Contains(Title, game.State.Texts);
+        Assert.Contains(text, game.State.Texts);
+        Assert.Empty(game.State.Clipped);
+    }
+
     private static MailBoxData Row(string id, int itemid, int quantity) => new()
     {
         mailboxid = id,

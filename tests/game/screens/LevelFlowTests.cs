@@ -41,7 +41,7 @@ public class LevelFlowTests
         Assert.Contains(4, Save.NewCake);
         Assert.Equal(0, Save.TimePlay);
 
-        game.Wait(4.5f).DoubleTap("Decline").Wait(4);
+        game.Wait(4.5f).DoubleTap("Claim").Wait(4);
         Assert.Equal(coins + 1 + RewardOfKind4, Save.coin);
         Assert.Empty(Popups.Stacks);
         Assert.False(GameplayManager.Instance.isShowingPopup);
@@ -70,7 +70,7 @@ public class LevelFlowTests
         using var game = TestGame.Launch(Saves.At(level: 5, cakes: 5)
             .With(save => save.score = save.nextScore - 5).WithPlate(6, "111").WithWaiting("111"));
 
-        game.Place(slot: 0, cell: 5).Until(nameof(PopupNewCake)).Wait(4.5f).Tap("Decline").Until(nameof(PopupSpecialCake));
+        game.Place(slot: 0, cell: 5).Until(nameof(PopupNewCake)).Wait(4.5f).Tap("Claim").Until(nameof(PopupSpecialCake));
         Assert.Equal(6, Save.Unlockedcake.Count);
         Assert.Contains(LocalizeManager.Text("cake_name_101"), game.State.Texts);
 
@@ -121,15 +121,47 @@ public class LevelFlowTests
     {
         using var game = TestGame.Launch(NearTheSeventhCake);
 
-        game.Place(slot: 0, cell: 5).Until(nameof(PopupNewCake)).Wait(3.5f).Tap("Decline").Until(nameof(PopupReplaceCake));
+        game.Place(slot: 0, cell: 5).Until(nameof(PopupNewCake)).Wait(3.5f).Tap("Claim").Until(nameof(PopupReplaceCake));
         Assert.Equal([2, 3, 4, 5, 6, 7], Save.Cakeusing);
 
-        game.Tap("Slot2").Tap("Decline").Wait(2);
+        game.Tap("Slot2").Tap("Confirm").Wait(2);
         Assert.Equal([1, 2, 4, 5, 6, 7], Save.Cakeusing);
         Assert.Null(game.Plate(12));
         Assert.Empty(Popups.Stacks);
         Assert.False(GameStatics.IsAnimating);
         Assert.False(GameplayManager.Instance.isShowingPopup);
+    }
+
+    [GameFact]
+    public void A_decliner_claims_the_plain_reward_and_confirms_the_kind_put_forward_by_names_a_player_would_use()
+    {
+        using var game = TestGame.Launch(NearTheSeventhCake);
+
+        game.Place(slot: 0, cell: 5).Until(nameof(PopupNewCake)).Wait(3.5f).Settle();
+        Assert.Contains("Claim", game.State.Buttons);
+        Assert.DoesNotContain("Decline", game.State.Buttons);
+        game.Tap("Claim").Until(nameof(PopupReplaceCake)).Settle();
+        Assert.Contains("Confirm", game.State.Buttons);
+        Assert.DoesNotContain("Decline", game.State.Buttons);
+
+        game.Dismiss();
+        Assert.Equal([2, 3, 4, 5, 6, 7], Save.Cakeusing);
+        Assert.Empty(Popups.Stacks);
+    }
+
+    [GameFact]
+    public void Dismiss_claims_a_new_cake_s_plain_reward_and_goes_on_to_the_choice_that_follows()
+    {
+        using var game = TestGame.Launch(NearTheSeventhCake);
+        var coins = Save.coin;
+
+        game.Place(slot: 0, cell: 5).Until(nameof(PopupNewCake));
+        var reward = PopupNewCakeInstance.Reward;
+        game.Dismiss();
+
+        Assert.Equal(coins + 1 + reward, Save.coin);
+        Assert.Equal([2, 3, 4, 5, 6, 7], Save.Cakeusing);
+        Assert.Empty(Popups.Stacks);
     }
 
     [GameFact]
@@ -148,7 +180,7 @@ public class LevelFlowTests
         Assert.Contains(101, Save.Unlockedcake);
         Assert.Equal([2, 3, 4, 5, 6, 101], Save.Cakeusing);
 
-        game.Until(nameof(PopupReplaceCake)).Tap("Decline").Wait(2);
+        game.Until(nameof(PopupReplaceCake)).Tap("Confirm").Wait(2);
         Assert.Equal([2, 3, 4, 5, 6, 101], Save.Cakeusing);
         Assert.Equal(1, Save.AmountSkipTicket);
         Assert.Empty(Popups.Stacks);

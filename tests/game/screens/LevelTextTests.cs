@@ -32,7 +32,7 @@ public class LevelTextTests
         PopupNewCake.Show(NewKind);
         Collect(game.Wait(0.5f));
         Collect(game.Wait(3.5f));
-        game.Tap("Decline").Until(nameof(PopupSpecialCake)).Settle();
+        game.Tap("Claim").Until(nameof(PopupSpecialCake)).Settle();
         Collect(game);
         game.Tap("PopupSpecialCake/Decline").Settle();
 
@@ -50,7 +50,7 @@ public class LevelTextTests
         MainUI.Instance!.SaveTempCakeUsing(NewKind);
         PopupReplaceCake.Show();
         Collect(game.Settle());
-        game.Tap("Decline").Wait(2);
+        game.Tap("Confirm").Wait(2);
 
         PopupEliminated.Show(NewKind);
         Collect(game.Settle());

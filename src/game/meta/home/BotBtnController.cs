@@ -28,6 +28,9 @@ public sealed class BotBtnController : ButtonCustom
         _title = Kit.Title(key, size: 40).Sized(260, 56).Pinned(Anchor.Bottom, 0, 52);
         onClick = OnClick;
         Anim = false;
+
+        // A tab gives its haptic on every tap, but its tap sound only when it changes the page.
+        GivesFeedback = false;
         this.Named(key).Pinned(Anchor.BottomLeft).PivotAt(new Vector2(0, 0)).With(_bg.Fill().With(
             _imgBgSelect.Fill(left: 8, top: 6, right: 8, bottom: 14),
             _icon.Pinned(Anchor.Center, 0, -10).With(Kit.Picture(icon, 150)),

@@ -9,6 +9,15 @@ public sealed partial class PropPoolManager
     private const float SpawnRadius = 5;
     private const int PropsPerId = 3;
 
+    // Stepped time adds up in single precision and misses round numbers by a hair.
+    private const float DueTolerance = 1e-4f;
+
+    private readonly Queue<int> _sphereQueue = [];
+    private float _sphereEvery;
+    private bool _isSphereHeard;
+    private int _sphereCome;
+    private int _sphereSteps;
+
     private static readonly Rect DropArea = Rect.Between(new Vector2(-3, -2), new Vector2(3, 4));
     private const float DropHeight = 3;
 
@@ -25,17 +34,15 @@ public sealed partial class PropPoolManager
         _isMove = !mid && !gravity;
         IsSpawning = true;
         GameStatics.IsAnimating = true;
-        foreach (var id in ids)
+        var copies = ids.SelectMany(id => Enumerable.Repeat(id, PropsPerId));
+        if (mid)
         {
-            for (var copy = 0; copy < PropsPerId; copy++)
-            {
-                if (mid)
-                {
-                    yield return Wait.Seconds(SphereSpawnSeconds);
-                    Sounds.PlaySound(Sounds.Sfx_Move_Cake, volume: 0.35f);
-                }
+            yield return Wait.For(SpawnInSphere(copies, SphereSpawnSeconds, isHeard: true));
+        }
+        else
+        {
+            foreach (var id in copies)
                 SpawnProp(id, mid, gravity);
-            }
         }
 
         if (_isMove)
@@ -56,11 +63,14 @@ public sealed partial class PropPoolManager
         GameStatics.IsAnimating = true;
         if (_isMove)
             ThawAll();
-        foreach (var id in ids)
+        if (mid)
         {
-            if (mid)
-                yield return Wait.Seconds(SphereReturnSeconds);
-            SpawnProp(id, mid, gravity);
+            yield return Wait.For(SpawnInSphere(ids, SphereReturnSeconds, isHeard: false));
+        }
+        else
+        {
+            foreach (var id in ids)
+                SpawnProp(id, mid, gravity);
         }
 
         if (_isMove)
@@ -87,6 +97,41 @@ public sealed partial class PropPoolManager
             controller.Init(render, id);
         _listProp.Add(controller);
         return controller;
+    }
+
+    /// <summary>
+    /// Spawns props in the middle of the sphere one after another, one every so many seconds. A wait ends only on a
+    /// frame, so waiting before each would give fewer props a second, and another pile, at a lower frame rate. The first
+    /// comes after one wait; the others come by the physics' own time, before each step as many as are due by then.
+    /// </summary>
+    private IEnumerator<Wait> SpawnInSphere(IEnumerable<int> ids, float every, bool isHeard)
+    {
+        foreach (var id in ids)
+            _sphereQueue.Enqueue(id);
+        if (_sphereQueue.Count == 0)
+            yield break;
+
+        (_sphereEvery, _isSphereHeard, _sphereCome, _sphereSteps) = (every, isHeard, 0, 0);
+        yield return Wait.Seconds(every);
+        SpawnNextInSphere();
+        yield return Wait.Until(() => _sphereQueue.Count == 0);
+    }
+
+    private void SpawnDueInSphere(float step)
+    {
+        if (_sphereCome == 0 || _sphereQueue.Count == 0)
+            return;
+        while (_sphereQueue.Count > 0 && _sphereCome * _sphereEvery <= _sphereSteps * step + DueTolerance)
+            SpawnNextInSphere();
+        _sphereSteps++;
+    }
+
+    private void SpawnNextInSphere()
+    {
+        if (_isSphereHeard)
+            Sounds.PlaySound(Sounds.Sfx_Move_Cake);
+        SpawnProp(_sphereQueue.Dequeue(), mid: true, gravity: false);
+        _sphereCome++;
     }
 
     private void EndSpawn()

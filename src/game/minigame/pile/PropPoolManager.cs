@@ -103,10 +103,18 @@ public sealed partial class PropPoolManager : Singleton<PropPoolManager>
     }
 
     /// <inheritdoc/>
-    protected override void OnEnable() => Simulation.Stepping += Pull;
+    protected override void OnEnable()
+    {
+        Simulation.Stepping += Pull;
+        Simulation.Stepping += SpawnDueInSphere;
+    }
 
     /// <inheritdoc/>
-    protected override void OnDisable() => Simulation.Stepping -= Pull;
+    protected override void OnDisable()
+    {
+        Simulation.Stepping -= Pull;
+        Simulation.Stepping -= SpawnDueInSphere;
+    }
 
     /// <summary>Gathers the pile: every prop in it heads for the centre, faster the farther it is.</summary>
     private void Pull(float step)

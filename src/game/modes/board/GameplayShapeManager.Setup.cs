@@ -121,17 +121,15 @@ public sealed partial class GameplayShapeManager
     {
         foreach (var (cell, id) in map.obstacles.Take(_cells.Count).Index())
         {
-            if (ObstacleTemplates.Of(id) is not { } template)
+            // Only a holder may share a cell with a plate, and a holder must have one. One that may not stand is
+            // never made: once made, a box or a holder would count toward the target before it could be dropped.
+            var plate = PlateAt(cell);
+            if (ObstacleTemplates.Of(id) is not { } template || (id == ObstacleTemplates.Holder) != (plate is not null))
                 continue;
             var obstacle = template.Instantiate(_cells[cell]);
             obstacle.Node.LocalPosition = Vector3.Zero;
-            var plate = PlateAt(cell);
-
-            // Only a holder may share a cell with a plate, and a holder must have one.
             if (obstacle is CakeHolderObstacle holder && plate is not null)
                 holder.TakeCake(plate, cell);
-            else if (obstacle is CakeHolderObstacle || plate is not null)
-                obstacle.Node.Destroy();
         }
     }
 

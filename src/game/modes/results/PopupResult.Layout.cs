@@ -19,6 +19,6 @@ public sealed partial class PopupResult
         _bar,
         _txtBonus.Sized(500, 70),
         PopsIn(Kit.AdOrTicket(onAd: OnRewardPress, onTicket: OnSkipRewardPress, key: "claim_more").Named("ClaimMore")),
-        Kit.Decline(OnSkipPress, key: "claim", isDelayed: true))
+        Kit.Decline(OnSkipPress, key: "claim", isDelayed: true).Named("Claim"))
         .Dressed(Scenes.Current == SceneName.Season1 ? Livery.Halloween : Livery.Royal);
 }

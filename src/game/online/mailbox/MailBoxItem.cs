@@ -8,6 +8,7 @@ public sealed class MailBoxItem : ButtonCustom
     /// <summary>The height of a cell.</summary>
     public const float Height = 230;
 
+    private const int TitleLength = 20;
     private const int PreviewLength = 70;
     private const int Slots = 4;
     private const float Width = 780;
@@ -17,7 +18,7 @@ public sealed class MailBoxItem : ButtonCustom
 
     private readonly Image _tile = new Image(Skins.Tile(Tone.Cream)).Fill(left: 0, top: 10, right: 0, bottom: 10);
     private readonly Image _icon = Kit.Picture(Icons.Mail, 120);
-    private readonly Caption _txtTitle = Kit.Heading(size: 44).Sized(480, 84);
+    private readonly Caption _txtTitle = Kit.Heading(size: 44).Aligned(TextAlign.Left).Sized(520, 60);
     private readonly Caption _txtContent = new Caption("", Theme.Body(32) with { Align = TextAlign.Left }).Sized(540, 96);
     private readonly Node _groupMailMessage;
     private readonly Node _groupMailGift;
@@ -31,8 +32,6 @@ public sealed class MailBoxItem : ButtonCustom
 
     private MailBoxItem()
     {
-        // A long title wraps onto a second line and shrinks to fit, as the kit's texts do.
-        _txtTitle.Style = _txtTitle.Style with { Align = TextAlign.Left, Wrap = true };
         _txtTitle.IsRich = false;
         _txtContent.IsRich = false;
         onClick = OnOpen;
@@ -44,7 +43,7 @@ public sealed class MailBoxItem : ButtonCustom
         this.Named("Mail").Sized(Width, Height).With(
             _tile,
             Kit.Picture(Skins.Disc(Tone.Strawberry), 150).Pinned(Anchor.Left, 100, 0).With(_icon),
-            _txtTitle.Pinned(Anchor.Left, 450, 44),
+            _txtTitle.Pinned(Anchor.Left, 470, 50),
             _groupMailMessage,
             _groupMailGift,
             _btnClose.Pinned(Anchor.TopRight, -36, -40));
@@ -61,7 +60,8 @@ public sealed class MailBoxItem : ButtonCustom
         IsMailMess = Mails.IsMessage(rows);
         _groupMailMessage.SetActive(IsMailMess);
         _groupMailGift.SetActive(!IsMailMess);
-        _txtTitle.Saying(CultureInfo.CurrentCulture.TextInfo.ToTitleCase(first.mailboxname ?? ""));
+        // The list shows the start of a title; the mail itself shows the whole of it.
+        _txtTitle.Saying(CultureInfo.CurrentCulture.TextInfo.ToTitleCase(MonoHelper.LimitStringLength(first.mailboxname ?? "", TitleLength)));
         _btnClose.SetActive(first.isClaimed);
         _icon.Sprite = IsMailMess ? Icons.Mail : Icons.Gift;
         Grey(first.isClaimed);

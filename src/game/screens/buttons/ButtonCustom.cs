@@ -22,6 +22,9 @@ public class ButtonCustom : Component, IPressHandler
     /// <summary>What a click does.</summary>
     public Action? onClick { get; set; }
 
+    /// <summary>Whether a click answers with the tap sound and a selection haptic; a control with its own says no.</summary>
+    public bool GivesFeedback { get; init; } = true;
+
     /// <summary>Whether the button reacts at all.</summary>
     public bool canClick { get; set; } = true;
 
@@ -99,6 +102,8 @@ public class ButtonCustom : Component, IPressHandler
             return;
 
         onClick?.Invoke();
+        if (!GivesFeedback)
+            return;
         VibrationManager.OnVibrateValue(HapticKind.Selection);
         Sounds.PlaySound(Sounds.Sfx_Tap);
     }

@@ -57,7 +57,7 @@ public sealed partial class PopupNewCake
     {
         _offer = Kit.AdOrTicket(onAd: GetX2CoinPress, onTicket: GetSkipX2CoinPress).Sized(620, 170);
         _offer.Named("Multiply").With(_txtBonus.Sized(150).At(300, 70));
-        var claim = Kit.Pressable("Decline", OnClose, Kit.Title("claim", size: 50).Fill()).Sized(560, Theme.LeastTarget);
+        var claim = Kit.Pressable("Claim", OnClose, Kit.Title("claim", size: 50).Fill()).Sized(560, Theme.LeastTarget);
 
         _listObjectCake.AddRange(
         [

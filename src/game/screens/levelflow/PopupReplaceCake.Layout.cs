@@ -34,8 +34,7 @@ public sealed partial class PopupReplaceCake
         foreach (var slot in _slots)
             _objGrid.AddChild(slot);
 
-        // The driver's way past a choice that has no close: keeping the kind that was put forward.
-        _objbutton = Kit.Button("confirm", SaveCake, icon: Signs.Tick).Named("Decline").Pinned(Anchor.Bottom, y: 250);
+        _objbutton = Kit.Button("confirm", SaveCake, icon: Signs.Tick).Named("Confirm").Pinned(Anchor.Bottom, y: 250);
         return new Node("Content").Fill().With(
             _objTitle.With(Kit.Ribbon("replace_cake"), Kit.Announcement("replace_cake_content", size: 44).At(0, -150)),
             _objEliminated.With(_txtEliminated),

@@ -70,21 +70,4 @@ public sealed class SoundsTests
     }
 
     private static void Start() => Runtime.Step(0.01f);
-
-    private sealed class Ear : IAudioOutput
-    {
-        public List<AudioClip> Prepared { get; } = [];
-
-        public List<AudioClip> Heard { get; } = [];
-
-        public float MusicVolume { get; private set; } = 1;
-
-        public void SetVolumes(float music, float effects) => MusicVolume = music;
-
-        public void Prepare(AudioClip clip) => Prepared.Add(clip);
-
-        public void PlayEffect(AudioClip clip, float volume, float pitch) => Heard.Add(clip);
-
-        public void PlayMusic(AudioClip clip) => Heard.Add(clip);
-    }
 }

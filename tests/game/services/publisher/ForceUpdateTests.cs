@@ -35,8 +35,7 @@ public class ForceUpdateTests
         using var game = TestGame.Boot(Demanding("", "2", url));
 
         game.Tap("Update");
-        // The link goes out in its canonical form, in which "market://details?id=" gains a slash before the query.
-        Assert.Equal(new Uri(opened), new Uri((string)Assert.Single(game.Records("links")).Data["url"]!));
+        Assert.Equal(opened, (string)Assert.Single(game.Records("links")).Data["url"]!);
 
         game.Tap("Decline");
         Assert.Empty(game.State.Buttons);
