@@ -16,6 +16,7 @@ public static class MiniGameScene
     // The play area lies under the panel of the progress or the targets, and over the tray, which stands over the boosters.
     private static readonly PileFraming.Layout Framing = new(
         BelowTop: MatchGame.MainUI.PanelBottom + 16,
+        BelowLesson: MiniGameTutorial.LessonBottom + 16,
         AboveBottom: MatchGame.MainUI.TrayAboveBottom + 100,
         SideMargin: 24,
         MatchGame.MainUI.TrayAboveBottom,

@@ -24,7 +24,7 @@ public class MiniGameFramingTests
     {
         using var game = Enter(width, height, level);
         var camera = Camera.Main!;
-        var top = Screen.Rect.Max.Y - MatchGame.MainUI.PanelBottom;
+        var top = Screen.Rect.Max.Y - (MiniGameTutorial.Instance is { IsShowing: true } ? MiniGameTutorial.LessonBottom : MatchGame.MainUI.PanelBottom);
         var tray = TrayOnScreen(camera);
         var seen = Bounds(Pile.Props.SelectMany(prop => Reach(camera, prop.Render.Node.Position)));
 

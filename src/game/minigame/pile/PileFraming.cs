@@ -23,16 +23,18 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     private const float HeapGrowth = 0.77f;
 
     private float _radius;
+    private float _belowTop;
     private bool _isPlaced;
 
     /// <summary>Where the play area lies, in units of the screen's canvas.</summary>
     /// <param name="BelowTop">How far below the top of the screen the area begins: under the top bar.</param>
+    /// <param name="BelowLesson">Where it begins while a lesson of the tutorial shows: under the lesson.</param>
     /// <param name="AboveBottom">How far above the bottom of the screen it ends: over the tray.</param>
     /// <param name="SideMargin">What it keeps free at each side.</param>
     /// <param name="TrayAboveBottom">How far above the bottom of the screen the middle of the tray is seen.</param>
     /// <param name="TrayDepth">How far in front of the camera the tray hangs.</param>
     /// <param name="Lens">The camera's field of view from the bottom of a screen of the design's height to its top.</param>
-    public sealed record Layout(float BelowTop, float AboveBottom, float SideMargin, float TrayAboveBottom, float TrayDepth, float Lens);
+    public sealed record Layout(float BelowTop, float BelowLesson, float AboveBottom, float SideMargin, float TrayAboveBottom, float TrayDepth, float Lens);
 
     /// <summary>The radius of the ball that the camera frames now.</summary>
     public float Radius => _radius;
@@ -61,11 +63,17 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     /// <inheritdoc/>
     protected override void LateUpdate()
     {
-        var wanted = Wanted;
+        var (wanted, belowTop) = (Wanted, MiniGameTutorial.Instance is { IsShowing: true } ? layout.BelowLesson : layout.BelowTop);
         if (!_isPlaced)
-            _radius = wanted;
+        {
+            (_radius, _belowTop) = (wanted, belowTop);
+        }
         else if (!Pointer.IsDown)
-            _radius += (wanted - _radius) * MathF.Min(1, Following * Time.Delta);
+        {
+            var step = MathF.Min(1, Following * Time.Delta);
+            _radius += (wanted - _radius) * step;
+            _belowTop += (belowTop - _belowTop) * step;
+        }
         _isPlaced = true;
         Place();
     }
@@ -86,7 +94,7 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     private void Place()
     {
         var focal = Screen.DesignSize.Y / 2 / MathF.Tan(float.DegreesToRadians(layout.Lens / 2));
-        var top = Screen.Rect.Max.Y - layout.BelowTop;
+        var top = Screen.Rect.Max.Y - _belowTop;
         var bottom = Screen.Rect.Min.Y + layout.AboveBottom;
         var seen = MathF.Min((top - bottom) / 2, Screen.Size.X / 2 - layout.SideMargin);
         var distance = DistanceFor(MathF.Max(_radius, SmallestRadius), seen, focal);
