@@ -11,7 +11,9 @@ public sealed partial class MainUI
     private const float TopRowY = -150;
     private const float SecondRowY = -300;
     private const float PanelHeight = 176;
+    // The combo stands at the top of the play area, under the panel, or under the lesson while a lesson shows.
     private const float ComboY = SecondRowY - PanelHeight / 2 - 70;
+    private const float ComboUnderLessonY = -MiniGameTutorial.LessonBottom - 105;
     private const float BoostersY = 268;
     private const float BoosterPitch = 250;
 
