@@ -3,9 +3,9 @@ namespace SixthSlice.Game.Screens.Hud;
 public sealed partial class MainUI
 {
     // Both rows keep above the room that the table's camera leaves for the top bars, so that no table runs under them.
-    private const float HeartBarY = -202;
-    private const float ClockY = -316;
-    private const float RowHeight = 104;
+    private const float HeartBarY = -200;
+    private const float ClockY = -310;
+    private const float RowHeight = 96;
     private const float CoinPackWidth = 164;
     private const float CoinPackHeight = 176;
 
@@ -74,11 +74,11 @@ public sealed partial class MainUI
 
     private Node ClockRow()
     {
-        _timerFill.Sized(330, 54).At(90, -4);
+        _timerFill.Sized(330, 52).At(90, -4);
         _timerFill.Label.SetActive(false);
         return new Node("Clock").Sized(520, RowHeight).With(
             _timerFill.With(_timeCountDown.Fill(left: 40, top: 0, right: 10, bottom: 4)),
-            Kit.Picture(Pictures.Stopwatch, 112).At(-110, 4).With(_clockHand.Sized(21, 104).PivotAt(new Vector2(0.5f, 0.38f)).At(0, -4)));
+            Kit.Picture(Pictures.Stopwatch, 104).At(-110, 4).With(_clockHand.Sized(20, 98).PivotAt(new Vector2(0.5f, 0.38f)).At(0, -4)));
     }
 
     private Node Marks()
@@ -86,8 +86,8 @@ public sealed partial class MainUI
         var marks = new Node("Marks").Sized(440, RowHeight).With(Kit.Tile(Tone.Rose).Sized(440, RowHeight));
         foreach (var (index, symbol) in new[] { Xoxo.X, Xoxo.O, Xoxo.X, Xoxo.O }.Index())
         {
-            var socket = new Node("Socket").Sized(86).At(-156 + 104 * index, 0)
-                .With(Kit.Picture(symbol, 86).And(new Group { Alpha = 0.25f }));
+            var socket = new Node("Socket").Sized(80).At(-156 + 104 * index, 0)
+                .With(Kit.Picture(symbol, 80).And(new Group { Alpha = 0.25f }));
             var mark = new XoMark(symbol);
             _xoObjects.Add(mark);
             marks.With(socket.With(mark));
