@@ -80,11 +80,13 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
 
     private float? Measured()
     {
+        // By index, so that measuring every frame allocates nothing.
+        var props = pile.Props;
         float? farthest = null;
-        foreach (var prop in pile.Props)
+        for (var index = 0; index < props.Count; index++)
         {
-            if (!prop.isSelect)
-                farthest = MathF.Max(farthest ?? 0, (prop.Render.Node.Position - Centre).Length());
+            if (!props[index].isSelect)
+                farthest = MathF.Max(farthest ?? 0, (props[index].Render.Node.Position - Centre).Length());
         }
         return farthest + PropReach;
     }
