@@ -14,7 +14,7 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     public const float PropReach = 0.75f;
 
     /// <summary>The smallest ball framed, so that the last props of a pile do not grow huge.</summary>
-    public const float SmallestRadius = 2.4f;
+    private const float SmallestRadius = 2.4f;
 
     /// <summary>How quickly the camera follows a pile that has changed, as a share of the way a second.</summary>
     private const float Following = 3;
@@ -36,9 +36,6 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     /// <param name="Lens">The camera's field of view from the bottom of a screen of the design's height to its top.</param>
     public sealed record Layout(float BelowTop, float BelowLesson, float AboveBottom, float SideMargin, float TrayAboveBottom, float TrayDepth, float Lens);
 
-    /// <summary>The radius of the ball that the camera frames now.</summary>
-    public float Radius => _radius;
-
     /// <summary>The radius of the ball around the pile that the camera should frame.</summary>
     public float Wanted => MathF.Max(SmallestRadius, pile switch
     {
@@ -49,10 +46,10 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     });
 
     /// <summary>The radius of the ball around a gathered heap of a number of props.</summary>
-    public static float Heap(int props) => HeapGrowth * MathF.Cbrt(Math.Max(props, 1)) + PropReach;
+    private static float Heap(int props) => HeapGrowth * MathF.Cbrt(Math.Max(props, 1)) + PropReach;
 
     /// <summary>The distance from the camera at which a ball is seen with a radius of <paramref name="seen"/> canvas units.</summary>
-    public static float DistanceFor(float radius, float seen, float focal) => radius * MathF.Sqrt(1 + focal * focal / (seen * seen));
+    private static float DistanceFor(float radius, float seen, float focal) => radius * MathF.Sqrt(1 + focal * focal / (seen * seen));
 
     /// <inheritdoc/>
     protected override void OnEnable() => Screen.Resized += Place;

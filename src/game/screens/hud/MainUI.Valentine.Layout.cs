@@ -3,8 +3,8 @@ namespace SixthSlice.Game.Screens.Hud;
 public sealed partial class MainUI
 {
     // Both rows keep above the room that the table's camera leaves for the top bars, so that no table runs under them.
-    private const float HeartBarY = -200;
-    private const float ClockY = -310;
+    private const float HeartBarY = -196;
+    private const float ClockY = -314;
     private const float RowHeight = 96;
     private const float CoinPackWidth = 164;
     private const float CoinPackHeight = 176;
@@ -66,9 +66,9 @@ public sealed partial class MainUI
     {
         _progressHeartFill.Sized(640, 66).At(40, 0);
         _progressHeartFill.Label.SetActive(false);
-        return new Node("Hearts").Sized(900, 130).With(
+        return new Node("Hearts").Sized(900, 120).With(
             _progressHeartFill.With(_progressHeartValue.Fill(left: 70, top: 0, right: 20, bottom: 4)),
-            Kit.Picture(Pictures.Heart, 130).At(-300, 0).With(_txtSeasonPassLevel.Sized(96, 62).At(0, 6)),
+            Kit.Picture(Pictures.Heart, 120).At(-300, 0).With(_txtSeasonPassLevel.Sized(96, 62).At(0, 6)),
             _posStartCollectHeart.At(0, -500));
     }
 
