@@ -69,7 +69,7 @@ public sealed partial class MainUI : Singleton<MainUI>
         if (DeveloperKeys.WasPressed(Key.J))
             PropPoolManager.Instance.ShakeObj();
         var comboY = MiniGameTutorial.Instance is { IsShowing: true } ? ComboUnderLessonY : ComboY;
-        Combo.Node.LocalPosition = Combo.Node.LocalPosition with { Y = comboY };
+        Combo.Node.AnchoredPosition = new Vector2(0, comboY);
     }
 
     private static void SetUsable(SceneObject button, IEnumerable<BoosterItem> faces, bool isUsable)
