@@ -34,6 +34,9 @@ public static class PropModels
     /// <summary>How much larger a prop's topping is than a slice's, so that the ornament names the prop from afar.</summary>
     private const float ToppingGrowth = 1.45f;
 
+    // An accent too near the icing in brightness would leave the cut one blur: cream, or a deeper icing, stands in for it.
+    private const float LeastStripeContrast = 0.2f;
+
     private static readonly Dictionary<(int Id, int Side), Mesh> SweetMeshes = [];
     private static readonly Dictionary<int, (Mesh Mesh, Material Material)> Thirds = [];
     private static readonly Material SweetGlaze = new() { Gloss = 0.65f };
@@ -70,12 +73,22 @@ public static class PropModels
     /// the icing's colour and the accent's by turns, and its topping is larger, so that a prop seen from below or from
     /// the cut is still known by its colours, and from above by its ornament.
     /// </summary>
-    public static CakeRecipe AsProp(CakeRecipe recipe) => recipe with
+    public static CakeRecipe AsProp(CakeRecipe recipe)
     {
-        Layers = [.. recipe.Layers.Select((_, layer) => layer % 2 == 0 ? recipe.Icing : recipe.Accent)],
-        Coat = recipe.Icing,
-        Topping = mesh => recipe.Topping(mesh.Scaled(ToppingGrowth)),
-    };
+        var stripe = Contrast(recipe.Icing, recipe.Accent) >= LeastStripeContrast
+            ? recipe.Accent
+            : Brightness(recipe.Icing) < 0.5f ? Pantry.Cream : recipe.Icing.Darker(0.3f);
+        return recipe with
+        {
+            Layers = [.. recipe.Layers.Select((_, layer) => layer % 2 == 0 ? recipe.Icing : stripe)],
+            Coat = recipe.Icing,
+            Topping = mesh => recipe.Topping(mesh.Scaled(ToppingGrowth)),
+        };
+    }
+
+    private static float Contrast(Color one, Color other) => MathF.Abs(Brightness(one) - Brightness(other));
+
+    private static float Brightness(Color color) => color.Grey.R;
 
     private static (Mesh Mesh, Material Material) ThirdOf(int kind)
     {
