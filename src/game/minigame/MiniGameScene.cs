@@ -3,15 +3,25 @@ namespace SixthSlice.Game.MiniGame;
 /// <summary>The scene of the match mini-game: a pile of cake props, the tray under it, and its screen.</summary>
 public static class MiniGameScene
 {
-    /// <summary>How far the camera stands from the middle of the pile, which it circles.</summary>
-    private const float CameraDistance = 26;
+    /// <summary>The radius of the ball around the resting bubble and the props in it.</summary>
+    public const float BubbleReach = BubbleRadius * BubbleScale + 0.1f;
 
-    /// <summary>How far below the pile's middle the camera aims, which lifts the pile clear of the tray.</summary>
-    private const float CameraDrop = 0.45f;
+    /// <summary>Half the width of the drop board with its rims, which the camera looks down on.</summary>
+    public const float DropBoardReach = 3.7f;
 
     private const float TrayDistance = 14;
-    private const float TrayAboveBottom = 404;
     private const float Lens = 40;
+    private const float BubbleScale = 3;
+
+    // The play area lies under the panel of the progress or the targets, and over the tray, which stands over the boosters.
+    private static readonly PileFraming.Layout Framing = new(
+        BelowTop: MatchGame.MainUI.PanelBottom + 16,
+        BelowLesson: MiniGameTutorial.LessonBottom + 16,
+        AboveBottom: MatchGame.MainUI.TrayAboveBottom + 100,
+        SideMargin: 24,
+        MatchGame.MainUI.TrayAboveBottom,
+        TrayDistance,
+        Lens);
     private const float TrayScale = 0.7f;
 
     // The rims of the drop board rise unseen far above what a toss reaches, so that nothing comes to rest on them.
@@ -32,7 +42,7 @@ public static class MiniGameScene
     {
         var center = new Node("Centre").Scaled(1.1f).With(PlayTable.Centre())
             .And(new Rigidbody(BodyShape.Ball(1), BodyMotion.Kinematic)).Hidden();
-        var sphere = new Node("Bubble").Scaled(3).With(PlayTable.Bubble().Scaled(BubbleRadius))
+        var sphere = new Node("Bubble").Scaled(BubbleScale).With(PlayTable.Bubble().Scaled(BubbleRadius))
             .And(Enclosure.Ball(BubbleRadius)).Hidden();
         var floor = new Node("Floor").With(
             PlayTable.Floor(),
@@ -52,10 +62,9 @@ public static class MiniGameScene
             .ToList();
         var camera = new Camera(order: 0) { FieldOfView = Lens, Near = 2, Far = 80, KeepsWidth = true };
         var rotate = new RotateObject();
-        var arm = new Node("Arm").At(0, -CameraDrop, -CameraDistance).With(camera);
-        var tray = new Node("Tray").At(0, 0, TrayDistance - CameraDistance).Turned(TrayTilt, 0, 0).Scaled(TrayScale)
-            .And(new TrayStand(-CameraDrop, TrayDistance, TrayAboveBottom, Lens)).With(PlayTable.Tray()).With(slots);
-        var rig = new Node("View").And(rotate).And(new PileCloseUp(arm.Node, tray.Node, CameraDistance, TrayDistance)).With(arm, tray);
+        var arm = new Node("Arm").With(camera);
+        var tray = new Node("Tray").Turned(TrayTilt, 0, 0).Scaled(TrayScale).With(PlayTable.Tray()).With(slots);
+        var rig = new Node("View").And(rotate).And(new PileFraming(arm.Node, tray.Node, pile, Framing)).With(arm, tray);
 
         var hud = new MatchGame.MainUI();
         return new Node("MiniGame scene").With(
@@ -76,6 +85,9 @@ public static class MiniGameScene
     private static Node Wall(string name, Vector3 place, Vector3 size) =>
         new Node(name).At(place).And(new Rigidbody(BodyShape.Box(size), BodyMotion.Static));
 
-    /// <summary>The radius of the bubble at its resting scale of 1, before the scene's scale of 3.</summary>
+    /// <summary>The radius of the bubble at its resting scale of 1, before the scene's scale.</summary>
     private const float BubbleRadius = 1.3f;
+
+    /// <summary>The middle of the drop board and of what lies on it.</summary>
+    public static Vector3 DropBoardMiddle { get; } = new(0, 0.3f, 1.4f);
 }

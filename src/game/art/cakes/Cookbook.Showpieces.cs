@@ -43,23 +43,23 @@ public static partial class Cookbook
         [204] = Cake(Orange, IcingPattern.Web, Color.Hex(0x7A3410), Toppings.Bat)
             .Filled(Liquorice, Orange)
             .Coated(Coating.Stripes, Liquorice),
-        [401] = Cake(Cream, IcingPattern.Petals, Blush, Toppings.Rose)
-            .Filled(Wine, Cream)
-            .Coated(Coating.Swags, Pink)
+        [401] = Cake(Color.White, IcingPattern.Petals, Color.Hex(0xFFD9E2), Toppings.Rose)
+            .Filled(Vanilla, Wine)
+            .Coated(Coating.Swags, Color.White)
             .Piped(Piping.Pearls, Gold),
         [402] = Cake(Chocolate, IcingPattern.Hearts, Pink, Toppings.PinkHeart)
             .Filled(Chocolate, Pink)
             .Coated(Coating.Drips, Pink),
-        [403] = Cake(Color.Hex(0xE01E45), IcingPattern.Feather, Color.Hex(0xFF7F9C), Toppings.LoveLetter)
-            .Filled(Blush, Berry)
-            .Coated(Coating.Ribbon, Cream),
+        [403] = Cake(Color.Hex(0xD81237), IcingPattern.Feather, Color.Hex(0xFF8FA8), Toppings.LoveLetter)
+            .Filled(Color.Hex(0xB80F2E), Cream)
+            .Coated(Coating.Fingers, Color.Hex(0xC4102F)),
         [404] = Cake(Color.Hex(0xA072EA), IcingPattern.Stars, Cream, Toppings.Ring)
             .Domed(Lilac, Violet, Vanilla)
             .Coated(Coating.Swags, Cream),
-        [405] = Cake(Color.Hex(0xFFA6C6), IcingPattern.Dots, Cream, Toppings.Bow)
-            .Filled(Cream, Fuchsia)
-            .Coated(Coating.Stripes, Cream)
-            .Piped(Piping.Rope, Cream),
+        [405] = Cake(Color.Hex(0xFFC93C), IcingPattern.Dots, Color.Hex(0xFFF3C4), Toppings.Bow)
+            .Filled(Vanilla, Fuchsia)
+            .Coated(Coating.Stripes, Color.Hex(0xFFD766))
+            .Piped(Piping.Rope, Color.Hex(0xD90F52)),
         [406] = Cake(Color.Hex(0x62C8F7), IcingPattern.Waves, Color.Hex(0xD2F0FF), Toppings.WingedHeart)
             .Filled(Vanilla, Sky)
             .Coated(Coating.Fingers, Cream)

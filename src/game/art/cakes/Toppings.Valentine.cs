@@ -24,7 +24,8 @@ internal static partial class Toppings
 
     public static void Bow(MeshBuilder mesh)
     {
-        var bow = Propped(mesh, 0.42f).Painted(Color.Hex(0xD90F52));
+        // A satin bow is wide and flat, so it is drawn larger than most toppings to read from across the table.
+        var bow = Propped(mesh, 0.5f).Scaled(1.3f).Painted(Color.Hex(0xD90F52));
         bow.At(0, 0.12f, 0).Sphere(0.3f, sides: 8);
         foreach (var side in bow.Mirrored())
         {

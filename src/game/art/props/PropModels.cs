@@ -31,7 +31,14 @@ public static class PropModels
 
     private static readonly Vector3 CakeBox = new Vector3(0.66f, 0.3f, 0.42f) * Scale;
     private static readonly Vector3 SweetBox = new Vector3(0.66f, 0.44f, 0.66f) * SweetScale;
+    /// <summary>How much larger a prop's topping is than a slice's, so that the ornament names the prop from afar.</summary>
+    private const float ToppingGrowth = 1.45f;
+
+    // An accent too near the icing in brightness would leave the cut one blur: cream, or a deeper icing, stands in for it.
+    private const float LeastStripeContrast = 0.2f;
+
     private static readonly Dictionary<(int Id, int Side), Mesh> SweetMeshes = [];
+    private static readonly Dictionary<int, (Mesh Mesh, Material Material)> Thirds = [];
     private static readonly Material SweetGlaze = new() { Gloss = 0.65f };
 
     /// <summary>Every id that has a model: the kinds of the cookbook, then the sweets.</summary>
@@ -58,7 +65,38 @@ public static class PropModels
             return new Node("Part").With(new Node("Scaled").Scaled(SweetScale).With(new MeshRenderer(SweetMesh(id, side), SweetGlaze)));
         return new Node("Part").With(
             new Node("Scaled").Scaled(Scale).With(
-                new MeshRenderer(CakeModels.Slice(id), CakeModels.MaterialOf(id)).Turned(0, (side - 0.5f) * SliceApart, 0)));
+                new MeshRenderer(ThirdOf(id).Mesh, ThirdOf(id).Material).Turned(0, (side - 0.5f) * SliceApart, 0)));
+    }
+
+    /// <summary>
+    /// The recipe of a kind as a prop, which a heap shows from every side: its outside and the layers of its cuts take
+    /// the icing's colour and the accent's by turns, and its topping is larger, so that a prop seen from below or from
+    /// the cut is still known by its colours, and from above by its ornament.
+    /// </summary>
+    public static CakeRecipe AsProp(CakeRecipe recipe)
+    {
+        var stripe = Contrast(recipe.Icing, recipe.Accent) >= LeastStripeContrast
+            ? recipe.Accent
+            : Brightness(recipe.Icing) < 0.5f ? Pantry.Cream : recipe.Icing.Darker(0.3f);
+        return recipe with
+        {
+            Layers = [.. recipe.Layers.Select((_, layer) => layer % 2 == 0 ? recipe.Icing : stripe)],
+            Coat = recipe.Icing,
+            Topping = mesh => recipe.Topping(mesh.Scaled(ToppingGrowth)),
+        };
+    }
+
+    private static float Contrast(Color one, Color other) => MathF.Abs(Brightness(one) - Brightness(other));
+
+    private static float Brightness(Color color) => color.Grey.R;
+
+    private static (Mesh Mesh, Material Material) ThirdOf(int kind)
+    {
+        if (Thirds.TryGetValue(kind, out var third))
+            return third;
+        var recipe = AsProp(Cookbook.Recipe(kind));
+        var material = new Material { Picture = SliceTexture.Of(recipe), Gloss = 0.6f };
+        return Thirds[kind] = (Mesh.Deferred(() => SliceMesh.Build(recipe)), material);
     }
 
     /// <summary>A cake made of three props, one of them lifted out towards the viewer: the picture of the mini-game.</summary>

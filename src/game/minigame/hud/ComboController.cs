@@ -1,6 +1,9 @@
 namespace SixthSlice.Game.MiniGame.Hud;
 
-/// <summary>Counts triples that clear within ten seconds of each other and shows the count over a draining meter.</summary>
+/// <summary>
+/// Counts triples that clear within ten seconds of each other and shows the count over a draining meter. The meter
+/// shows only under its count, from the second triple on, so that it never stands there unexplained.
+/// </summary>
 public sealed class ComboController : Component
 {
     private const float PulseSeconds = 0.2f;
@@ -60,6 +63,6 @@ public sealed class ComboController : Component
     {
         _imgProgress.Value = Math.Clamp(_cooldownTime / ComboTime, 0, 1);
         _txtCombo.Text = CurrentCombo > 1 ? LocalizeManager.Format("minigame_combo", CurrentCombo) : "";
-        _imgProgress.SetActive(CurrentCombo > 0);
+        _imgProgress.SetActive(CurrentCombo > 1);
     }
 }

@@ -2,10 +2,19 @@ namespace MatchGame;
 
 public sealed partial class MainUI
 {
+    /// <summary>How far above the bottom of the screen the middle of the tray is seen: clear of the boosters under it.</summary>
+    public const float TrayAboveBottom = 470;
+
+    /// <summary>How far below the top of the screen the panel of the progress or the targets ends.</summary>
+    public const float PanelBottom = -SecondRowY + PanelHeight / 2;
+
     private const float TopRowY = -150;
     private const float SecondRowY = -300;
-    private const float ComboY = -680;
-    private const float BoostersY = 290;
+    private const float PanelHeight = 176;
+    // The combo stands at the top of the play area, under the panel, or under the lesson while a lesson shows.
+    private const float ComboY = SecondRowY - PanelHeight / 2 - 70;
+    private const float ComboUnderLessonY = -MiniGameTutorial.LessonBottom - 105;
+    private const float BoostersY = 268;
     private const float BoosterPitch = 250;
 
     private readonly Tag _txtLevel = Kit.Tag(tone: Tone.Strawberry).Sized(250, 84).Pinned(Anchor.TopLeft, 170, TopRowY);
@@ -39,7 +48,7 @@ public sealed partial class MainUI
                 _txtLevel,
                 _clock,
                 Kit.RoundButton("Pause", Signs.Pause, OnPause, Tone.Honey).Pinned(Anchor.TopRight, -110, TopRowY),
-                Kit.Tile().Sized(760, 176).Pinned(Anchor.Top, 0, SecondRowY),
+                Kit.Tile().Sized(760, PanelHeight).Pinned(Anchor.Top, 0, SecondRowY),
                 _progress,
                 _targetRow,
                 Combo.Node.Pinned(Anchor.Top, 0, ComboY),

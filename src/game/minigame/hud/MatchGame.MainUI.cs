@@ -68,6 +68,8 @@ public sealed partial class MainUI : Singleton<MainUI>
             PropPoolManager.Instance.ClearObj();
         if (DeveloperKeys.WasPressed(Key.J))
             PropPoolManager.Instance.ShakeObj();
+        var comboY = MiniGameTutorial.Instance is { IsShowing: true } ? ComboUnderLessonY : ComboY;
+        Combo.Node.AnchoredPosition = new Vector2(0, comboY);
     }
 
     private static void SetUsable(SceneObject button, IEnumerable<BoosterItem> faces, bool isUsable)

@@ -6,7 +6,11 @@ public sealed partial class MiniGameTutorial
     private const float SwipeWidth = 120;
     private const float BobSeconds = 0.45f;
 
+    /// <summary>How far below the top of the screen the lesson ends, which the pile keeps below.</summary>
+    public const float LessonBottom = -LessonY + LessonHeight / 2;
+
     private const float LessonY = -510;
+    private const float LessonHeight = 150;
 
     // The turn sign with the swiping hand below it, as far as a toast must keep clear of it.
     private const float SignWidth = 360;
@@ -37,7 +41,7 @@ public sealed partial class MiniGameTutorial
             hand.Node.LocalScale = new Vector3(1 - 0.12f * MathF.Sin(MathF.PI * time / (2 * BobSeconds))));
         this.With(new Canvas(CanvasOrder.Hud + 1).Named("Tutorial").With(
             _ObjRender.With(
-                Kit.Tile().Sized(880, 150).Pinned(Anchor.Top, 0, LessonY).And(new KeepsToastClear()).With(_txtContent),
+                Kit.Tile().Sized(880, LessonHeight).Pinned(Anchor.Top, 0, LessonY).And(new KeepsToastClear()).With(_txtContent),
                 _tutBall.Pinned(Anchor.Bottom, 0, 640).Sized(SignWidth, SignHeight).And(new KeepsToastClear()).With(
                     Kit.Picture(Signs.Retry, 180).And(new WavyAnimation { Offset = 10, Duration = 1.2f }),
                     swiper)),

@@ -9,7 +9,13 @@ public sealed partial class PopupRewardAnnounce
 
     private readonly StackLayout _rewardFreeContainer = Kit.Row(spacing: 16);
     private readonly StackLayout _rewardVipContainer = Kit.Row(spacing: 16);
-    private readonly StackLayout _rewardVipMarketingContainer = Kit.Row(spacing: 10);
+    private const float SmallIcon = 110;
+    private const float PreviewSpacing = 10;
+
+    /// <summary>The width that the VIP preview may take: its half, less a margin at each side.</summary>
+    private const float PreviewRoom = Dialog.ContentWidth - 60;
+
+    private readonly StackLayout _rewardVipMarketingContainer = Kit.Row(spacing: PreviewSpacing);
     private readonly Image _freeChest = Kit.Picture(Pictures.CopperChestOpen, 170).Hidden();
     private readonly Image _vipChest = Kit.Picture(Pictures.GoldChestOpen, 170).Hidden();
     private readonly Image _lockVip = Kit.Picture(Icons.Lock, 70);
@@ -23,7 +29,8 @@ public sealed partial class PopupRewardAnnounce
     protected override SceneObject Build()
     {
         _freeRoot = Half("free", Tone.Rose, _freeChest, _rewardFreeContainer);
-        _vipRoot = Half("vip", Tone.Honey, _vipChest, _rewardVipContainer, _rewardVipMarketingContainer, _lockVip.At(330, 90));
+        _vipRoot = Half("vip", Tone.Honey, _vipChest, _rewardVipContainer, _lockVip.At(330, 90))
+            .With(_rewardVipMarketingContainer.At(0, -20));
         _btnContinue = Kit.Button("continue", OnClose).Named("Continue");
         _btnIAP = Kit.Button("get_vip", OnIAP, Tone.Plum, Pictures.Crown).Named("GetVip");
         return Kit.Dialog(title: "you_earned", onClose: null,

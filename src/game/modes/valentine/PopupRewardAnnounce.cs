@@ -168,12 +168,21 @@ public sealed partial class PopupRewardAnnounce : StandardPopup
         }
         foreach (var icon in byKind.Values)
             icon.UpdateValue(0);
+        FitPreview(icons.Count);
         return icons;
+    }
+
+    // A long preview shrinks as a whole to the width of its half, so that no icon runs past the card.
+    private void FitPreview(int count)
+    {
+        var width = count * SmallIcon + Math.Max(count - 1, 0) * PreviewSpacing;
+        var scale = width > PreviewRoom ? PreviewRoom / width : 1;
+        _rewardVipMarketingContainer.Node.LocalScale = new Vector3(scale, scale, 1);
     }
 
     private static RewardAnnounceInfo AddIcon(StackLayout area, ItemConfig item, bool small)
     {
-        var icon = new RewardAnnounceInfo(small ? 110 : 170);
+        var icon = new RewardAnnounceInfo(small ? SmallIcon : 170);
         icon.Init(item);
         area.With(icon);
         return icon;

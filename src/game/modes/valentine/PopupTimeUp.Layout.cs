@@ -64,15 +64,22 @@ public sealed partial class PopupTimeUp
             _vipLock);
     }
 
+    // The chest of coins stands at the left of the bank, and what the bank says takes the room right of it, inside the tile.
     private Node Bank()
     {
-        _bonusBankValueRoot = new Node("BankValue").Sized(Dialog.ContentWidth, 100).With(_txtBonusBankValue.Sized(600, 90));
-        _bonusBankFreeActiveRoot = new Node("BankNeedsVip").Sized(Dialog.ContentWidth, 100)
-            .With(Kit.Body("active_valentine_pass_bonus_bank", size: 38).Sized(700, 100));
+        const float chest = 130;
+        const float margin = 24;
+        var chestX = -Dialog.ContentWidth / 2 + margin + chest / 2;
+        var textLeft = chestX + chest / 2 + margin;
+        var textWidth = Dialog.ContentWidth / 2 - margin - textLeft;
+        var textX = textLeft + textWidth / 2;
+        _bonusBankValueRoot = new Node("BankValue").Sized(textWidth, 100).With(_txtBonusBankValue.Sized(textWidth, 90));
+        _bonusBankFreeActiveRoot = new Node("BankNeedsVip").Sized(textWidth, 160)
+            .With(Kit.Body("active_valentine_pass_bonus_bank", size: 38).Sized(textWidth, 160));
         return _bonusBankRoot = new Node("Bank").Sized(Dialog.ContentWidth, 200).With(
             Kit.Tile(Tone.Honey).Sized(Dialog.ContentWidth, 200),
-            Kit.Picture(Pictures.CoinPiles[^1], 130).At(-300, 0),
-            _bonusBankValueRoot.At(60, 0),
-            _bonusBankFreeActiveRoot.At(60, 0));
+            Kit.Picture(Pictures.CoinPiles[^1], chest).At(chestX, 0),
+            _bonusBankValueRoot.At(textX, 0),
+            _bonusBankFreeActiveRoot.At(textX, 0));
     }
 }

@@ -2,8 +2,12 @@ namespace SixthSlice.Game.Screens.Hud;
 
 public sealed partial class MainUI
 {
-    private const float HeartBarY = -236;
-    private const float ClockY = -370;
+    // Both rows keep above the room that the table's camera leaves for the top bars, so that no table runs under them.
+    private const float HeartBarY = -196;
+    private const float ClockY = -314;
+    private const float RowHeight = 96;
+    private const float CoinPackWidth = 164;
+    private const float CoinPackHeight = 176;
 
     private static readonly Template<Image> FlyingHeart = new("Heart", () => Kit.Picture(Pictures.Heart, 110));
 
@@ -44,44 +48,46 @@ public sealed partial class MainUI
 
     private Group ValentineGroup()
     {
+        // The coin pack stands beside the tools, where the classic table has its wheel, and not at the table's corner.
         _objCoin = Kit.Pressable("CoinPack", OnBuy,
-            Kit.Picture(Skins.Pill(Tone.Pistachio), 1).Sized(230, 86),
-            Kit.Picture(Pictures.CoinPiles[1], 96).At(-82, 6),
-            _txtCoinIAP.Sized(150, 60).At(34, 0)).Sized(230, 86).Node;
+            Kit.Tile(Tone.Pistachio).Sized(CoinPackWidth, CoinPackHeight),
+            Kit.Picture(Pictures.CoinPiles[1], 112).At(0, 26),
+            Kit.Picture(Skins.Pill(Tone.Cocoa), 1).Sized(CoinPackWidth - 16, 54).At(0, -54),
+            _txtCoinIAP.Sized(CoinPackWidth - 28, 50).At(0, -54)).Sized(CoinPackWidth, CoinPackHeight).Node;
         return new Group().Named("Valentine").Fill().With(
             HeartBar().Pinned(Anchor.Top, y: HeartBarY),
             ClockRow().Pinned(Anchor.Top, x: -200, y: ClockY),
             Marks().Pinned(Anchor.Top, x: 230, y: ClockY),
-            _objCoin.Pinned(Anchor.TopRight, -150, HeartBarY - 250),
+            _objCoin.Pinned(Anchor.BottomRight, -CoinPackWidth / 2 - 16, ToolsY - 20),
             _toastTimeCountdown.Pinned(Anchor.Top, y: -640));
     }
 
     private Node HeartBar()
     {
-        _progressHeartFill.Sized(640, 74).At(40, 0);
+        _progressHeartFill.Sized(640, 66).At(40, 0);
         _progressHeartFill.Label.SetActive(false);
-        return new Node("Hearts").Sized(900, 150).With(
+        return new Node("Hearts").Sized(900, 120).With(
             _progressHeartFill.With(_progressHeartValue.Fill(left: 70, top: 0, right: 20, bottom: 4)),
-            Kit.Picture(Pictures.Heart, 150).At(-300, 0).With(_txtSeasonPassLevel.Sized(110, 70).At(0, 6)),
+            Kit.Picture(Pictures.Heart, 120).At(-300, 0).With(_txtSeasonPassLevel.Sized(96, 62).At(0, 6)),
             _posStartCollectHeart.At(0, -500));
     }
 
     private Node ClockRow()
     {
-        _timerFill.Sized(330, 56).At(90, -6);
+        _timerFill.Sized(330, 52).At(90, -4);
         _timerFill.Label.SetActive(false);
-        return new Node("Clock").Sized(520, 120).With(
+        return new Node("Clock").Sized(520, RowHeight).With(
             _timerFill.With(_timeCountDown.Fill(left: 40, top: 0, right: 10, bottom: 4)),
-            Kit.Picture(Pictures.Stopwatch, 130).At(-110, 6).With(_clockHand.PivotAt(new Vector2(0.5f, 0.38f)).At(0, -4)));
+            Kit.Picture(Pictures.Stopwatch, 104).At(-110, 4).With(_clockHand.Sized(20, 98).PivotAt(new Vector2(0.5f, 0.38f)).At(0, -4)));
     }
 
     private Node Marks()
     {
-        var marks = new Node("Marks").Sized(440, 120).With(Kit.Tile(Tone.Rose).Sized(440, 120));
+        var marks = new Node("Marks").Sized(440, RowHeight).With(Kit.Tile(Tone.Rose).Sized(440, RowHeight));
         foreach (var (index, symbol) in new[] { Xoxo.X, Xoxo.O, Xoxo.X, Xoxo.O }.Index())
         {
-            var socket = new Node("Socket").Sized(96).At(-156 + 104 * index, 0)
-                .With(Kit.Picture(symbol, 96).And(new Group { Alpha = 0.25f }));
+            var socket = new Node("Socket").Sized(80).At(-156 + 104 * index, 0)
+                .With(Kit.Picture(symbol, 80).And(new Group { Alpha = 0.25f }));
             var mark = new XoMark(symbol);
             _xoObjects.Add(mark);
             marks.With(socket.With(mark));

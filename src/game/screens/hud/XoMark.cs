@@ -4,7 +4,7 @@ namespace SixthSlice.Game.Screens.Hud;
 public sealed class XoMark : Component
 {
     /// <summary>Makes a mark, with a socket that stays when the mark is out.</summary>
-    public XoMark(Sprite symbol) => this.Sized(96).With(Kit.Picture(symbol, 96));
+    public XoMark(Sprite symbol) => this.Sized(80).With(Kit.Picture(symbol, 80));
 
     /// <summary>Where the mark rests.</summary>
     public Vector3 Rest { get; set; }

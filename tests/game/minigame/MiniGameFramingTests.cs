@@ -1,0 +1,87 @@
+namespace SixthSlice.Tests.MiniGame;
+
+public class MiniGameFramingTests
+{
+    // Level 1 has the smallest heap, level 50 the largest; level 3 fills the bubble and level 4 drops onto the board.
+    private const int Smallest = 1;
+    private const int Largest = 50;
+
+    /// <summary>How much of the play area's height or width the pile covers at the least.</summary>
+    private const float LeastFill = 0.7f;
+
+    private static PropPoolManager Pile => PropPoolManager.Instance;
+
+    [GameTheory]
+    [InlineData(540, 960, Smallest)]
+    [InlineData(540, 960, Largest)]
+    [InlineData(540, 1200, Smallest)]
+    [InlineData(540, 1200, Largest)]
+    [InlineData(720, 960, Smallest)]
+    [InlineData(720, 960, Largest)]
+    [InlineData(720, 960, 3)]
+    [InlineData(720, 960, 4)]
+    public void The_pile_fills_the_play_area_over_the_tray_which_keeps_clear_of_the_boosters(int width, int height, int level)
+    {
+        using var game = Enter(width, height, level);
+        var camera = Camera.Main!;
+        var top = Screen.Rect.Max.Y - (MiniGameTutorial.Instance is { IsShowing: true } ? MiniGameTutorial.LessonBottom : MatchGame.MainUI.PanelBottom);
+        var tray = TrayOnScreen(camera);
+        var seen = Bounds(Pile.Props.SelectMany(prop => Reach(camera, prop.Render.Node.Position)));
+
+        Assert.True(seen.Max.Y <= top && seen.Min.Y >= tray.Max.Y, $"The pile spans {seen.Min.Y:0} to {seen.Max.Y:0} between {tray.Max.Y:0} and {top:0}.");
+        Assert.True(seen.Min.X >= Screen.Rect.Min.X && seen.Max.X <= Screen.Rect.Max.X, $"The pile spans {seen.Min.X:0} to {seen.Max.X:0}.");
+        var fill = MathF.Max(seen.Height / (top - tray.Max.Y), seen.Width / Screen.Size.X);
+        Assert.True(fill >= LeastFill, $"The pile fills only {fill:P0} of the play area.");
+
+        foreach (var booster in (string[])["Hint", "Undo", "Shuffle"])
+        {
+            var button = Named(Stage.Root, booster)!.WorldRect;
+            Assert.True(button.Max.Y < tray.Min.Y, $"The {booster} button reaches {button.Max.Y:0}, over the tray's edge at {tray.Min.Y:0}.");
+        }
+    }
+
+    [GameTheory]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void A_tap_where_a_prop_is_seen_picks_that_prop(int width, int height)
+    {
+        using var game = Enter(width, height, level: Largest);
+        var (prop, point) = Pile.Props.Select(prop => (prop, PropPile.PointOf(prop))).First(seen => seen.Item2 is not null);
+
+        game.Tap(point!.Value).Settle();
+        Assert.Equal([prop], SlotManager.Instance.Props);
+    }
+
+    // The four corners of the tray's top, as the camera sees them.
+    private static Rect TrayOnScreen(Camera camera)
+    {
+        var tray = Named(Stage.FindAll<PileFraming>().Single().Node, "Tray")!;
+        var half = new Vector2((PlayTable.Slots * PlayTable.SlotPitch + 0.36f) / 2, 0.65f);
+        Vector3[] corners = [new(-half.X, 0, -half.Y), new(half.X, 0, -half.Y), new(-half.X, 0, half.Y), new(half.X, 0, half.Y)];
+        return Bounds(corners.Select(corner => camera.WorldToScreen(tray.ToWorld(corner))));
+    }
+
+    // Where the camera sees the edges of a prop, as far as it reaches from its middle.
+    private static IEnumerable<Vector2> Reach(Camera camera, Vector3 middle)
+    {
+        var right = Vector3.Transform(Vector3.UnitX, camera.Node.Rotation) * PileFraming.PropReach;
+        var up = Vector3.Transform(Vector3.UnitY, camera.Node.Rotation) * PileFraming.PropReach;
+        return [camera.WorldToScreen(middle - right), camera.WorldToScreen(middle + right), camera.WorldToScreen(middle - up), camera.WorldToScreen(middle + up)];
+    }
+
+    private static Node? Named(Node node, string name) => node.Name == name && node.IsActiveInHierarchy
+        ? node
+        : node.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
+
+    private static Rect Bounds(IEnumerable<Vector2> points) =>
+        points.Aggregate(Rect.Between(new Vector2(float.MaxValue), new Vector2(float.MinValue)),
+            (bounds, point) => Rect.Between(Vector2.Min(bounds.Min, point), Vector2.Max(bounds.Max, point)));
+
+    private static TestGame Enter(int width, int height, int level)
+    {
+        var game = TestGame.Launch(Saves.PastTutorial.With(save => save.LevelMiniGame = level), new DriveOptions { Size = (width, height) });
+        GameStatics.LoadMiniGame();
+        game.Until(nameof(SceneName.MiniGame)).Settle().Wait(1);
+        return game;
+    }
+}

@@ -1,0 +1,38 @@
+namespace SixthSlice.Tests.Modes;
+
+public class ValentineLayoutTests
+{
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void The_clock_the_marks_and_the_coin_pack_keep_off_the_table(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.MidGame.WithPreference("IS_FIRST_PLAY_VALENTINE", true), new DriveOptions { Size = (width, height) });
+        Scenes.ChangeScene(SceneName.Valentine, hasEffect: false);
+        game.Until(nameof(SceneName.Valentine)).Settle();
+
+        var table = TableOnScreen(MainUI.Instance.TableValentine!);
+        foreach (var name in (string[])["Hearts", "Clock", "Marks"])
+        {
+            var row = Named(Stage.Root, name)!.WorldRect;
+            Assert.True(row.Min.Y > table.Max.Y, $"The {name} row reaches down to {row.Min.Y:0}, over the table's far edge at {table.Max.Y:0}.");
+        }
+        var coins = Named(Stage.Root, "CoinPack")!.WorldRect;
+        Assert.True(coins.Intersect(table).Size is { X: <= 0 } or { Y: <= 0 }, $"The coin pack at {coins} lies over the table at {table}.");
+    }
+
+    // The cells as the camera sees them, each as far as half the distance to its neighbours.
+    private static Rect TableOnScreen(ShapedTable table)
+    {
+        var camera = Camera.Main!;
+        var half = ShapedTable.Pitch / 2;
+        var points = table.Cells.SelectMany(cell => new[] { new Vector3(-half, 0, -half), new Vector3(half, 0, half), new Vector3(-half, 0, half), new Vector3(half, 0, -half) }
+            .Select(corner => camera.WorldToScreen(cell.Position + corner))).ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    private static Node? Named(Node node, string name) => node.Name == name && node.IsActiveInHierarchy
+        ? node
+        : node.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
+}
