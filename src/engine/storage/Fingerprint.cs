@@ -22,8 +22,9 @@ public static class Fingerprint<T> where T : class
 }
 
 /// <summary>
-/// Marks a number of a record that moves a little in every frame, such as a count of seconds: that ticking alone does
-/// not make the record differ, and is written with its next change. A jump, as when the game sets it, still counts.
+/// Marks a number of the record itself (not of a record inside it) that moves a little in every frame, such as a count
+/// of seconds: that ticking alone does not make the record differ, and is written with its next change. A jump, as when
+/// the game sets it, still counts.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class TickingAttribute : Attribute;
