@@ -31,7 +31,7 @@ public sealed class DownloadTests : CoreTest
     {
         Start();
         Downloads.InitConfig($"[{Descriptor(Gifts, "0.9", Gifts)},{Descriptor(Coins, "2.0", Coins)}]");
-        Requests.Single(request => request.Kind == Coins).Answer(NewRows);
+        Requests.Single(request => request.Kind == Coins).Answer(Json.Write(Enumerable.Range(0, 8).Select(_ => new ItemConfig(0, 777))));
         Game.Step();
 
         var index = File.ReadAllText(Files.PathOf($"config/{GameConstant.PATH_CONFIG_REMOTE_CONFIG}.json"));
