@@ -7,6 +7,9 @@ public static class Runtime
     // rasters of sprites and labels are kept already, so a few megabytes serve the pictures that one scene paints.
     private const long PainterCacheBytes = 4 << 20;
 
+    // A quit waits this long at most for the files still being written: a disk that hangs must not hang the window too.
+    private static readonly TimeSpan LastWritesLimit = TimeSpan.FromSeconds(10);
+
     private static bool _hasAnnouncedFocus;
     private static bool _hasQuit;
 
@@ -82,6 +85,7 @@ public static class Runtime
         Lifecycle.Broadcast(static component => component.OnQuit());
         Faults.Guard(Quitting);
         Faults.Guard(Preferences.Flush);
+        Files.FinishWriting(LastWritesLimit);
     }
 
     private static void AnnounceFirstFocus()

@@ -31,18 +31,25 @@ public class ProgramTests
     public void A_kill_raises_no_quit_and_a_restart_carries_on_with_the_folder_and_the_clock()
     {
         using var game = Journey.Boot(Saves.MidGame);
-        var writtenAtQuit = Path.Combine(game.DataFolder, "data", "Sdk", "Data.txt");
+        var saveFile = Path.Combine(game.DataFolder, DataGameSave.DATA_LOCAL_NAME);
 
         game.Wait(2).Kill();
-        Assert.False(File.Exists(writtenAtQuit));
+        Assert.True(IsPlaying(), "A quit would have cleared it.");
 
         var state = game.Reboot(later: TimeSpan.FromDays(1)).State;
         Assert.Equal(TimeSpan.FromDays(1).TotalSeconds + 2, (state.Time - new DriveOptions().Clock).TotalSeconds, tolerance: 0.1);
         Assert.Equal([5, 6, 7, 8, 9, 10], state.Save!.Cakeusing);
 
         game.Wait(1).Quit();
-        Assert.True(File.Exists(writtenAtQuit));
+        Assert.False(IsPlaying());
         Assert.Contains(game.Records("warehouse"), line => line.Name == "session-log");
+
+        bool IsPlaying()
+        {
+            var bytes = File.ReadAllBytes(saveFile);
+            Encryption.Decrypt(bytes);
+            return Json.Read<DataGameInit>(System.Text.Encoding.ASCII.GetString(bytes))!.IsPlaying;
+        }
     }
 
     [Fact]

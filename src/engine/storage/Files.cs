@@ -3,7 +3,7 @@ using System.Text;
 namespace SixthSlice.Engine.Storage;
 
 /// <summary>The player's files. A path is relative to the data folder, or absolute and inside it.</summary>
-public static class Files
+public static partial class Files
 {
     private static readonly Lock Writing = new();
 
@@ -22,13 +22,22 @@ public static class Files
     }
 
     /// <summary>Whether a file exists.</summary>
-    public static bool Exists(string path) => File.Exists(PathOf(path));
+    public static bool Exists(string path)
+    {
+        var target = PathOf(path);
+        return IsWaiting(target) || File.Exists(target);
+    }
 
     /// <summary>A file's bytes, or null when it does not exist.</summary>
-    public static byte[]? ReadBytes(string path) => Exists(path) ? File.ReadAllBytes(PathOf(path)) : null;
+    public static byte[]? ReadBytes(string path)
+    {
+        var target = PathOf(path);
+        return WaitingBytes(target) ?? (File.Exists(target) ? File.ReadAllBytes(target) : null);
+    }
 
     /// <summary>A file's UTF-8 text, or null when it does not exist.</summary>
-    public static string? ReadText(string path) => Exists(path) ? File.ReadAllText(PathOf(path)) : null;
+    public static string? ReadText(string path) =>
+        ReadBytes(path) is { } bytes ? new StreamReader(new MemoryStream(bytes), Encoding.UTF8).ReadToEnd() : null;
 
     /// <summary>Replaces a file with UTF-8 text, all or nothing.</summary>
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
@@ -37,6 +46,12 @@ public static class Files
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var target = PathOf(path);
+        Overtake(target);
+        Replace(target, bytes);
+    }
+
+    private static void Replace(string target, ReadOnlySpan<byte> bytes)
+    {
         var temporary = target + ".tmp";
         lock (Writing)
         {
@@ -57,7 +72,9 @@ public static class Files
     /// <summary>Deletes a file if it exists.</summary>
     public static void Delete(string path)
     {
-        if (Exists(path))
-            File.Delete(PathOf(path));
+        var target = PathOf(path);
+        Overtake(target);
+        if (File.Exists(target))
+            File.Delete(target);
     }
 }

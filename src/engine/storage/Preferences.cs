@@ -1,6 +1,6 @@
 namespace SixthSlice.Engine.Storage;
 
-/// <summary>Small named values that outlast the game; changes reach the disk at the end of their frame.</summary>
+/// <summary>Small named values that outlast the game; changes are handed to the disk at the end of their frame.</summary>
 public static class Preferences
 {
     private const string FileName = "preferences.json";
@@ -60,7 +60,7 @@ public static class Preferences
     /// <summary>Forgets a key.</summary>
     public static void Delete(string key) => _changed |= Values.Remove(key);
 
-    /// <summary>Writes the file if anything has changed; the engine calls it after each frame and at quit.</summary>
+    /// <summary>Writes the file in the background if anything has changed; the engine calls it after each frame and at quit.</summary>
     public static void Flush()
     {
         if (!_changed)
@@ -68,7 +68,7 @@ public static class Preferences
 
         // Cleared first, so that a full disk fails once for each change and not in every frame.
         _changed = false;
-        Files.WriteText(FileName, Json.Write(Values));
+        Files.WriteTextLater(FileName, Json.Write(Values), Faults.Report);
     }
 
     private static void Set(string key, object value)

@@ -44,6 +44,11 @@ internal sealed class Report
         var step = Get(_headless, "step.median");
         Row("Game step without drawing, full table, median", Ms(step), $"<= {Ms(0.05 * FloorFrame)} (5% of the floor)", step <= 0.05 * FloorFrame);
 
+        var (take, takeWorst) = (Get(_headless, "save.take.median"), Get(_headless, "save.take.worst"));
+        Row("One save, its bytes taken on the game thread, median / worst", $"{Ms(take)} / {Ms(takeWorst)}", "<= 1.00 ms", takeWorst <= 1);
+        var writes = $"{Number(Get(_headless, "save.write.frames"))} saves in {Number(_headless["play.moves"])} moves";
+        Row("One save, written by the writer's thread, median / worst", $"{Ms(Get(_headless, "save.write.median"))} / {Ms(Get(_headless, "save.write.worst"))} ({writes})", "", null);
+
         foreach (var name in _game.Keys.Where(key => key.StartsWith("popup.", StringComparison.Ordinal) && key.EndsWith(".worst", StringComparison.Ordinal)))
         {
             var button = name["popup.".Length..^".worst".Length];

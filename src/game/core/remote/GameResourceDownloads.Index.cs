@@ -25,7 +25,7 @@ public sealed partial class GameResourceDownloads
         QorLog.LogEMsg("GameResourceDownload - InitConfig: Have new version", QorFunctionLogs.All);
     }
 
-    /// <summary>Fetches tables of the index, all at once, and records their versions when the last answer is in.</summary>
+    /// <summary>Fetches tables of the index, all at once, and records the version of each as soon as it is stored.</summary>
     public void GetNewRemoteConfigFile(List<DataRemoteConfig> listNeedDownload)
     {
         if (!QorRemoteConfigValues.read_resource_from_client)
@@ -44,7 +44,8 @@ public sealed partial class GameResourceDownloads
                 if (isStored)
                     local.version = remote.version;
 
-                if (--outstanding == 0)
+                // A kill before the last answer must not leave a stored table under the version it replaced.
+                if (--outstanding == 0 || isStored)
                     UpdateFileRemoteConfigFetched();
             });
         }
@@ -56,6 +57,7 @@ public sealed partial class GameResourceDownloads
     public void UpdateFileRemoteConfigFetched()
     {
         var index = Json.Write(_listRemoteConfigDefault.Values);
-        FileHelper.Attempt(() => SaveFile(DownloadType.Config, GameConstant.PATH_CONFIG_REMOTE_CONFIG, index));
+        var path = GetLocalFullConfigPath(GameConstant.PATH_CONFIG_REMOTE_CONFIG);
+        FileHelper.Attempt(() => Files.WriteTextLater(path, index, error => QorLog.LogWMsg(error.Message, QorFunctionLogs.DataGame)));
     }
 }

@@ -19,8 +19,11 @@ public static partial class DataGameSave
 
     private static string SavePath => FileHelper.GetWritablePath(DATA_LOCAL_NAME);
 
-    /// <summary>Stamps the record with the time and writes it at once; after a failure the next call tries again.</summary>
-    public static void SaveToLocal()
+    /// <summary>Has the record written at the end of this frame, with whatever else changes in it.</summary>
+    public static void SaveToLocal() => _isSaveRequested = true;
+
+    /// <summary>Stamps the record with the time and hands it to the disk at once; after a failure it is tried again soon.</summary>
+    public static void SaveToLocalNow()
     {
         var now = Clock.UtcNow;
         data.lastLoginStr = SaveTime.ToPlainText(now);
@@ -30,10 +33,12 @@ public static partial class DataGameSave
         data.lastLogin.Timeoff = SaveTime.ToSeconds(now);
 
         FileHelper.Attempt(() => Secrets.Set(TokenSecret, data.AccessToken));
-        if (_isFileDamaged && !FileHelper.Attempt(SetDamagedFileAside))
-            OnSaved(SaveResult.Error, "");
+        var bytes = _isFileDamaged && !FileHelper.Attempt(SetDamagedFileAside) ? null : SaveManager.Instance.Method.Bytes(data, encrypt);
+        NoteWritten(isHandedOver: bytes is not null);
+        if (bytes is null)
+            OnSaved(SaveResult.Error, SaveManager.Instance.Method.saveStatus);
         else
-            QorDataGameSaveControllers.Save(data, SavePath, OnSaved, encrypt);
+            Files.WriteBytesLater(SavePath, bytes, OnWriteFailed);
     }
 
     private static void OnSaved(SaveResult result, string message)
@@ -44,6 +49,7 @@ public static partial class DataGameSave
 
     private static void LoadLocalProfileOrCreateNewIfNotExist()
     {
+        WatchForChanges();
         if (Files.Exists(SavePath))
             QorDataGameSaveControllers.Load<DataGameInit>(SavePath, OnLoaded, encrypt);
         else if (!TryLoadLegacyFile())
@@ -61,8 +67,12 @@ public static partial class DataGameSave
         }
 
         // Written back unstamped, because the start still has to see when the player last played.
+        Written.MarkWritten(record);
         if (Adopt(record))
+        {
             QorDataGameSaveControllers.Save(data, SavePath, OnSaved, encrypt);
+            Written.MarkWritten(data);
+        }
     }
 
     private static bool TryLoadLegacyFile()
@@ -71,6 +81,9 @@ public static partial class DataGameSave
         FileHelper.Attempt(() => text = FileHelper.LoadFileWithPassword(DATA_LOCAL_OLD_NAME, "", isAbsolutePath: false));
         if (!Json.TryRead(text, out DataGameInit? record))
             return false;
+
+        // The new file is written with the first change, as the old one is never written again.
+        Written.MarkWritten(record);
 
         if (Adopt(record) && Json.TryRead(text, out JObject? members))
         {

@@ -47,7 +47,7 @@ public sealed class QorGameManager : Singleton<QorGameManager>
     {
         if (!hasFocus)
         {
-            DataGameSave.SaveToLocal();
+            DataGameSave.SaveToLocalNow();
         }
         else if (_currentDate != Clock.UtcNow.Date)
         {
@@ -59,7 +59,7 @@ public sealed class QorGameManager : Singleton<QorGameManager>
     protected override void OnQuit()
     {
         DataGameSave.data.IsPlaying = false;
-        DataGameSave.SaveToLocal();
+        DataGameSave.SaveToLocalNow();
     }
 
     private static void CheckTime()

@@ -30,6 +30,20 @@ public sealed class DownloadTests : CoreTest
     }
 
     [GameFact]
+    public void A_stored_table_is_in_the_index_on_the_disk_before_the_other_answers_are_in()
+    {
+        Start();
+        Downloads.InitConfig($"[{Descriptor(Gifts, "0.9", Gifts)},{Descriptor(Coins, "2.0", Coins)}]");
+        Requests.Single(request => request.Kind == Coins).Answer(Json.Write(Enumerable.Range(0, 8).Select(_ => new ItemConfig(0, 777))));
+        Game.Step();
+
+        var index = File.ReadAllText(Files.PathOf($"config/{GameConstant.PATH_CONFIG_REMOTE_CONFIG}.json"));
+        var versions = Json.Read<List<DataRemoteConfig>>(index)!.ToDictionary(entry => entry.data_type, entry => entry.version);
+        Assert.Equal("2.0", versions[Coins]);
+        Assert.NotEqual("0.9", versions[Gifts]);
+    }
+
+    [GameFact]
     public void A_named_table_serves_at_once_and_its_descriptor_is_kept()
     {
         Start();

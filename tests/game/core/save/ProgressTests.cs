@@ -23,6 +23,7 @@ public sealed class ProgressTests : CoreTest
         DataGameSave.ClaimQuest(quest.ID);
         DataGameSave.ClaimQuest(quest.ID);
         Assert.False(DataGameSave.CheckHaveQuestComplete());
+        Game.Wait(0.25f);
         Assert.Equal([quest.ID], StoredSave().DailyQuestClaim);
     }
 
@@ -66,6 +67,7 @@ public sealed class ProgressTests : CoreTest
             """);
 
         DataGameSave.OverGame();
+        Game.Wait(0.25f);
 
         var saved = StoredSave();
         Assert.Equal((0, 0, 100, 200), (saved.score, saved.combo, saved.HammerPrice, saved.SupperHammerPrice));

@@ -116,11 +116,11 @@ public sealed class SaveFileTests : CoreTest
 
         var obstacle = Directory.CreateDirectory(Files.PathOf($"{SaveFile}.tmp"));
         Save.Coin = 600;
-        DataGameSave.SaveToLocal();
+        Game.Step(2);
         Assert.Equal(500, StoredSave().coin);
 
         obstacle.Delete();
-        DataGameSave.SaveToLocal();
+        Game.Step(70);
         Assert.Equal(600, StoredSave().coin);
     }
 
@@ -154,7 +154,7 @@ public sealed class SaveFileTests : CoreTest
         Assert.Equal([1, 2, 3, 4, 5], Save.Unlockedcake);
         Assert.Equal([0, 3], Save.ListTableHave);
         Assert.Equal(old, Files.ReadText("datagame"));
-        Assert.False(Files.Exists(SaveFile));
+        Assert.Equal([1, 2, 3, 4, 5], StoredSave().Unlockedcake);
     }
 
     [GameTheory]

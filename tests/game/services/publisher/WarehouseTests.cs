@@ -113,6 +113,27 @@ public class WarehouseTests : PublisherTest
     }
 
     [GameFact]
+    public void A_queued_record_and_a_stored_value_are_on_the_disk_before_any_stop_and_go_out_once()
+    {
+        Launch();
+        Game.Wait(OneFlush);
+
+        Log.AdsLog(7, AdType.Reward, "reward_test");
+        QData.Instance.Save("answer", 42);
+        Game.Wait(1.5f);
+
+        // What the disk holds, not what is on its way there: a kill now would lose neither.
+        var onDisk = Json.Read<Dictionary<string, string>>(File.ReadAllText(Files.PathOf(StoreFile)))!;
+        Assert.Equal("42", onDisk["answer"]);
+        Assert.Equal(["DwhAdLog"], Json.Read<List<DataWrapper>>(onDisk[MessageSender.CachedRequestList])!.Select(wrapper => wrapper.MessageType));
+
+        Game.Focus(false).Focus(true).Wait(OneFlush);
+        Assert.Single(Received("/ads-log"));
+        var emptied = Json.Read<Dictionary<string, string>>(File.ReadAllText(Files.PathOf(StoreFile)))!;
+        Assert.Empty(Json.Read<List<DataWrapper>>(emptied[MessageSender.CachedRequestList])!);
+    }
+
+    [GameFact]
     public void A_stored_queue_goes_out_once_and_keeps_only_its_newest_101()
     {
         var queue = Enumerable.Range(0, 105)

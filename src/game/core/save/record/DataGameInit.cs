@@ -24,6 +24,7 @@ public sealed partial class DataGameInit
     public bool isDarkModeUnlock;
 
     /// <summary>Seconds left of the dark theme's trial.</summary>
+    [Ticking]
     public float DarkModeTimeTry = 9999999;
 
     /// <summary>Whether haptics are on.</summary>
@@ -51,6 +52,7 @@ public sealed partial class DataGameInit
     public string? LastGameVersion;
 
     /// <summary>Seconds of play left before a new player sees any interstitial.</summary>
+    [Ticking]
     public float CooldownCanShowAds = 60;
 
     /// <summary>Kept in the file; nothing reads it.</summary>
@@ -127,6 +129,7 @@ public sealed partial class DataGameInit
     public int combo;
 
     /// <summary>Seconds of turbo left.</summary>
+    [Ticking]
     public float turboTime;
 
     /// <summary>Hammers in stock; write <see cref="hammer"/> to refresh the power-up bar.</summary>
@@ -256,6 +259,7 @@ public sealed partial class DataGameInit
     public string Name = "";
 
     /// <summary>Seconds played since the last cake unlock or lost run.</summary>
+    [Ticking]
     public float TimePlay;
 
     /// <summary>Runs lost since the last cake unlock.</summary>
@@ -307,6 +311,7 @@ public sealed partial class DataGameInit
     public bool isStarterPack;
 
     /// <summary>Seconds before the bonus-level icon may show again.</summary>
+    [Ticking]
     public float TimeShowBonusLevel;
 
     /// <summary>Bonus levels passed.</summary>

@@ -14,12 +14,19 @@ public sealed class JSONSerializationFileSave
     /// <summary>Replaces a file with a record; if any step fails, the file stays as it was.</summary>
     public void Save<T>(T data, string path, Action<SaveResult, string>? callback, bool encrypted)
     {
+        if (Bytes(data, encrypted) is { } bytes)
+            saveStatus = FailureOf("File Write", () => Files.WriteBytes(path, bytes)) ?? "";
+        callback?.Invoke(saveStatus == "" ? SaveResult.Success : SaveResult.Error, saveStatus);
+    }
+
+    /// <summary>The bytes that <see cref="Save"/> writes of a record; null, with <see cref="saveStatus"/> saying why, when a step fails.</summary>
+    public byte[]? Bytes<T>(T data, bool encrypted)
+    {
         byte[] bytes = [];
         saveStatus = FailureOf("Serialization", () => bytes = BinarySerializationUtility.Serialize(data))
             ?? (encrypted ? FailureOf("Encryption", () => Encryption.Encrypt(bytes)) : null)
-            ?? FailureOf("File Write", () => Files.WriteBytes(path, bytes))
             ?? "";
-        callback?.Invoke(saveStatus == "" ? SaveResult.Success : SaveResult.Error, saveStatus);
+        return saveStatus == "" ? bytes : null;
     }
 
     /// <summary>Reads a record from a file; the callback gets one only with <see cref="SaveResult.Success"/>.</summary>

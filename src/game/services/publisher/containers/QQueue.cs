@@ -6,6 +6,7 @@ namespace SixthSlice.Game.Services.Publisher.Containers;
 public class QQueue<T>
 {
     private readonly LinkedList<T> _items = [];
+    private int _changes;
 
     /// <summary>How many items are waiting.</summary>
     public int Count
@@ -17,6 +18,16 @@ public class QQueue<T>
         }
     }
 
+    /// <summary>How many times items have come or gone; a change of it says that the queue is not as it was.</summary>
+    public int Changes
+    {
+        get
+        {
+            lock (Gate)
+                return _changes;
+        }
+    }
+
     /// <summary>Held while the queue is read or changed.</summary>
     protected Lock Gate { get; } = new();
 
@@ -24,7 +35,10 @@ public class QQueue<T>
     public virtual void Enqueue(T item)
     {
         lock (Gate)
+        {
             _items.AddLast(item);
+            _changes++;
+        }
     }
 
     /// <summary>Appends items in their order.</summary>
@@ -46,6 +60,7 @@ public class QQueue<T>
             }
 
             _items.RemoveFirst();
+            _changes++;
             item = oldest.Value;
             return true;
         }
@@ -55,7 +70,10 @@ public class QQueue<T>
     public void Remove(T item)
     {
         lock (Gate)
-            _items.Remove(item);
+        {
+            if (_items.Remove(item))
+                _changes++;
+        }
     }
 
     /// <summary>Moves the items that pass a test into a list, oldest first; the others keep their places.</summary>
@@ -69,6 +87,7 @@ public class QQueue<T>
                 if (isTaken(node.Value))
                 {
                     _items.Remove(node);
+                    _changes++;
                     taken.Add(node.Value);
                 }
                 node = next;
@@ -83,7 +102,15 @@ public class QQueue<T>
         {
             List<T> items = [.. _items];
             _items.Clear();
+            _changes += items.Count;
             return items;
         }
+    }
+
+    /// <summary>The items, oldest first, left in the queue.</summary>
+    public List<T> Copy()
+    {
+        lock (Gate)
+            return [.. _items];
     }
 }

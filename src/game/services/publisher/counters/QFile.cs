@@ -15,6 +15,9 @@ public sealed class QFile(string name)
     /// <summary>Creates or replaces the file with a value's JSON.</summary>
     public void Save(object value) => Save(Json.Write(value));
 
+    /// <summary>Creates or replaces the file with a value's JSON, taken now and written in the background.</summary>
+    public void SaveLater(object value) => Files.WriteTextLater(GetFilePath(), Json.Write(value), Faults.Report);
+
     /// <summary>Adds a text to the end of the file.</summary>
     public void Append(string text) => Save(Load() + text);
 

@@ -21,6 +21,7 @@ public sealed class MessageSender : QSingleton<MessageSender>
         _flushing = new RepeatAction(new UnitAction(FlushQueue), FlushPeriod);
         _flushing.Schedule();
         LoadRequests();
+        QData.Instance.WriteAlongside(CachedRequestList, StoredWithWaiting, () => _waitingQueue.Changes);
         QuillMain.Instance.OnGameStop += (_, _) => SaveRequest();
         QuillMain.Instance.OnGameContinue += (_, _) => LoadRequests();
     }
@@ -43,6 +44,13 @@ public sealed class MessageSender : QSingleton<MessageSender>
     /// <summary>Moves the queue into the store, behind what an earlier call put there.</summary>
     public void SaveRequest() =>
         QData.Instance.Compute<List<DataWrapper>>(CachedRequestList, (_, stored) => [.. stored ?? [], .. _waitingQueue.Clear()]);
+
+    // The file holds the queue as a stop would store it, so that a kill loses no record; the queue goes on in memory.
+    private string StoredWithWaiting(string? stored)
+    {
+        List<DataWrapper> all = [.. Json.TryRead(stored, out List<DataWrapper>? kept) ? kept : [], .. _waitingQueue.Copy()];
+        return Json.Write(all);
+    }
 
     private void LoadRequests() => QData.Instance.ComputeIfPresent<List<DataWrapper>>(CachedRequestList, stored =>
     {
