@@ -8,7 +8,8 @@ public sealed class InforPlayerUI : Singleton<InforPlayerUI>
 
     private readonly Image _imgAvatar = Kit.Picture(Pictures.DefaultAvatar, 94).At(0, 3);
     private readonly Image _imgNationFlag = Kit.Picture(sprite: null, 38);
-    private readonly Caption _txtName = Kit.Title(size: 30).Aligned(TextAlign.Left).Sized(250, 44).At(187, 30);
+    // The name starts clear of the badge on the picture's upper right, even as the badge swells.
+    private readonly Caption _txtName = Kit.Title(size: 30).Aligned(TextAlign.Left).Sized(224, 44).At(198, 30);
     private readonly Image _fxFocus = Kit.Badge().Hidden();
     private readonly Bubble _tip = Kit.Bubble("profile_locked", pointsUp: true).Shifted(185).At(0, -90).Hidden();
 
