@@ -13,6 +13,11 @@ public sealed partial class HomeUIManger
     private const float EntryPitch = 186;
     private const float EntryTipGap = 100;
 
+    // The daily gift and the mini-game head the two columns, so that their tips, which come together on the first
+    // visit of a run, stand side by side over the bunting: clear of the showcase, of each other and of every label.
+    private const float TopRowTipWidth = 310;
+    private const float TopRowTipHeight = 190;
+
     // The week's strip stands on the bare middle of the jar shelf, between the wheel and the starter offer, where it
     // covers neither the showcase cake nor an entry.
     private const int WeeklyStripRow = 1;
@@ -65,11 +70,11 @@ public sealed partial class HomeUIManger
     private readonly Caption _txtMini = Kit.Title("home_mini_locked", size: 30).Sized(210, 48).At(0, -76);
     private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76);
     private readonly Node _iconMiniGame = new("MiniGame");
-    private readonly Bubble _tipMini = TipBeside("tip_mini_game", onTheRight: true);
+    private readonly Bubble _tipMini = TipBeside("tip_mini_game", onTheRight: true).Sized(TopRowTipWidth, TopRowTipHeight);
     // The quest tab stands at the right edge, so its tip leans to the left to stay on the screen; it points at the
     // tab from just over the icon, hung on the badge, which sits to the right of the middle.
     private readonly Bubble _tipQuest = Kit.Bubble("tip_quest_locked").Shifted(-190).At(-70, -10).Hidden();
-    private readonly Bubble _tipDailyReward = TipBeside("tip_daily_gift", onTheRight: false);
+    private readonly Bubble _tipDailyReward = TipBeside("tip_daily_gift", onTheRight: false).Sized(TopRowTipWidth, TopRowTipHeight);
     private readonly Tag _txtSaleSeason;
     private readonly List<Node> _popIns = [];
     private readonly LeaderboardScroller _climbBanner = LeaderboardScroller.Banner();
@@ -162,10 +167,10 @@ public sealed partial class HomeUIManger
         _IconIAPStreak = Kit.IconButton("PackStreak", Icons.Fire, OnIAPStreak, "home_pack_streak", Tone.Pumpkin);
         return new Node("Right").Fill().With(
             Entry(4, Kit.IconButton("BonusLevel", Icons.Star, OnLevelBonus, "level_bonus", Tone.Pistachio), right: true),
-            Entry(3, MiniGame(), right: true),
+            Entry(0, MiniGame(), right: true),
             Entry(2, _IconIAPStreak, right: true),
             Entry(1, _iconStarter, right: true),
-            Entry(0, _iconSpecial, right: true));
+            Entry(3, _iconSpecial, right: true));
     }
 
     private Node Weekly()
