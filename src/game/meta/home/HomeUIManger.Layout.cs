@@ -12,6 +12,8 @@ public sealed partial class HomeUIManger
     private const float FirstEntryY = -96;
     private const float EntryPitch = 186;
     private const float EntryTipGap = 100;
+    private const float SaleStickerX = 56;
+    private const float SaleStickerY = 24;
 
     // The daily gift and the mini-game head the two columns, so that their tips, which come together on the first
     // visit of a run, stand side by side over the bunting: clear of the showcase, of each other and of every label.
@@ -40,9 +42,11 @@ public sealed partial class HomeUIManger
     private const float PageDesignHeight = DesignHeight - PagesTop - TabBarHeight;
     private const float ShowcaseSize = 760;
 
-    // The climb banner stands in the band between the play button and the lowest side entries, over the progress bar,
-    // so that it covers no button while it rolls.
-    private const float ClimbBannerY = 390;
+    // The climb banner stands in the band between the progress bar and the foot of the showcase, beside the side bar's
+    // handle, so that it covers no button, bar or label while it rolls.
+    private const float ClimbBannerY = 460;
+    private const float ClimbBannerScale = 0.75f;
+    private const float ProgressY = 290;
 
     private readonly Node _rect = new Node("Pages").Fill(left: 0, top: PagesTop, right: 0, bottom: TabBarHeight).And(new Mask());
     private readonly Node[] _listScene;
@@ -55,8 +59,9 @@ public sealed partial class HomeUIManger
     private readonly Image _notiShop = Kit.Badge().Hidden();
     private readonly Image _notiQuest = Kit.Badge().Hidden();
     private readonly Image _notiMail = Kit.Badge().Hidden();
-    private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(52, 50).Hidden();
-    private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(52, 50).Hidden();
+    // A sale sticker sits on the right shoulder of its entry, clear of the label of the entry above it.
+    private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
+    private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
     private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72);
     private readonly Node _WeeklyContest = new("Weekly");
     private readonly Image _weeklyDot = Kit.Badge().Hidden();
@@ -128,7 +133,7 @@ public sealed partial class HomeUIManger
         LeftColumn(),
         RightColumn(),
         WeeklyStrip(),
-        _climbBanner.Pinned(Lifted(Anchor.Bottom, FootLift), 0, ClimbBannerY - FootLift * PageDesignHeight));
+        _climbBanner.Scaled(ClimbBannerScale).Pinned(Lifted(Anchor.Bottom, FootLift), 0, ClimbBannerY - FootLift * PageDesignHeight));
 
     private Node Showcase()
     {
@@ -142,7 +147,7 @@ public sealed partial class HomeUIManger
 
     private static int PlateSkin => Math.Clamp(DataGameSave.data.PlateUse, 0, PlateModels.Meshes.Count - 1);
 
-    private Node Progress() => new Node("Progress").Pinned(Lifted(Anchor.Bottom, FootLift), 0, 330 - FootLift * PageDesignHeight).With(
+    private Node Progress() => new Node("Progress").Pinned(Lifted(Anchor.Bottom, FootLift), 0, ProgressY - FootLift * PageDesignHeight).With(
         _fillScoreUnlockCake.With(
             Kit.Picture(Pictures.XpStar, 112).Pinned(Anchor.Left, x: -10, y: 4),
             Kit.Picture(Skins.Disc(Tone.Strawberry), 110).Pinned(Anchor.Right, x: 14).With(Kit.Picture(Icons.Cake, 84).At(0, 4))));

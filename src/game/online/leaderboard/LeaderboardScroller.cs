@@ -9,7 +9,7 @@ namespace SixthSlice.Game.Online.Leaderboard;
 public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
 {
     private const float JumpSeconds = 1;
-    private const float MeScale = 1.2f;
+    private const float MeScale = 1.1f;
     private const int StartRowsAway = 20;
 
     // The banner slides in from the side of the page to where the page has put it, stays a moment once the climb is
