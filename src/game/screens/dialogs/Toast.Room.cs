@@ -1,18 +1,22 @@
 namespace SixthSlice.Game.Screens.Dialogs;
 
-// Where the toast stands: at its place near the bottom unless that would cover the card of an open popup or something
-// marked to be kept clear; then as near to that place as it fits without. Its rise stops short of what is above it.
+// Where the toast stands: at its place near the bottom unless that would cover an open popup or something
+// marked to be kept clear (the waiting plates, a bar in motion); then as near to that place as it fits without. Where
+// nothing fits, as over a popup that fills the screen, it waits out of sight and comes back once there is room again.
+// Its rise stops short of what is above it.
 public sealed partial class Toast
 {
     private const float Clearance = 24;
     private const float EdgeMargin = 40;
     private const float GlideRate = 10;
+    private const float FadeRate = 8;
 
     // The toast is nearly as wide as the screen, so only heights are compared.
     private readonly List<(float Bottom, float Top)> _obstacles = [];
+    private bool _hadRoom;
 
-    /// <summary>Where the banner stands on screen while it shows; empty when no toast shows.</summary>
-    public static Rect Area => _instance.Value is { _isStop: true } toast ? toast._render.Node.WorldRect : default;
+    /// <summary>Where the banner stands on screen while it can be seen; empty when no toast shows.</summary>
+    public static Rect Area => _instance.Value is { _isShown: true } toast && toast._room.Alpha > 0 ? toast._render.Node.WorldRect : default;
 
     private float HalfHeight => _render.Node.Size.Y / 2;
 
@@ -22,15 +26,21 @@ public sealed partial class Toast
     /// <inheritdoc/>
     protected override void LateUpdate()
     {
-        if (!_isStop || _isLeaving)
+        if (!_isStop || !_isShown)
             return;
-        var place = _render.Node.AnchoredPosition.Y;
         var room = RestingPlace();
-        _render.At(0, place + (room - place) * Math.Min(1, GlideRate * Time.Delta));
+        // It goes at once, under the opening popup, and comes back in real time, which a paused game still has, once it
+        // has had room for a whole frame: a popup that opens in the frame it was shown has then come into the stack.
+        _room.Alpha = room is null ? 0 : _hadRoom ? Math.Min(1, _room.Alpha + FadeRate * Time.RealDelta) : _room.Alpha;
+        _hadRoom = room is not null;
+        if (_isLeaving || room is not { } place)
+            return;
+        var now = _render.Node.AnchoredPosition.Y;
+        _render.At(0, _room.Alpha == 0 ? place : now + (place - now) * Math.Min(1, GlideRate * Time.RealDelta));
     }
 
-    /// <summary>The anchored height nearest the usual one at which the banner covers nothing it must not.</summary>
-    private float RestingPlace()
+    /// <summary>The anchored height nearest the usual one at which the banner covers nothing it must not; null if none.</summary>
+    private float? RestingPlace()
     {
         FindObstacles();
         var offset = WorldOffset;
@@ -38,7 +48,7 @@ public sealed partial class Toast
         if (Fits(wanted))
             return StartY;
 
-        var best = wanted;
+        float? best = null;
         var nearest = float.PositiveInfinity;
         foreach (var (bottom, top) in _obstacles)
         {
@@ -82,12 +92,16 @@ public sealed partial class Toast
     private void FindObstacles()
     {
         _obstacles.Clear();
+        // A popup without a card, a celebration or a map, spreads what it shows over the whole screen.
         foreach (var popup in Popups.Stacks)
         {
-            if (popup.IsOpen && popup.Card is { } card)
-                _obstacles.Add(card);
+            if (popup.IsOpen)
+                _obstacles.Add(popup.Card ?? (Screen.Rect.Min.Y, Screen.Rect.Max.Y));
         }
         foreach (var marked in KeepsToastClear.All)
-            _obstacles.Add((marked.Area.Min.Y, marked.Area.Max.Y));
+        {
+            if (marked.Span is { } span)
+                _obstacles.Add(span);
+        }
     }
 }
