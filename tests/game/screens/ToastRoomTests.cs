@@ -90,7 +90,7 @@ public class ToastRoomTests
     }
 
     [GameFact]
-    public void The_news_of_the_mini_game_waits_for_the_level_up_and_its_chest_that_fill_the_screen()
+    public void The_news_of_the_mini_game_keeps_off_the_level_up_and_its_chest()
     {
         using var game = TestGame.Launch(Saves.At(level: HomeUIManger.MiniGameLevel, cakes: 6));
         game.Settle();
@@ -101,14 +101,18 @@ public class ToastRoomTests
         var seen = 0;
         for (var moment = 0; moment < 60; moment++, game.Wait(Step))
         {
-            var open = Popups.Stacks.Where(popup => popup.IsOpen).Select(popup => popup.GetType().Name);
-            Assert.True(Toast.Area.IsEmpty || !open.Any(), $"The toast shows over {string.Join(", ", open)}.");
-            if (!open.Any() && !Toast.Area.IsEmpty)
+            foreach (var popup in Popups.Stacks.Where(popup => popup.IsOpen))
+            {
+                var (bottom, top) = popup.Content ?? default;
+                Assert.True(Toast.Area.IsEmpty || Toast.Area.Max.Y <= bottom || Toast.Area.Min.Y >= top,
+                    $"The toast spans {Toast.Area.Min.Y:0} to {Toast.Area.Max.Y:0}, over {popup.GetType().Name} from {bottom:0} to {top:0}.");
+            }
+            if (!Toast.Area.IsEmpty)
                 seen++;
             if (moment % 10 == 9)
                 game.Dismiss();
         }
-        Assert.True(seen > 0, "The news never showed once the popups had closed.");
+        Assert.True(seen > 0, "The news never showed.");
     }
 
     private static DriveOptions Shape(int width, int height) => new() { Size = (width, height) };

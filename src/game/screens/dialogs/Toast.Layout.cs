@@ -9,7 +9,7 @@ public sealed partial class Toast
 
     private readonly Group _canvas = new() { Alpha = 0, BlocksPointer = false };
     private readonly Group _room = new() { Alpha = 0, BlocksPointer = false };
-    private readonly Image _render = Kit.Tile(Tone.Cocoa).Sized(940, 190);
+    private readonly Image _render = Kit.Tile(Tone.Cocoa).Sized(940, 166);
     private readonly Image _imgIcon = Kit.Picture(sprite: null, size: 130).Pinned(Anchor.Left, x: 100, y: 4)
         .And(new FloatAnimation { EndValue = 10, Duration = 0.5f });
     private readonly Label _txtContent = new("", Theme.Body(46) with { Color = Theme.Cream, Weight = FontWeight.ExtraBold });

@@ -1,13 +1,13 @@
 namespace SixthSlice.Game.Screens.Dialogs;
 
-// Where the toast stands: at its place near the bottom unless that would cover an open popup or something
+// Where the toast stands: at its place near the bottom unless that would cover what an open popup shows or something
 // marked to be kept clear (the waiting plates, a bar in motion); then as near to that place as it fits without. Where
 // nothing fits, as over a popup that fills the screen, it waits out of sight and comes back once there is room again.
 // Its rise stops short of what is above it.
 public sealed partial class Toast
 {
     private const float Clearance = 24;
-    private const float EdgeMargin = 40;
+    private const float EdgeMargin = 30;
     private const float GlideRate = 10;
     private const float FadeRate = 8;
 
@@ -29,14 +29,25 @@ public sealed partial class Toast
         if (!_isStop || !_isShown)
             return;
         var room = RestingPlace();
-        // It goes at once, under the opening popup, and comes back in real time, which a paused game still has, once it
-        // has had room for a whole frame: a popup that opens in the frame it was shown has then come into the stack.
-        _room.Alpha = room is null ? 0 : _hadRoom ? Math.Min(1, _room.Alpha + FadeRate * Time.RealDelta) : _room.Alpha;
-        _hadRoom = room is not null;
+        if (room is null || !CoversNothing(_render.Node.AnchoredPosition.Y - WorldOffset))
+        {
+            // Where it stands it would cover something, as a popup opens or grows: it goes at once, and comes back at a
+            // place that is clear, if there is one.
+            _room.Alpha = 0;
+            _hadRoom = false;
+            if (room is { } clear && !_isLeaving)
+                _render.At(0, clear);
+            return;
+        }
+        // It comes back in real time, which a paused game still has, once it has stood clear for a whole frame: a
+        // popup that opens in the frame it came back in has then come into the stack.
+        if (_hadRoom)
+            _room.Alpha = Math.Min(1, _room.Alpha + FadeRate * Time.RealDelta);
+        _hadRoom = true;
         if (_isLeaving || room is not { } place)
             return;
         var now = _render.Node.AnchoredPosition.Y;
-        _render.At(0, _room.Alpha == 0 ? place : now + (place - now) * Math.Min(1, GlideRate * Time.RealDelta));
+        _render.At(0, now + (place - now) * Math.Min(1, GlideRate * Time.RealDelta));
     }
 
     /// <summary>The anchored height nearest the usual one at which the banner covers nothing it must not; null if none.</summary>
@@ -79,8 +90,12 @@ public sealed partial class Toast
     private bool Fits(float center)
     {
         var (low, high) = (center - HalfHeight, center + HalfHeight);
-        if (low < Screen.Rect.Min.Y + EdgeMargin || high > Screen.Rect.Max.Y - EdgeMargin)
-            return false;
+        return low >= Screen.Rect.Min.Y + EdgeMargin && high <= Screen.Rect.Max.Y - EdgeMargin && CoversNothing(center);
+    }
+
+    private bool CoversNothing(float center)
+    {
+        var (low, high) = (center - HalfHeight, center + HalfHeight);
         foreach (var (bottom, top) in _obstacles)
         {
             if (bottom < high && top > low)
@@ -92,11 +107,10 @@ public sealed partial class Toast
     private void FindObstacles()
     {
         _obstacles.Clear();
-        // A popup without a card, a celebration or a map, spreads what it shows over the whole screen.
         foreach (var popup in Popups.Stacks)
         {
-            if (popup.IsOpen)
-                _obstacles.Add(popup.Card ?? (Screen.Rect.Min.Y, Screen.Rect.Max.Y));
+            if (popup.IsOpen && popup.Content is { } content)
+                _obstacles.Add(content);
         }
         foreach (var marked in KeepsToastClear.All)
         {
