@@ -38,5 +38,20 @@ public class PopupQueueTests
         Assert.Equal(["A"], _opened);
     }
 
+    [GameFact]
+    public void A_popup_waits_for_a_new_tool_to_land_so_as_not_to_open_under_its_dim()
+    {
+        using var game = TestGame.Launch(Table.Quiet.WithWaiting("11"));
+        game.Settle();
+
+        MainUI.Instance.OnOpenShuffle();
+        Queue("A");
+        game.Wait(2);
+        Assert.Empty(_opened);
+
+        game.Wait(1);
+        Assert.Equal(["A"], _opened);
+    }
+
     private void Queue(string name) => GameplayManager.Instance.AddPopupStack(name, () => _opened.Add(name));
 }

@@ -50,6 +50,18 @@ public class HomeTests
     }
 
     [GameFact]
+    public void While_the_rank_page_loads_its_overlay_leaves_the_top_bar_and_the_tabs_in_reach()
+    {
+        using var game = TestGame.LaunchToHome(Saves.MidGame.With(save => save.isStarterPack = true));
+        game.Dismiss().Tap("tab_rank").Wait(0.3f);
+        Assert.True(Indicator.IsShowing);
+        Assert.Contains("Settings", game.State.Buttons);
+
+        game.Tap("tab_home").Wait(0.5f);
+        Assert.Contains("play", game.State.Buttons);
+    }
+
+    [GameFact]
     public void The_coin_plus_of_the_top_bar_opens_the_shop_page_at_its_coins()
     {
         using var game = TestGame.LaunchToHome(Saves.MidGame.With(save => save.isStarterPack = true));

@@ -53,6 +53,68 @@ public class ToastRoomTests
         AssertKeepsClear(game, () => (sign.WorldRect.Min.Y, sign.WorldRect.Max.Y));
     }
 
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void A_toast_on_the_board_keeps_off_the_waiting_plates(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.At(level: 5, cakes: 6), Shape(width, height));
+        game.Settle();
+        var counter = Stage.FindAll<KeepsToastClear>().Single(marked => marked.Node.Get<ServingCounter>() is not null);
+        Toast.Show(LocalizeManager.Text("quest_completed"));
+
+        AssertKeepsClear(game, () => counter.Span ?? throw new InvalidOperationException("The counter is not in sight."));
+    }
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void A_toast_steps_aside_for_a_popup_that_opens_over_it_and_comes_back_once_it_closes(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.At(level: 5, cakes: 6), Shape(width, height));
+        game.Settle();
+        Toast.Show(LocalizeManager.Text("toast_turbo_activated"));
+        game.Wait(0.5f).Tap("Settings").Until(nameof(PopupPause));
+
+        for (var moment = 0; moment < 15; moment++, game.Wait(Step))
+        {
+            var (bottom, top) = Card<PopupPause>();
+            Assert.True(Toast.Area.IsEmpty || Toast.Area.Max.Y <= bottom || Toast.Area.Min.Y >= top,
+                $"The toast spans {Toast.Area.Min.Y:0} to {Toast.Area.Max.Y:0}, over the pause card from {bottom:0} to {top:0}.");
+        }
+
+        game.Dismiss().Wait(0.4f);
+        Assert.False(Toast.Area.IsEmpty);
+    }
+
+    [GameFact]
+    public void The_news_of_the_mini_game_keeps_off_the_level_up_and_its_chest()
+    {
+        using var game = TestGame.Launch(Saves.At(level: HomeUIManger.MiniGameLevel, cakes: 6));
+        game.Settle();
+        PopupLevelUp.Show();
+        // From the frame after it has opened: the toast makes way in the next frame.
+        game.Until(nameof(PopupLevelUp)).Wait(Step);
+
+        var seen = 0;
+        for (var moment = 0; moment < 60; moment++, game.Wait(Step))
+        {
+            foreach (var popup in Popups.Stacks.Where(popup => popup.IsOpen))
+            {
+                var (bottom, top) = popup.Content ?? default;
+                Assert.True(Toast.Area.IsEmpty || Toast.Area.Max.Y <= bottom || Toast.Area.Min.Y >= top,
+                    $"The toast spans {Toast.Area.Min.Y:0} to {Toast.Area.Max.Y:0}, over {popup.GetType().Name} from {bottom:0} to {top:0}.");
+            }
+            if (!Toast.Area.IsEmpty)
+                seen++;
+            if (moment % 10 == 9)
+                game.Dismiss();
+        }
+        Assert.True(seen > 0, "The news never showed.");
+    }
+
     private static DriveOptions Shape(int width, int height) => new() { Size = (width, height) };
 
     private static (float Bottom, float Top) Card<T>() where T : Popups =>

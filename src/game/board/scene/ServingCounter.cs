@@ -17,6 +17,10 @@ public sealed partial class ServingCounter : Component
     private const float SlideSeconds = 0.42f;
     private const float SlideStagger = 0.09f;
 
+    // How high the plates that wait stand over the counter, and how far they reach to its front and back.
+    private const float PlateHeight = 0.9f;
+    private const float PlateReach = 0.9f;
+
     private readonly Animator _animSub = new();
     private readonly Clip _run;
 
@@ -26,7 +30,7 @@ public sealed partial class ServingCounter : Component
         Slots = [.. Enumerable.Range(0, SlotCount).Select(slot => new Node("Slot").At(MiddleSlotX + OffsetOf(slot), 0, 0).Scaled(SlotScale))];
         var trays = Slots.Select(slot => new Node("Tray").At(-MiddleSlotX, 0, SlotZ).With(slot)).ToArray();
         _run = SlideIn(trays);
-        this.And(_animSub).With(Furniture(skin)).With(trays);
+        this.And(_animSub).And(new KeepsToastClear(ScreenArea)).With(Furniture(skin)).With(trays);
     }
 
     /// <summary>The anchors of the waiting plates, from left to right; each holds a plate or nothing.</summary>
@@ -46,6 +50,23 @@ public sealed partial class ServingCounter : Component
     {
         if (SlidesDealsIn)
             _animSub.Play(_run);
+    }
+
+    // The counter and the plates that wait on it, as the camera sees them: a toast must not hide them.
+    private Rect? ScreenArea()
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var x = (corner & 1) == 0 ? -Width / 2 : Width / 2;
+            var y = (corner & 2) == 0 ? 0 : PlateHeight;
+            var z = SlotZ + ((corner & 4) == 0 ? -PlateReach : PlateReach);
+            var point = camera.WorldToScreen(Node.ToWorld(new Vector3(x, y, z)));
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return Rect.Between(min, max);
     }
 
     private static float OffsetOf(int slot) => (slot - (SlotCount - 1) / 2f) * SlotSpacing;

@@ -6,6 +6,9 @@ public sealed class BakeryItem : Component
     /// <summary>The side of an item.</summary>
     public const float Side = 220;
 
+    // The pill stands on the foot of the plate, so that the cake in play still shows above it.
+    private const float InPlayY = -72;
+
     private readonly CakeShowcase _cakePosition = new(Side);
     private readonly Image _lock = Kit.Picture(Icons.Lock, 84);
     private readonly Image _select = new Image(Skins.Glow) { Color = Theme.Honey }.Sized(Side + 50);
@@ -18,7 +21,7 @@ public sealed class BakeryItem : Component
     public BakeryItem()
     {
         _btn = Kit.Pressable("Cake", SelectSwap, _select.At(0, 10).Hidden(), _cakePosition.At(0, 10), _lock.At(60, -40)).Fill();
-        this.Sized(Side).With(_btn, _inPlay.At(0, 10).Hidden());
+        this.Sized(Side).With(_btn, _inPlay.At(0, InPlayY).Hidden());
     }
 
     /// <summary>The kind.</summary>
@@ -70,11 +73,10 @@ public sealed class BakeryItem : Component
             _cakePosition.Tween().PunchScale(0.12f, seconds: 0.3f);
     }
 
-    /// <summary>Takes note of whether the kind is among the six in play; such a kind leaves its shelf empty.</summary>
+    /// <summary>Takes note of whether the kind is among the six in play; such a kind wears a pill that says so.</summary>
     public void UsingCake(bool isUsing)
     {
         IsUsing = isUsing;
-        _cakePosition.ShowCake(!isUsing);
         _inPlay.SetActive(isUsing);
         Select(false);
     }

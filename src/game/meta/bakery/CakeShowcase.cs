@@ -7,13 +7,16 @@ public sealed class CakeShowcase : Component
     private const float Pitch = 45;
     private const float SpinSeconds = 2;
 
-    private static readonly Color Darkened = Color.Hex(0x3A2630);
+    // A locked cake is drained of colour and a little faded: its shape and topping still read, and it is plainly not
+    // yet the player's.
+    private static readonly Color Faded = Color.White.WithAlpha(0.75f);
 
     private readonly ModelView _view = new ModelView(Span, Pitch) { Target = new Vector3(0, 0.12f, 0) };
+    private readonly Group _look = new();
     private CakeController? _cake;
 
     /// <summary>Makes an empty picture of a size.</summary>
-    public CakeShowcase(float size) => this.Sized(size).With(_view.Fill());
+    public CakeShowcase(float size) => this.Sized(size).And(_look).With(_view.Fill());
 
     /// <summary>The plate in the picture, if there is one.</summary>
     public CakeController? cake => _cake;
@@ -31,12 +34,13 @@ public sealed class CakeShowcase : Component
         _cake.ScaleMin();
     }
 
-    /// <summary>Draws the plate as a dark shape, as locked cakes are.</summary>
-    public void Darken(bool isDark) => _view.Color = isDark ? Darkened : Color.White;
+    /// <summary>Draws the plate faded and grey, as locked cakes are.</summary>
+    public void Darken(bool isDark)
+    {
+        _look.Grey = isDark ? 1 : 0;
+        _view.Color = isDark ? Faded : Color.White;
+    }
 
     /// <summary>Turns the cake on its plate, or stops it.</summary>
     public void Spin(bool isSpinning) => _cake?.AnimCakeRotate(isSpinning, SpinSeconds);
-
-    /// <summary>Shows or hides the plate.</summary>
-    public void ShowCake(bool isShown) => _cake?.SetActive(isShown);
 }

@@ -12,6 +12,13 @@ public sealed partial class HomeUIManger
     private const float FirstEntryY = -96;
     private const float EntryPitch = 186;
     private const float EntryTipGap = 100;
+    private const float SaleStickerX = 56;
+    private const float SaleStickerY = 24;
+
+    // The daily gift and the mini-game head the two columns, so that their tips, which come together on the first
+    // visit of a run, stand side by side over the bunting: clear of the showcase, of each other and of every label.
+    private const float TopRowTipWidth = 310;
+    private const float TopRowTipHeight = 190;
 
     // The week's strip stands on the bare middle of the jar shelf, between the wheel and the starter offer, where it
     // covers neither the showcase cake nor an entry.
@@ -35,9 +42,11 @@ public sealed partial class HomeUIManger
     private const float PageDesignHeight = DesignHeight - PagesTop - TabBarHeight;
     private const float ShowcaseSize = 760;
 
-    // The climb banner stands in the band between the play button and the lowest side entries, over the progress bar,
-    // so that it covers no button while it rolls.
-    private const float ClimbBannerY = 390;
+    // The climb banner stands in the band between the progress bar and the foot of the showcase, beside the side bar's
+    // handle, so that it covers no button, bar or label while it rolls.
+    private const float ClimbBannerY = 460;
+    private const float ClimbBannerScale = 0.75f;
+    private const float ProgressY = 290;
 
     private readonly Node _rect = new Node("Pages").Fill(left: 0, top: PagesTop, right: 0, bottom: TabBarHeight).And(new Mask());
     private readonly Node[] _listScene;
@@ -50,8 +59,9 @@ public sealed partial class HomeUIManger
     private readonly Image _notiShop = Kit.Badge().Hidden();
     private readonly Image _notiQuest = Kit.Badge().Hidden();
     private readonly Image _notiMail = Kit.Badge().Hidden();
-    private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(52, 50).Hidden();
-    private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(52, 50).Hidden();
+    // A sale sticker sits on the right shoulder of its entry, clear of the label of the entry above it.
+    private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
+    private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
     private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72);
     private readonly Node _WeeklyContest = new("Weekly");
     private readonly Image _weeklyDot = Kit.Badge().Hidden();
@@ -65,11 +75,11 @@ public sealed partial class HomeUIManger
     private readonly Caption _txtMini = Kit.Title("home_mini_locked", size: 30).Sized(210, 48).At(0, -76);
     private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76);
     private readonly Node _iconMiniGame = new("MiniGame");
-    private readonly Bubble _tipMini = TipBeside("tip_mini_game", onTheRight: true);
+    private readonly Bubble _tipMini = TipBeside("tip_mini_game", onTheRight: true).Sized(TopRowTipWidth, TopRowTipHeight);
     // The quest tab stands at the right edge, so its tip leans to the left to stay on the screen; it points at the
     // tab from just over the icon, hung on the badge, which sits to the right of the middle.
     private readonly Bubble _tipQuest = Kit.Bubble("tip_quest_locked").Shifted(-190).At(-70, -10).Hidden();
-    private readonly Bubble _tipDailyReward = TipBeside("tip_daily_gift", onTheRight: false);
+    private readonly Bubble _tipDailyReward = TipBeside("tip_daily_gift", onTheRight: false).Sized(TopRowTipWidth, TopRowTipHeight);
     private readonly Tag _txtSaleSeason;
     private readonly List<Node> _popIns = [];
     private readonly LeaderboardScroller _climbBanner = LeaderboardScroller.Banner();
@@ -123,7 +133,7 @@ public sealed partial class HomeUIManger
         LeftColumn(),
         RightColumn(),
         WeeklyStrip(),
-        _climbBanner.Pinned(Lifted(Anchor.Bottom, FootLift), 0, ClimbBannerY - FootLift * PageDesignHeight));
+        _climbBanner.Scaled(ClimbBannerScale).Pinned(Lifted(Anchor.Bottom, FootLift), 0, ClimbBannerY - FootLift * PageDesignHeight));
 
     private Node Showcase()
     {
@@ -137,7 +147,7 @@ public sealed partial class HomeUIManger
 
     private static int PlateSkin => Math.Clamp(DataGameSave.data.PlateUse, 0, PlateModels.Meshes.Count - 1);
 
-    private Node Progress() => new Node("Progress").Pinned(Lifted(Anchor.Bottom, FootLift), 0, 330 - FootLift * PageDesignHeight).With(
+    private Node Progress() => new Node("Progress").Pinned(Lifted(Anchor.Bottom, FootLift), 0, ProgressY - FootLift * PageDesignHeight).With(
         _fillScoreUnlockCake.With(
             Kit.Picture(Pictures.XpStar, 112).Pinned(Anchor.Left, x: -10, y: 4),
             Kit.Picture(Skins.Disc(Tone.Strawberry), 110).Pinned(Anchor.Right, x: 14).With(Kit.Picture(Icons.Cake, 84).At(0, 4))));
@@ -162,10 +172,10 @@ public sealed partial class HomeUIManger
         _IconIAPStreak = Kit.IconButton("PackStreak", Icons.Fire, OnIAPStreak, "home_pack_streak", Tone.Pumpkin);
         return new Node("Right").Fill().With(
             Entry(4, Kit.IconButton("BonusLevel", Icons.Star, OnLevelBonus, "level_bonus", Tone.Pistachio), right: true),
-            Entry(3, MiniGame(), right: true),
+            Entry(0, MiniGame(), right: true),
             Entry(2, _IconIAPStreak, right: true),
             Entry(1, _iconStarter, right: true),
-            Entry(0, _iconSpecial, right: true));
+            Entry(3, _iconSpecial, right: true));
     }
 
     private Node Weekly()

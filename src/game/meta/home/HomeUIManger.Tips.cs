@@ -34,7 +34,7 @@ public sealed partial class HomeUIManger
         if (_tipMini.Node.IsActive)
             return;
         _tipMini.Label.Key = Save.level < MiniGameLevel ? "tip_mini_game_locked" : "tip_mini_game";
-        // The contest's tip stands on the same row, from the other side.
+        // One side tip speaks at a time, so the contest's lock makes way.
         _tip.SetActive(false);
         _tipMini.PopUp(seconds);
     }

@@ -3,14 +3,20 @@ namespace SixthSlice.Game.Online.Leaderboard;
 public sealed partial class LeaderboardScroller
 {
     private const int RowsInSight = 2;
-    private const float TopPadding = 34;
-    private const float BottomPadding = 16;
+    private const float TopPadding = 24;
+    private const float BottomPadding = 10;
     private const float RowsWidth = LeaderboardItem.CompactWidth;
 
-    /// <summary>The height of the banner's card; its title and climb stand half over its upper edge.</summary>
+    /// <summary>The height of the banner's card; its title and climb stand over its upper edge.</summary>
     public const float CardHeight = RowsInSight * LeaderboardItem.Height + TopPadding + BottomPadding;
 
     private const float ListY = (BottomPadding - TopPadding) / 2;
+
+    // The title and the climb sit a little into the card, on the rim of the upper row, and rise less over its edge.
+    private const float TagDrop = 10;
+
+    // The player's enlarged row hangs from the foot of the row above it, so that it covers no part of that row.
+    private const float MeDrop = (MeScale - 1) * LeaderboardItem.Height / 2;
 
     // Fed the time that remains, so it runs from 1 at the start down to 0: the list slows as it nears the player.
     private readonly Curve _curveMoveScroll = new((0, 0), (0.25f, 0.016f), (0.5f, 0.125f), (0.75f, 0.42f), (1, 1));
@@ -18,7 +24,8 @@ public sealed partial class LeaderboardScroller
     private readonly Caption _rankTxt = Kit.Title(size: 46).Sized(200, 70);
     private readonly Node _climb;
 
-    /// <summary>Makes the widget: two rows in sight, the lower one covered by the player's own, enlarged row.</summary>
+    /// <summary>Makes the widget: two rows in sight, the lower one covered by the player's own, enlarged row, which
+    /// leaves the upper one whole.</summary>
     public LeaderboardScroller()
     {
         _cellViewPrefab = LeaderboardItem.CompactTemplate;
@@ -29,9 +36,9 @@ public sealed partial class LeaderboardScroller
             new Image(Skins.Card(Livery.Classic)).Fill(),
             new Image(Skins.Well).Sized(RowsWidth + 10, RowsInSight * LeaderboardItem.Height + 10).At(0, ListY),
             _scroller.Sized(RowsWidth, RowsInSight * LeaderboardItem.Height).At(0, ListY),
-            _cellViewMe.At(0, ListY - LeaderboardItem.Height / 2),
-            Kit.Tag("lb_world", Tone.Strawberry).Sized(280, 64).Pinned(Anchor.TopLeft, 170, 0),
-            _climb.Pinned(Anchor.TopRight, -140, 0));
+            _cellViewMe.At(0, ListY - LeaderboardItem.Height / 2 - MeDrop),
+            Kit.Tag("lb_world", Tone.Strawberry).Sized(280, 64).Pinned(Anchor.TopLeft, 170, -TagDrop),
+            _climb.Pinned(Anchor.TopRight, -140, -TagDrop));
     }
 
     private void _animationItem()

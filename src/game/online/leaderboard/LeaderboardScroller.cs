@@ -9,7 +9,7 @@ namespace SixthSlice.Game.Online.Leaderboard;
 public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
 {
     private const float JumpSeconds = 1;
-    private const float MeScale = 1.2f;
+    private const float MeScale = 1.1f;
     private const int StartRowsAway = 20;
 
     // The banner slides in from the side of the page to where the page has put it, stays a moment once the climb is
@@ -25,7 +25,7 @@ public sealed partial class LeaderboardScroller : LeaderBoardScrollerBase
     /// <summary>The rank page of the home screen: the board with its periods, the page's one list and one rank.</summary>
     /// <remarks>The climb is told on arrival at home by the <see cref="Banner"/>, not here, so that the page never shows
     /// the packaged board's rank beside the online board's.</remarks>
-    public static Node Build() => new Node("RankPage").Fill().With(
+    public static Node Build() => new Node("RankPage").Fill().And(new BusyArea()).With(
         new PopupLeaderBoard().Fill(left: (1080 - LeaderboardItem.Width) / 2, top: 24, right: (1080 - LeaderboardItem.Width) / 2, bottom: 16));
 
     /// <summary>The climb banner of the home page, asleep until <see cref="Arrive"/> wakes it.</summary>

@@ -1,6 +1,9 @@
 namespace SixthSlice.Game.Screens.Dialogs;
 
-/// <summary>The busy overlay. It swallows the pointer, stays at least half a second and outlasts scene changes.</summary>
+/// <summary>
+/// The busy overlay. It swallows the pointer over the screen, or over the page that waits (see <see cref="BusyArea"/>),
+/// stays at least half a second and outlasts scene changes.
+/// </summary>
 public sealed partial class Indicator : Component
 {
     private const float LeastSeconds = 0.5f;
@@ -49,6 +52,8 @@ public sealed partial class Indicator : Component
     private void SetUp(string content)
     {
         _closesWhenDue = false;
+        _area = BusyArea.Current;
+        _cover.SetActive(true);
         SetActive(true);
         _leastDisplay?.Kill();
         _leastDisplay = After(LeastSeconds, () => SetActive(!_closesWhenDue));

@@ -14,6 +14,7 @@ public sealed partial class Toast : Component
     private static Live<Toast> _instance;
 
     private bool _isStop;
+    private bool _isShown;
     private bool _isLeaving;
 
     /// <summary>Shows a localised text.</summary>
@@ -55,10 +56,28 @@ public sealed partial class Toast : Component
             return;
 
         _isStop = true;
-        _canvas.Alpha = 1;
         Fill(content, icon);
         _render.At(0, StartY);
-        _render.At(0, RestingPlace());
+        WhenRoom(PopIn);
+    }
+
+    // A toast asked for while nothing leaves it room, as over a popup that fills the screen, waits for room.
+    private void WhenRoom(Action popIn)
+    {
+        if (RestingPlace() is null)
+            After(ClearCheckSeconds, () => WhenRoom(popIn));
+        else
+            popIn();
+    }
+
+    private void PopIn()
+    {
+        _isShown = true;
+        _canvas.Alpha = 1;
+        // It fades in from the next frame on, once a popup that opens with it has been laid out and can be made way for.
+        _room.Alpha = 0;
+        _hadRoom = false;
+        _render.At(0, RestingPlace() ?? StartY);
         _render.Tween().Scale(from: 0, to: 1, seconds: 0.3f).Ease(Ease.OutBack).OnComplete(() => After(HoldSeconds, Leave).Scaled());
     }
 
@@ -68,7 +87,7 @@ public sealed partial class Toast : Component
         QorTween.MoveAnchorY(_render.Node, RiseEnd(), duration: 1);
         _canvas.Tween().Fade(to: 0, seconds: 1.1f).Ease(Ease.InQuint).OnComplete(() =>
         {
-            _isStop = _isLeaving = false;
+            _isStop = _isShown = _isLeaving = false;
             _txtContent.Text = "";
         });
     }

@@ -17,6 +17,9 @@ public sealed class FxAnimNew : Singleton<FxAnimNew>
     /// <summary>Makes the effect on a canvas of its own.</summary>
     public FxAnimNew() => this.With(new Canvas(CanvasOrder.Fx).With(_bgreward.With(_burst), _img));
 
+    /// <summary>Whether an icon is on show or in flight, or waits for its turn.</summary>
+    public bool IsFlying => _flights.Count > 0;
+
     /// <summary>Flies the picture of <paramref name="target"/> in, after any flights that were asked for earlier.</summary>
     public void SetAnim(Image target, Action? onComplete = null)
     {
@@ -65,9 +68,13 @@ public sealed class FxAnimNew : Singleton<FxAnimNew>
         var onComplete = _flights.Dequeue().OnComplete;
         if (_flights.TryPeek(out var next))
             Fly(next.Target);
-        if (onComplete is null)
-            return;
-        Sounds.PlaySound(Sounds.Sfx_Open_Gift);
-        onComplete();
+        if (onComplete is not null)
+        {
+            Sounds.PlaySound(Sounds.Sfx_Open_Gift);
+            onComplete();
+        }
+        // A popup that the board queued meanwhile has waited for the flight, so as not to open under its dim.
+        if (!IsFlying)
+            GameplayManager.Instance?.CheckPopupStack();
     }
 }

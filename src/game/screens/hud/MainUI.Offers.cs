@@ -6,6 +6,7 @@ public sealed partial class MainUI
     private const string FreeCoinsPlace = "gameplay_watch_ads";
     private const int NoSpecialCakeLeft = 108;
     private const int AdsPerSpecialCake = 3;
+    private const float SpecialCakeDelay = 0.5f;
 
     private string? _saleEndStamp;
     private DateTime _saleEnd;
@@ -137,8 +138,17 @@ public sealed partial class MainUI
         else if (GameStatics.IsSaleSpecialCake)
         {
             GameStatics.IsSaleSpecialCake = false;
-            After(0.5f, OfferSpecialCake);
+            StartRoutine(OfferSpecialCakeInTurn());
         }
+    }
+
+    // The turbo offer may have opened as the board started: the special cake waits until it has closed, so that the
+    // two never stand one over the other.
+    private IEnumerator<Wait> OfferSpecialCakeInTurn()
+    {
+        yield return Wait.Seconds(SpecialCakeDelay);
+        yield return Wait.Until(() => !Popups.Stacks.Any(popup => popup.IsOpen));
+        OfferSpecialCake();
     }
 
     private void OfferSpecialCake()

@@ -30,7 +30,8 @@ public sealed class MultiplierBar : Component
     public MultiplierBar()
     {
         var track = new Image(Skins.Track(Tone.Cocoa)).Sized(Width + 28, Height + 28);
-        this.Sized(Width, Height + 80).With(track.At(0, -20), Segments().At(-Width / 2, -20), _arrow.At(-Width / 2, Height / 2 + 8));
+        // The pointer swings while a reward waits on it: a toast must not hide it.
+        this.Sized(Width, Height + 80).And(new KeepsToastClear()).With(track.At(0, -20), Segments().At(-Width / 2, -20), _arrow.At(-Width / 2, Height / 2 + 8));
     }
 
     /// <summary>The multiplier under the pointer at a value of the bar.</summary>

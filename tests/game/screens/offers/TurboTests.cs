@@ -31,6 +31,22 @@ public class TurboTests
     }
 
     [GameFact]
+    public void At_a_board_start_the_special_cake_waits_for_the_first_turbo_offer_to_close()
+    {
+        var player = Saves.At(level: 5, cakes: 6).With(save => save.CanTurbo = true).WithPreference("ShowTurbo", false);
+        using var game = TestGame.LaunchToHome(player);
+        game.Settle().Dismiss().Settle().Tap("play").Until(nameof(PopupTurbo));
+
+        for (var moment = 0; moment < 20; moment++)
+        {
+            Assert.DoesNotContain(nameof(PopupSpecialCake), game.State.Popups);
+            game.Wait(0.1f);
+        }
+        game.Tap("try_free").Until(nameof(PopupSpecialCake)).Settle();
+        Assert.Equal([nameof(PopupSpecialCake)], game.State.Popups);
+    }
+
+    [GameFact]
     public void Declining_turbo_over_another_popup_leaves_none_open()
     {
         using var game = TestGame.Launch(Saves.At(level: 5, cakes: 6).WithPreference("IsTry", true));
