@@ -6,7 +6,7 @@ public sealed class TurboIcon : Component
     private readonly HudIcon _iconTurbo;
     private readonly Group _body = new();
     private readonly RingGauge _ring = new(Tone.Pistachio);
-    private readonly Image _lock = Kit.Picture(Icons.Lock, 58).At(46, 44);
+    private readonly Image _lock = Kit.Picture(Icons.Lock, 58).At(46, 44).Overlaying();
     private readonly Bubble _tip = HudIcon.Tip(shift: 160);
 
     /// <summary>Makes the entry.</summary>
