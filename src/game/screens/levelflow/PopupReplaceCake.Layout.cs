@@ -16,7 +16,7 @@ public sealed partial class PopupReplaceCake
         .With(Kit.Picture(Signs.Cross, 54));
     private readonly Image _selectFrame =
         new Image(Skins.Rounded) { Color = Theme.Honey }.Sized(BakeryCurrent.Width + 20, BakeryCurrent.Height + 20);
-    // The tick sits on the lower corner, clear of the slot's "new" badge along the top.
+    // The tick sits on the lower corner of the chosen slot.
     private readonly Image _selectTick = Kit.Picture(Skins.Disc(Tone.Pistachio), 60)
         .At(BakeryCurrent.Width / 2 - 12, 12 - BakeryCurrent.Height / 2).With(Kit.Picture(Signs.Tick, 46));
     private BakeryCurrent[] _currents = [];
@@ -28,7 +28,8 @@ public sealed partial class PopupReplaceCake
     /// <inheritdoc/>
     protected override SceneObject Build()
     {
-        _currents = [.. Enumerable.Range(0, Slots).Select(_ => new BakeryCurrent())];
+        // The six are the kinds that were in play; the bakery's mark of a kind not yet looked at would tag them all "new".
+        _currents = [.. Enumerable.Range(0, Slots).Select(_ => new BakeryCurrent(marksNew: false))];
         _slots = [.. _currents.Select((current, index) => Kit.Pressable($"Slot{index}", () => SelectCake(index), current.Fill())
             .Sized(BakeryCurrent.Width, BakeryCurrent.Height))];
         foreach (var slot in _slots)
