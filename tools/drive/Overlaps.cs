@@ -84,16 +84,24 @@ internal static class Overlaps
             case Image { Sprite: null } or HitArea or ParticleSystem:
                 return;
             case Label label when label.PlainText.Trim().Length > 0:
-                Keep(new Thing(node, label.TextRect.Transformed(node.WorldMatrix).Intersect(view), $"{node} \"{label.PlainText}\""));
+                Keep(new Thing(node, Upright(label.TextRect).Intersect(view), $"{node} \"{label.PlainText}\""));
                 return;
             case Label:
                 return;
             case Image { Sprite: { } sprite } image when !image.Stretches && !sprite.IsFitted && sprite.Border == Vector2.Zero && !sprite.Tiles:
-                Keep(new Thing(node, Fitted(node.Rect, sprite.Size).Transformed(node.WorldMatrix).Intersect(view), node.ToString()));
+                Keep(new Thing(node, Upright(Fitted(node.Rect, sprite.Size)).Intersect(view), node.ToString()));
                 return;
             default:
-                Keep(new Thing(node, node.WorldRect.Intersect(view), node.ToString()));
+                Keep(new Thing(node, Upright(node.Rect).Intersect(view), node.ToString()));
                 return;
+        }
+
+        // A turned node is measured upright about its middle: the box around a turning wheel or a tilted sticker would be
+        // far larger than what is drawn.
+        Rect Upright(Rect rect)
+        {
+            var scale = node.WorldScale;
+            return Rect.Around(Vector2.Transform(rect.Center, node.WorldMatrix), rect.Size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
         }
 
         void Keep(Thing thing)

@@ -18,8 +18,11 @@ public sealed class Overlay : Component
     {
         for (var marked = node; marked is not null; marked = marked.Parent)
         {
-            if (marked.Get<Overlay>() is { } overlay && overlay.Allows(other))
-                return true;
+            foreach (var component in marked.Components)
+            {
+                if (component is Overlay overlay && overlay.Allows(other))
+                    return true;
+            }
         }
         return false;
     }

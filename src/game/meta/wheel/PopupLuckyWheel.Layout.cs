@@ -37,7 +37,7 @@ public sealed partial class PopupLuckyWheel
             Kit.Picture(Pictures.WheelFrame, WheelSize),
             _anim.Named("Lights").Sized(WheelSize),
             Kit.Picture(Pictures.WheelHub, 230),
-            _arrow.Pinned(Anchor.Top, 0, 30)),
+            _arrow.Pinned(Anchor.Top, 0, 30).Overlaying()),
         Kit.Column(spacing: 8,
             _txtAmount,
             _btnStop = new Node("SpinButtons").Sized(FaceButton.DefaultSize.X + 80, FaceButton.DefaultSize.Y).With(

@@ -37,7 +37,7 @@ public sealed partial class MainUI
         _hammer = new ToolButton(Tool.Hammer, OnHammerPress);
         _shuffle = new ToolButton(Tool.Shuffle, OnShufflePress);
         _switch = new ToolButton(Tool.Switch, OnSwitchPress);
-        _iconSpecialCake.Picture.Sized(124);
+        _iconSpecialCake.Picture.Sized(112);
         _objSale.Label.Fill().Style = Theme.Outlined(36);
     }
 
