@@ -13,7 +13,7 @@ public sealed class BakeryCurrent : Component
     private readonly ButtonCustom _btnSwap;
     private readonly Tag _objNew = Kit.Tag("bakery_new", Tone.Cherry).Sized(110, 52);
     private readonly Image _imgBg = new Image(Skins.Well).Fill();
-    private readonly Image _objSelect = new Image(Skins.Glow) { Color = Theme.Honey }.Sized(230);
+    private readonly Image _objSelect = new Image(Skins.Glow) { Color = Theme.Honey }.Sized(230).OverlayingAnything();
     private readonly bool _marksNew;
 
     /// <summary>Makes a slot; its swap button calls the page with its index. Without <paramref name="marksNew"/> the

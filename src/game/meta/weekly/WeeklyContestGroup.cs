@@ -47,7 +47,7 @@ public sealed class WeeklyContestGroup : Component
                 _fillValue.At(0, -18),
                 _time.At(0, -18).Hidden())).Sized(DiscSize + 2 * RingThickness)),
             _lock.At(-40, -40),
-            _checker.At(40, 40),
+            _checker.At(40, 40).Overlaying(),
             _tip));
     }
 

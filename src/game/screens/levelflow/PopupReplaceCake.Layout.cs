@@ -12,13 +12,13 @@ public sealed partial class PopupReplaceCake
     private readonly Node _objTitle = new Node("Title").Pinned(Anchor.Top, y: -150);
     private readonly Node _objEliminated = new Node("Notice").Pinned(Anchor.Top, y: -220).Hidden();
     private readonly Caption _txtEliminated = Kit.Announcement(size: 60);
-    private readonly Image _leavingMark = Kit.Picture(Skins.Disc(Tone.Cherry), 70).Pinned(Anchor.TopRight, -4, -4)
+    private readonly Image _leavingMark = Kit.Picture(Skins.Disc(Tone.Cherry), 70).Pinned(Anchor.TopRight, -4, -4).Overlaying()
         .With(Kit.Picture(Signs.Cross, 54));
     private readonly Image _selectFrame =
         new Image(Skins.Rounded) { Color = Theme.Honey }.Sized(BakeryCurrent.Width + 20, BakeryCurrent.Height + 20);
     // The tick sits on the lower corner of the chosen slot.
     private readonly Image _selectTick = Kit.Picture(Skins.Disc(Tone.Pistachio), 60)
-        .At(BakeryCurrent.Width / 2 - 12, 12 - BakeryCurrent.Height / 2).With(Kit.Picture(Signs.Tick, 46));
+        .At(BakeryCurrent.Width / 2 - 12, 12 - BakeryCurrent.Height / 2).Overlaying().With(Kit.Picture(Signs.Tick, 46));
     private BakeryCurrent[] _currents = [];
     private ButtonCustom[] _slots = [];
 

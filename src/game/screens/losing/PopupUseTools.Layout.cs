@@ -27,7 +27,7 @@ public sealed partial class PopupUseTools
                     Kit.Row(spacing: 20, PopsIn(_swap), PopsIn(_superHammer))),
                 Kit.Row(spacing: 20,
                     new PeekButton(Eyes, OnHide, OnShow, key: "hold_to_peek"),
-                    Kit.Decline(OnBack, key: "back_to_table")))
+                    Kit.Decline(OnBack, key: "back_to_table").Sized(500, Theme.LeastTarget)))
             .Widened(880);
     }
 

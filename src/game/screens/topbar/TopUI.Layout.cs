@@ -53,10 +53,10 @@ public sealed partial class TopUI
     }
 
     /// <summary>The middle of the coin panel, measured from the top centre of the screen.</summary>
-    public static Vector2 CoinPlace => new(-41, YTop);
+    public static Vector2 CoinPlace => new(-29, YTop);
 
     /// <summary>The middle of the ticket panel, measured from the top centre of the screen.</summary>
-    public static Vector2 TicketPlace => new(217, YTop);
+    public static Vector2 TicketPlace => new(229, YTop);
 
     /// <summary>The coin on the coin panel, measured from the top centre of the screen.</summary>
     public static Vector2 CoinIconPlace => CoinPlace + new Vector2(14 - CoinPanelWidth / 2, 0);
