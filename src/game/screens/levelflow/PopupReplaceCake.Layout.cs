@@ -3,7 +3,9 @@ namespace SixthSlice.Game.Screens.LevelFlow;
 public sealed partial class PopupReplaceCake
 {
     private const int Slots = 6;
-    private const float SlotPitch = BakeryCurrent.Width + 8;
+    // The chosen slot's frame reaches half the gap towards its neighbours, and no further.
+    private const float SlotGap = 14;
+    private const float SlotPitch = BakeryCurrent.Width + SlotGap;
 
     private static readonly PopupTemplate<PopupReplaceCake> Template =
         new("Prefabs/Popups/PopupReplaceCake/PopupReplaceCake", () => CanvasPopup5);
@@ -15,7 +17,7 @@ public sealed partial class PopupReplaceCake
     private readonly Image _leavingMark = Kit.Picture(Skins.Disc(Tone.Cherry), 70).Pinned(Anchor.TopRight, -4, -4).Overlaying()
         .With(Kit.Picture(Signs.Cross, 54));
     private readonly Image _selectFrame =
-        new Image(Skins.Rounded) { Color = Theme.Honey }.Sized(BakeryCurrent.Width + 20, BakeryCurrent.Height + 20);
+        new Image(Skins.Rounded) { Color = Theme.Honey }.Sized(BakeryCurrent.Width + SlotGap, BakeryCurrent.Height + SlotGap);
     // The tick sits on the lower corner of the chosen slot.
     private readonly Image _selectTick = Kit.Picture(Skins.Disc(Tone.Pistachio), 60)
         .At(BakeryCurrent.Width / 2 - 12, 12 - BakeryCurrent.Height / 2).Overlaying().With(Kit.Picture(Signs.Tick, 46));
