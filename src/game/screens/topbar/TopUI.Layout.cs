@@ -41,10 +41,9 @@ public sealed partial class TopUI
         var settings = Kit.RoundButton("Settings", Icons.Gear, OnSettingPress, size: 96);
         _listObj = [_leftGroup, leaderboard, _parentCoinPanel, _parentTicketPanel, settings, backing, _ticketPlus, _coinPlus];
 
-        // The shade runs the whole width; what is on the bar keeps to the design's width, over the table.
         this.Fill().OnLayer("UI").And(new CoinManager(_CoinPanel.Label)).With(_tranform.With(
             backing,
-            new Node("Column").InDesignColumn().With(
+            Column().With(
                 _leftGroup.With(LevelMeter(), new InforPlayerUI().At(64, 0)),
                 _parentCoinPanel.With(_CoinPanel.With(_coinGain)),
                 _parentTicketPanel.With(_TicketPanel.With(_ticketGain)),
@@ -63,6 +62,10 @@ public sealed partial class TopUI
 
     private static Sprite Backing => field ??= Sprite.Fitted((canvas, size) => canvas.Fill(
         Shapes.Box(0, 0, size.X, size.Y, 0), Theme.Shadow, Theme.Shadow.WithAlpha(0.22f), Theme.Shadow.WithAlpha(0)));
+
+    // The shade runs the whole width. On a board what is on the bar keeps to the design's width, over the table; Home is
+    // laid out over the whole width, and so is its bar.
+    private static Node Column() => IsHome ? new Node("Column").Fill() : new Node("Column").InDesignColumn();
 
     // The player's name stands above the meter wherever it is shown. The avatar overlaps the meter's left end, and the
     // star with the level its right end, as a counter's icon does.
