@@ -12,7 +12,7 @@ namespace SixthSlice.Drive;
 /// <param name="Buttons">The names of the controls that can be tapped now.</param>
 /// <param name="Texts">The texts in view.</param>
 /// <param name="Clipped">The texts in view that do not fit.</param>
-/// <param name="Overlaps">The texts, pictures and controls in view that cover each other by accident.</param>
+/// <param name="Overlaps">The texts and pictures in view, controls included, that cover each other by accident.</param>
 /// <param name="Time">What the wall clock reads, in UTC.</param>
 [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
 public sealed record Observation(

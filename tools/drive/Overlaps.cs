@@ -1,9 +1,9 @@
 namespace SixthSlice.Drive;
 
 /// <summary>
-/// Finds the texts, pictures and controls in view that cover each other by accident: not one inside the other, by more
-/// than a few units each way, and not marked in the kit as meant to lie over the other. What a dimmed layer covers is
-/// out of the player's attention, and is left out.
+/// Finds the texts and pictures in view, controls included as what they are drawn with, that cover each other by accident:
+/// not one inside the other, by more than a few units each way, and not marked in the kit as meant to lie over the other.
+/// What a dimmed layer covers is out of the player's attention, and is left out.
 /// </summary>
 internal static class Overlaps
 {

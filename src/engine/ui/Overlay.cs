@@ -10,7 +10,7 @@ public sealed class Overlay : Component
     /// <summary>The node below which everything may be overlapped; the parent when null.</summary>
     public Node? Over { get; init; }
 
-    /// <summary>Whether it may overlap whatever it meets, as a glow or a toast over the scene may.</summary>
+    /// <summary>Whether it may overlap whatever it meets, as a glow or rays behind a hero may.</summary>
     public bool Anything { get; init; }
 
     /// <summary>Whether lying over a node is meant, by this node or by one above it.</summary>
