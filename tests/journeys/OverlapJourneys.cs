@@ -7,9 +7,11 @@ namespace SixthSlice.Tests.Journeys;
 public class OverlapJourneys
 {
     // Each tour after the first starts where the one before it ended, as the tours start where the first game ended.
-    private static readonly string[][] TourRuns = [["classic", "home", "board"], ["classic", "bonus"], ["classic", "minigame"]];
+    private static readonly string[][] TourRuns =
+        [["classic", "home", "board"], ["classic", "bonus"], ["classic", "minigame"], ["classic", "languages"]];
 
-    // Home and its pages, and the mini-game's table, wait for mends of their own; every other picture must be clear.
+    // Home and its pages, and the mini-game's table, wait for mends of their own; every other picture must be clear. The
+    // languages tour names its pictures after the language first, as "French-home.png".
     private static readonly HashSet<string> LeftForTheirOwnMends =
         ["home.png", "shop.png", "bakery.png", "decor.png", "rank.png", "quests.png", "leaderboard.png", "mini-game.png"];
 
@@ -60,10 +62,13 @@ public class OverlapJourneys
 
             var picture = line["shot ".Length..].Trim();
             var overlaps = game.State.Overlaps;
-            if (overlaps.Length > 0 && !LeftForTheirOwnMends.Contains(picture))
+            if (overlaps.Length > 0 && !IsLeftForItsOwnMend(picture))
                 onOverlaps(picture, overlaps);
         }
     }
+
+    private static bool IsLeftForItsOwnMend(string picture) =>
+        LeftForTheirOwnMends.Any(left => picture == left || picture.EndsWith($"-{left}", StringComparison.Ordinal));
 
     private static void AssertClear(Journey game, string screen) =>
         Assert.True(game.State.Overlaps.Length == 0, $"On {screen}: {string.Join("; ", game.State.Overlaps)}");
