@@ -8,7 +8,13 @@ public class OverlapJourneys
 {
     // Each tour after the first starts where the one before it ended, as the tours start where the first game ended.
     private static readonly string[][] TourRuns =
-        [["classic", "home", "board"], ["classic", "bonus"], ["classic", "minigame"], ["classic", "languages"]];
+    [
+        ["classic", "home", "board"],
+        ["classic", "bonus"],
+        ["classic", "minigame"],
+        ["classic", "languages"],
+        ["classic", "seasons"],
+    ];
 
     // Home and its pages, and the mini-game's table, wait for mends of their own; every other picture must be clear. The
     // languages tour names its pictures after the language first, as "French-home.png".
