@@ -3,7 +3,7 @@ namespace SixthSlice.Game.Screens.Hud;
 public sealed partial class MainUI
 {
     private const float ScoreY = -196;
-    private const float IconsY = -330;
+    private const float IconsY = -318;
     private const float IconMargin = 96;
     private const float IconPitch = 168;
     private const float WeeklyX = 62;
@@ -123,7 +123,7 @@ public sealed partial class MainUI
         return Kit.AdOrTicket(_freeCoins[0], _freeCoins[1]).Named("FreeCoins").Sized(140);
 
         static HudIcon Variant(Action onClick, Sprite cost) =>
-            new HudIcon("FreeCoins", Pictures.CoinPiles[1], onClick, Tone.Pistachio).With(Kit.Picture(cost, 66).At(50, 36).Overlaying());
+            new HudIcon("FreeCoins", Pictures.CoinPiles[1], onClick, Tone.Pistachio).With(Kit.Picture(cost, 66).At(50, 24).Overlaying());
     }
 
     private Node Targets() => new Node("Targets").Pinned(Anchor.Top, y: -250).With(
