@@ -7,6 +7,9 @@ public sealed partial class MainUI
     private const float IconMargin = 96;
     private const float IconPitch = 168;
     private const float WeeklyX = 62;
+
+    // The contest's ring stands a little above the score bar's height, clear of the turbo ring under it.
+    private const float WeeklyY = -186;
     private const float ToolsY = 256;
     private const float ToolPitch = 212;
 
@@ -107,7 +110,7 @@ public sealed partial class MainUI
         Left(_iconSpecialCake, place: 2),
         Left(new IconPiggyBank(), place: 1),
         Left(_turbo, place: 0),
-        _weeklyContest?.Pinned(Anchor.TopLeft, WeeklyX, ScoreY),
+        _weeklyContest?.Pinned(Anchor.TopLeft, WeeklyX, WeeklyY),
         new HudIcon("Decor", Icons.Palette, OnDecor, Tone.Strawberry, "hud_decor").Pinned(Anchor.BottomLeft, IconMargin, ToolsY));
 
     private Group RightEntries() => RightPanel.With(

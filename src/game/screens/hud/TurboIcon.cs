@@ -25,7 +25,7 @@ public sealed class TurboIcon : Component
     public Label TimeLabel => _iconTurbo.Label;
 
     /// <summary>The mark of doubled gains.</summary>
-    public Tag DoubleBadge { get; } = Kit.Sticker().Saying("x2").Sized(72).At(52, 46).Hidden();
+    public Tag DoubleBadge { get; } = Kit.Sticker().Saying("x2").Sized(72).At(52, 36).Hidden();
 
     /// <summary>Shows turbo as locked or as available.</summary>
     public void ShowLocked(bool isLocked)
