@@ -34,6 +34,29 @@ public sealed class DriverTests : IDisposable
         Assert.Equal(["Buy", "Buy"], Observation.Read().Buttons);
     }
 
+    [GameFact]
+    public void The_overlaps_are_what_runs_into_something_else_by_accident()
+    {
+        var picture = Sprite.Fitted((_, _) => { });
+        _canvas.With(
+            new Image(picture).Named("Left").Sized(200).At(-300, 300),
+            new Image(picture).Named("Right").Sized(200).At(-140, 300),
+            new Image(picture).Named("Card").Sized(300).At(250, 300).With(new Image(picture).Named("Inside").Sized(200)),
+            new Image(picture).Named("Button").Sized(200).At(-300, -100).With(new Image(picture).Named("Badge").Sized(60).At(100, 100).Overlaying()),
+            new Image(picture).Named("Near").Sized(200).At(150, -100),
+            new Image(picture).Named("Touching").Sized(200).At(345, -100),
+            new Image(picture).Named("Tilted").Sized(200).At(0, -600).Turned(45),
+            new Image(picture).Named("Beside").Sized(200).At(215, -600));
+
+        Assert.Equal(["Empty/Canvas/Right over Empty/Canvas/Left"], Observation.Read().Overlaps);
+
+        // What a dimmed layer covers is out of the player's attention; what lies over the dim is not.
+        _canvas.With(new Image { Color = Color.Black.WithAlpha(0.8f) }.Fill(), new Image(picture).Named("Over").Sized(200).At(-300, 300));
+        Assert.Empty(Observation.Read().Overlaps);
+        _canvas.With(new Image(picture).Named("Toast").Sized(200).At(-200, 300));
+        Assert.Equal(["Empty/Canvas/Toast over Empty/Canvas/Over"], Observation.Read().Overlaps);
+    }
+
     [GameTheory]
     [InlineData("Covered", "is covered by")]
     [InlineData("Faded", "is hidden")]

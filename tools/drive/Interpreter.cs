@@ -28,6 +28,11 @@ internal sealed class Interpreter(Driver driver, TextWriter answers, Action<stri
         {
             case ["state"]:
                 return Json.WriteAscii(Observation.Read());
+            case ["shot", _, ..] when takePicture is not null:
+                var picture = line[words[0].Length..].TrimStart();
+                takePicture(picture);
+                driver.ThrowIfFaulted();
+                return Json.WriteAscii(new { ok = true, picture, overlaps = Overlaps.Find() });
             case ["play", var moves]:
                 return Json.Write(new { ok = true, moves = driver.Play(Words.Integer(moves)) });
             case ["play", var moves, "until", var popup]:
@@ -57,7 +62,6 @@ internal sealed class Interpreter(Driver driver, TextWriter answers, Action<stri
         ["focus", "on" or "off"] => () => driver.Focus(rest == "on"),
         ["online", "on" or "off"] => () => driver.IsOnline = rest == "on",
         ["kill"] => Kill,
-        ["shot", _, ..] when takePicture is not null => () => takePicture(rest),
         ["shot", _, ..] => throw new DriveException("A picture needs the option --window."),
         _ => throw new DriveException($"\"{string.Join(' ', words)}\" is not a command."),
     };

@@ -12,6 +12,7 @@ namespace SixthSlice.Drive;
 /// <param name="Buttons">The names of the controls that can be tapped now.</param>
 /// <param name="Texts">The texts in view.</param>
 /// <param name="Clipped">The texts in view that do not fit.</param>
+/// <param name="Overlaps">The texts and pictures in view, controls included, that cover each other by accident.</param>
 /// <param name="Time">What the wall clock reads, in UTC.</param>
 [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
 public sealed record Observation(
@@ -23,6 +24,7 @@ public sealed record Observation(
     string[] Buttons,
     string[] Texts,
     string[] Clipped,
+    string[] Overlaps,
     DateTime Time)
 {
     /// <summary>What every answer of the driver begins with.</summary>
@@ -42,6 +44,7 @@ public sealed record Observation(
             [.. Control.Names()],
             [.. labels.Select(label => label.PlainText)],
             [.. labels.Where(label => label.IsClipped).Select(label => label.PlainText)],
+            [.. Drive.Overlaps.Find()],
             Clock.UtcNow);
     }
 

@@ -103,6 +103,18 @@ public static class Composition
             return item;
         }
 
+        /// <summary>Stretches over the parent's height as a column of the design's width, centred: in a window wider than
+        /// the design, what lines up with the middle of the screen stays beside it instead of running to the edges.</summary>
+        public T InDesignColumn()
+        {
+            var node = item.Node;
+            node.AnchorMin = new Vector2(0.5f, 0);
+            node.AnchorMax = new Vector2(0.5f, 1);
+            node.Size = new Vector2(UI.Screen.DesignSize.X, 0);
+            node.AnchoredPosition = Vector2.Zero;
+            return item;
+        }
+
         /// <summary>Stretches across the parent as a strip whose pivot lies <paramref name="y"/> above an anchor's height.</summary>
         public T Across(Vector2 anchor, float y, float height, float margin = 0)
         {

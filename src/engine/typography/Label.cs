@@ -103,6 +103,21 @@ public partial class Label(string text, TextStyle style) : Graphic
         }
     }
 
+    /// <summary>The part of the node's rectangle that the set text takes, letters and pictures; empty without text.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var pieces = Layout.Pieces;
+            if (pieces.Count == 0)
+                return default;
+            var rect = ToNode(pieces[0].Cell);
+            foreach (var piece in pieces)
+                rect = rect.Union(ToNode(piece.Cell));
+            return rect;
+        }
+    }
+
     internal TextLayout Layout
     {
         get

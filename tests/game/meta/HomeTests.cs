@@ -113,7 +113,7 @@ public class HomeTests
         game.Until(nameof(PopupStarterPackSaleOff)).Dismiss().Wait(8);
 
         game.Tap("WeeklyContestLocked").Wait(0.3f).Tap("MiniGameLocked").Wait(0.3f);
-        Assert.Contains("The cake puzzle opens at level 3.", game.State.Texts);
+        Assert.Contains("Cake Match opens at level 3.", game.State.Texts);
         Assert.DoesNotContain(game.State.Texts, text => text.StartsWith("Unlocks at", StringComparison.Ordinal));
 
         game.Wait(2.5f).Tap("WeeklyContestLocked").Wait(0.3f);

@@ -18,7 +18,8 @@ public sealed class Bubble : Image
         var turn = tail == Anchor.Top ? 180 : tail == Anchor.Left ? 270 : tail == Anchor.Right ? 90 : 0;
         Tail = new Image(Skins.BubbleTail).Sized(64, 48).Pinned(tail, outward.X * TailReach, outward.Y * TailReach).Turned(turn);
         Label = Kit.Body(key, size: 38).Fill(left: 26, top: 14, right: 26, bottom: 22);
-        this.Sized(480, 150).PivotAt(tail).With(Tail, Label);
+        // A tip stands beside what it points at, its tail over it.
+        this.Sized(480, 150).PivotAt(tail).With(Tail, Label).Overlaying();
     }
 
     /// <summary>The tip.</summary>

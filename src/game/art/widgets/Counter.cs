@@ -6,7 +6,7 @@ public sealed class Counter : Image
     /// <summary>Makes a counter with room for about five digits.</summary>
     public Counter(Sprite icon) : base(Skins.Track(Tone.Cocoa))
     {
-        Icon = Kit.Picture(icon, 100).Pinned(Anchor.Left, x: 14);
+        Icon = Kit.Picture(icon, 100).Pinned(Anchor.Left, x: 14).Overlaying();
         Label = Kit.Title(size: 44).Fill(left: 64, top: 0, right: 22, bottom: 2);
         this.Sized(250, 76).With(Label, Icon);
     }
@@ -21,6 +21,6 @@ public sealed class Counter : Image
     public ButtonCustom AddPlus(string name, Action onClick)
     {
         Label.Fill(left: 64, top: 0, right: 58, bottom: 2);
-        return Node.AddChild(Kit.RoundButton(name, Signs.Plus, onClick, Tone.Pistachio, size: 72).Pinned(Anchor.Right, x: -22));
+        return Node.AddChild(Kit.RoundButton(name, Signs.Plus, onClick, Tone.Pistachio, size: 72).Pinned(Anchor.Right, x: -22).Overlaying());
     }
 }

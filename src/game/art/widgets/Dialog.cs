@@ -15,8 +15,9 @@ public sealed class Dialog : Component
     /// <summary>Makes a dialog in the everyday livery; without a handler it has no close button.</summary>
     public Dialog(string title, Action? onClose, IEnumerable<SceneObject?> rows)
     {
-        _ribbon = Kit.Ribbon(title).Pinned(Anchor.Top, y: -6);
-        CloseButton = Kit.CloseButton(onClose).Pinned(Anchor.TopRight, -34, -34);
+        // The ribbon and the close button sit on the card's upper edge.
+        _ribbon = Kit.Ribbon(title).Pinned(Anchor.Top, y: -6).Overlaying();
+        CloseButton = Kit.CloseButton(onClose).Pinned(Anchor.TopRight, -34, -34).Overlaying();
         CloseButton.SetActive(onClose is not null);
         this.Sized(ContentWidth + 2 * Margin, 0).At(0, -30).With(_card.Fill(), _rows.With(rows), _ribbon, CloseButton);
     }

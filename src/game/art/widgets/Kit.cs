@@ -56,7 +56,7 @@ public static partial class Kit
     }
 
     /// <summary>Turning rays over a glow, honey unless another colour is given.</summary>
-    public static Node Rays(float size, Color? color = null) => new Node("Rays").With(
+    public static Node Rays(float size, Color? color = null) => new Node("Rays").OverlayingAnything().With(
         new Image(Skins.Rays) { Color = (color ?? Theme.Honey).WithAlpha(0.75f), Detail = 0.7f }.Sized(size).And(new TurnAroundAnimation(seconds: -16)),
         new Image(Skins.Glow) { Color = (color ?? Theme.Honey).Lighter(0.55f), Detail = 0.3f }.Sized(0.8f * size));
 
@@ -71,10 +71,10 @@ public static partial class Kit
 
     /// <summary>A short text on a tilted starburst: a discount, a multiplier.</summary>
     public static Tag Sticker(string key = "", Tone? tone = null) =>
-        new Tag(key, Skins.Burst(tone ?? Tone.Cherry), new Vector2(170), textSize: 50).Turned(12);
+        new Tag(key, Skins.Burst(tone ?? Tone.Cherry), new Vector2(170), textSize: 50).Turned(12).Overlaying();
 
     /// <summary>The red, beating mark of something that waits for the player, on its parent's upper right corner.</summary>
-    public static Image Badge() => Picture(Skins.Disc(Tone.Cherry), 54).Named("Badge").Pinned(Anchor.TopRight, -14, -14)
+    public static Image Badge() => Picture(Skins.Disc(Tone.Cherry), 54).Named("Badge").Pinned(Anchor.TopRight, -14, -14).Overlaying()
         .And(new ScaleAnimation { EndValue = new Vector3(1.15f), Duration = 0.5f, Ease = Ease.InOutSine })
         .With(Picture(Signs.Exclaim, 36).At(0, 2));
 

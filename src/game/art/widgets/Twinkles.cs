@@ -13,7 +13,7 @@ public sealed class Twinkles : Component
     public Twinkles(float radius)
     {
         _sparkles = [.. Enumerable.Range(0, Count).Select(i => Sparkle(i, radius))];
-        this.With(_sparkles);
+        this.With(_sparkles).And(new Overlay { Anything = true });
     }
 
     /// <inheritdoc/>

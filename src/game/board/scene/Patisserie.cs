@@ -5,7 +5,10 @@ namespace SixthSlice.Game.Board.Scene;
 /// <summary>The shop that a table stands in: a papered wall under an awning, panelling, and a tiled floor.</summary>
 public static class Patisserie
 {
-    private const float PanellingHeight = 136;
+    // Wainscoting: tall raised panels between a rail and a skirting, as high as a counter, so that it reads as the
+    // lower part of the wall and not as a row of empty slots.
+    private const float PanellingHeight = 250;
+    private const float PanelWidth = 132;
     private const float TileWidth = 170;
 
     /// <summary>The backdrop canvas, in the colours of a livery; the shop goes on beside the screen in a wider window.</summary>
@@ -27,14 +30,14 @@ public static class Patisserie
 
     private static void PaintPanelling(SKCanvas canvas, float width, float bottom, Tone tone)
     {
-        const float panel = 180;
+        const float panel = PanelWidth;
         var top = bottom - PanellingHeight;
         var paint = tone.Light.Lighter(0.25f);
         canvas.Blur(Shapes.Box(-40, top, width + 80, PanellingHeight, 0), Theme.Shadow, blur: 14, drop: 12);
         canvas.Fill(Shapes.Box(0, top, width, PanellingHeight, 0), paint, tone.Light);
         for (var x = width / 2 % panel - panel; x < width; x += panel)
         {
-            var inset = Shapes.Box(x + 18, top + 36, panel - 36, PanellingHeight - 78, 14);
+            var inset = Shapes.Box(x + 16, top + 40, panel - 32, PanellingHeight - 84, 6);
             canvas.Fill(inset, tone.Base.WithAlpha(0.25f));
             canvas.Sink(inset, tone.Dark.WithAlpha(0.4f), depth: 5);
         }

@@ -16,7 +16,7 @@ public sealed class TargetScoreProgress : Component
     /// <summary>Makes an empty bar with the target on a badge at its end.</summary>
     public TargetScoreProgress()
     {
-        var goal = Kit.Picture(Skins.Burst(Tone.Honey), 160).Pinned(Anchor.Right, -10).With(_valueTargetTxt.Sized(124, 70));
+        var goal = Kit.Picture(Skins.Burst(Tone.Honey), 160).Pinned(Anchor.Right, -10).Overlaying().With(_valueTargetTxt.Sized(124, 70));
         this.Sized(640, 160).With(_bar.Sized(540, 80).At(-34, 0).With(_valueTxt.Sized(300, 80), goal));
         _shake = TargetShake.Prepare(_valueTxt);
     }

@@ -22,7 +22,11 @@ public sealed partial class QorSDKStarter
 
     private readonly Node QorIntro = new IntroView().Node;
     private readonly Node GameIntro;
-    private readonly Label GameVersion = Kit.Title(size: 34).Sized(240, 50);
+    private const float BrandLogoX = 462;
+    private const float BrandNameX = 258;
+    private const float BrandNameWidth = 325;
+
+    private readonly Label GameVersion = Kit.Title(size: 34).Sized(180, 50);
     private readonly Label GameTip = Kit.Body(size: 40);
     private readonly Node _tipCard;
     private readonly Node _loadingBar = new Image(Skins.Pill(Tone.Strawberry)).Sized(EmptyBarWidth, BarHeight).Node;
@@ -36,8 +40,8 @@ public sealed partial class QorSDKStarter
         _tipCard = BuildTipCard().Pinned(Anchor.Bottom, 0, 215).Hidden();
         _objBrand =
         [
-            Brand(sdkSettings.StudioLogoSprite, sdkSettings.StudioName).Pinned(Anchor.Bottom, -290, 55),
-            Brand(sdkSettings.PublisherLogoSprite, sdkSettings.PublisherName).Pinned(Anchor.Bottom, 500, 55),
+            Brand(sdkSettings.StudioLogoSprite, sdkSettings.StudioName, side: -1).Pinned(Anchor.Bottom, 0, 55),
+            Brand(sdkSettings.PublisherLogoSprite, sdkSettings.PublisherName, side: 1).Pinned(Anchor.Bottom, 0, 55),
         ];
         this.With(
             Kit.Backdrop(Livery.Classic),
@@ -46,10 +50,11 @@ public sealed partial class QorSDKStarter
                 .With(_objBrand));
     }
 
-    // Each logo fades in from nothing when the remote value calls it up.
-    private static Node Brand(Sprite? logo, string name) => new Node("Brand").Hidden().And(new Group { Alpha = 0 }).With(
-        Kit.Picture(logo, 64).At(-150, 0),
-        Kit.Title(size: 30).Saying(name).Aligned(TextAlign.Left).Sized(280, 50).At(30, 0));
+    // Each logo fades in from nothing when the remote value calls it up. The studio stands left of the version and the
+    // publisher right of it, each name with room to be read at the least text size, its logo at the outer end.
+    private static Node Brand(Sprite? logo, string name, int side) => new Node("Brand").Hidden().And(new Group { Alpha = 0 }).With(
+        Kit.Picture(logo, 64).At(side * BrandLogoX, 0),
+        Kit.Title(size: 30).Saying(name).Aligned(side < 0 ? TextAlign.Left : TextAlign.Right).Sized(BrandNameWidth, 50).At(side * BrandNameX, 0));
 
     private Image BuildBar() => new Image(Skins.Track(Tone.Cocoa)).Sized(FullBarWidth + BarRim, BarHeight + BarRim).With(
         _loadingBar.PivotAt(Anchor.Left).Pinned(Anchor.Left, BarInset, 0),

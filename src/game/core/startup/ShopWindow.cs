@@ -26,8 +26,9 @@ public sealed class ShopWindow : Component
 
     protected override void Start() => _logo.Tween().Scale(from: 0.6f, to: 1, seconds: 0.5f).Ease(Ease.OutBack);
 
+    // A cake's square is much larger than the cake that stands on the counter in it; the cakes crowd together by design.
     private static ModelView BuildCake(int kind, float size, float seconds) =>
-        new ModelView(span: 1.25f, pitch: 27) { Target = new Vector3(0, 0.14f, 0) }.Sized(size).With(
+        new ModelView(span: 1.25f, pitch: 27) { Target = new Vector3(0, 0.14f, 0) }.Sized(size).OverlayingAnything().With(
             CakeModels.WholeCake(kind, slices: 5).Turned(0, 165, 0).And(new RotateAnimation(new Vector3(0, 360, 0), seconds)));
 
     private static void PaintCounter(SKCanvas canvas, Vector2 size)

@@ -13,11 +13,14 @@ public sealed class BakeryCurrent : Component
     private readonly ButtonCustom _btnSwap;
     private readonly Tag _objNew = Kit.Tag("bakery_new", Tone.Cherry).Sized(110, 52);
     private readonly Image _imgBg = new Image(Skins.Well).Fill();
-    private readonly Image _objSelect = new Image(Skins.Glow) { Color = Theme.Honey }.Sized(230);
+    private readonly Image _objSelect = new Image(Skins.Glow) { Color = Theme.Honey }.Sized(230).OverlayingAnything();
+    private readonly bool _marksNew;
 
-    /// <summary>Makes a slot; its swap button calls the page with its index.</summary>
-    public BakeryCurrent(Action? onSwap = null)
+    /// <summary>Makes a slot; its swap button calls the page with its index. Without <paramref name="marksNew"/> the
+    /// slot never shows the bakery's "new" mark, which means nothing where the bakery is not open.</summary>
+    public BakeryCurrent(Action? onSwap = null, bool marksNew = true)
     {
+        _marksNew = marksNew;
         _btnSwap = Kit.RoundButton("Swap", Signs.ArrowUp, onSwap, Tone.Pistachio, size: 96);
         this.Sized(Width, Height).With(
             _objSelect.At(0, 20).Hidden(),
@@ -39,7 +42,7 @@ public sealed class BakeryCurrent : Component
             return;
         }
 
-        _objNew.SetActive(DataGameSave.data.NewCake.Contains(cakeInfo.id));
+        _objNew.SetActive(_marksNew && DataGameSave.data.NewCake.Contains(cakeInfo.id));
         _cakePosition.Show(cakeInfo.id);
     }
 

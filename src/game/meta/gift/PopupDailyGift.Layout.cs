@@ -26,7 +26,7 @@ public sealed partial class PopupDailyGift
             _objTime = Kit.Box(Dialog.ContentWidth, 60).With(_txtValueTime)),
         _bgreward = new Image { Color = Theme.Dim.WithAlpha(0), BlocksPointer = true }.Named("Reward").Fill().Hidden().With(
             _rewardPanel = new Node("RewardPanel").Sized(900, 1200).With(
-                Kit.Rays(900).At(0, 200),
+                Kit.Rays(720).At(0, 200),
                 _reward.At(0, 200),
                 new Twinkles(260).At(0, 200),
                 _objX2 = Kit.Column(spacing: 20,

@@ -8,7 +8,8 @@ public sealed partial class PopupDailyGift : StandardPopup
 {
     private const float FadeSeconds = 0.25f;
     // The popup has dimmed the scene already; the reward dims it a little further, never to black.
-    private const float DisplayAlpha = 0.55f;
+    // As dim as behind any popup, so that the rays stand out on the dark and not over a busy card.
+    private const float DisplayAlpha = 0.85f;
 
     private GiftConfig _data = new();
 

@@ -17,9 +17,10 @@ public sealed class ItemCotroller : Component
     /// <summary>What views are spawned from.</summary>
     public static readonly Template<ItemCotroller> Template = new("Prefabs/Item/ItemGift", () => new ItemCotroller());
 
-    private readonly Caption _txtAmount = Kit.Title(size: 50).Sized(Side, 64).Pinned(Anchor.Bottom, 0, 26);
+    // The amount sits over the foot of the picture, and the soft glow behind it may reach under its neighbours.
+    private readonly Caption _txtAmount = Kit.Title(size: 50).Sized(Side, 64).Pinned(Anchor.Bottom, 0, 26).Overlaying();
     private readonly Image _imgIcon = Kit.Picture(null, 0.74f * Side).At(0, 10);
-    private readonly Image _imgBg = new Image(Skins.Glow) { Color = Color.White }.Sized(Side).Named("Background");
+    private readonly Image _imgBg = new Image(Skins.Glow) { Color = Color.White }.Sized(Side).Named("Background").OverlayingAnything();
     private GiftConfig _gift = new();
 
     private ItemCotroller()

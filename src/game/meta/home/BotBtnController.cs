@@ -35,7 +35,7 @@ public sealed class BotBtnController : ButtonCustom
             _imgBgSelect.Fill(left: 8, top: 6, right: 8, bottom: 14),
             _icon.Pinned(Anchor.Center, 0, -10).With(Kit.Picture(icon, 150)),
             _title,
-            Badges.Pinned(Anchor.Top, 70, -60)));
+            Badges.Pinned(Anchor.Top, 70, -60).Overlaying(over: _bg)));
     }
 
     /// <summary>What shakes when the tab says "not yet"; it rests where the button is.</summary>

@@ -137,7 +137,7 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
         _halloween = Season("Halloween", Icons.Pumpkin, "season_halloween", Tone.Violet, OnHalloween);
         _valentine = Season("Valentine", Icons.Heart, "season_valentine", Tone.Rose, OnSeasonPass);
         return new Image(Skins.Card(Livery.Royal)) { BlocksPointer = true }.Fill().With(
-            Kit.Ribbon("time_machine", Tone.Plum).Sized(360, 110).Pinned(Anchor.Top, 0, 10),
+            Kit.Ribbon("time_machine", Tone.Plum).Sized(360, 110).Pinned(Anchor.Top, 0, 10).Overlaying(),
             _btnHLW.At(0, 110).With(_halloween, _tipEventHLW),
             _btnVLT.At(0, -170).With(_valentine, _tipEventVLT));
     }

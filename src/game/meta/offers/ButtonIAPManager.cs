@@ -14,7 +14,7 @@ public sealed class ButtonIAPManager : Component
     public ButtonIAPManager()
     {
         _imgSaleOffTag.Label.Fill().Style = Theme.Outlined(34);
-        _txtNormalPriceSaleOffRoot.With(new Image(Skins.Pill(Tone.Cherry)).Sized(120, 8).Turned(-10));
+        _txtNormalPriceSaleOffRoot.With(new Image(Skins.Pill(Tone.Cherry)).Sized(120, 8).Turned(-10).Overlaying());
         this.Named("Price").Fill().With(
             _normalPriceRoot.With(_txtNormalPriceRoot),
             _saleOffPriceRoot.With(_txtNormalPriceSaleOffRoot, _txtSaleOffPrice, _imgSaleOffTag));

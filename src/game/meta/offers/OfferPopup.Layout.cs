@@ -20,7 +20,7 @@ public abstract partial class OfferPopup
     protected static Caption StruckPrice(out Image strike)
     {
         var price = Kit.Heading(size: 50).Colored(Theme.Latte).Sized(260, 70);
-        strike = new Image(Skins.Pill(Tone.Cherry)).Sized(200, 10).Turned(-10);
+        strike = new Image(Skins.Pill(Tone.Cherry)).Sized(200, 10).Turned(-10).Overlaying();
         price.With(strike);
         return price;
     }

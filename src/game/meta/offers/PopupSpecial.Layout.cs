@@ -25,7 +25,7 @@ public sealed partial class PopupSpecial
         _txtPriceSale.onClick = OnBuySale;
         return Kit.Dialog(title: "pack_SpecialPack", onClose: OnClose,
             PopsIn(Kit.Hero(Kit.Picture(Pictures.NoAds, HeroSize).And(new WavyAnimation { Offset = 10, Duration = 1.3f }))
-                .With(_anim.Named("Lights").Sized(2 * BulbRing), _saleSticker.And(new ScaleAnimation { EndValue = new Vector3(1.1f), Duration = 0.6f, Ease = Ease.InOutSine }))),
+                .With(_anim.Named("Lights").Sized(2 * BulbRing).Overlaying(), _saleSticker.And(new ScaleAnimation { EndValue = new Vector3(1.1f), Duration = 0.6f, Ease = Ease.InOutSine }))),
             Kit.Body("special_content", size: 42).Sized(Dialog.ContentWidth, 110),
             Items(),
             _objPrice.Sized(Dialog.ContentWidth, 150).With(_txtPrice),

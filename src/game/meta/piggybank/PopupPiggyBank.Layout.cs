@@ -14,7 +14,8 @@ public sealed partial class PopupPiggyBank
     private readonly Node _objFull = Kit.Sticker("piggy_full").Sized(180).At(190, 100).Node;
     private readonly Node _objFx = Kit.Rays(640, Tone.Honey.Light).Named("Glow");
     private readonly Image _objPiggy = Kit.Picture(Pictures.PiggyBank, 330).And(new WavyAnimation { Offset = 10, Duration = 1.4f });
-    private readonly Node _arrow1 = new Node("MiddleMark").Pinned(Anchor.Left);
+    // The notches of the tiers stand on the bar.
+    private readonly Node _arrow1 = new Node("MiddleMark").Pinned(Anchor.Left).Overlaying();
     private readonly Node _gray1 = new("MiddleTier");
     private readonly Node _gray2 = new("FullTier");
     private readonly FaceButton TxtPrice = Kit.Button("", onClick: null, Tone.Honey).Named("Break").Sized(330, 140);
@@ -44,7 +45,7 @@ public sealed partial class PopupPiggyBank
     private Node Bar() => new Node("Bar").Sized(Dialog.ContentWidth, 190).With(
         _imgProgress.At(0, 40).With(
             _arrow1.With(Marker(_gray1, TxtGoldMid)),
-            new Node("FullMark").Pinned(Anchor.Right, 0, MarkerY).With(Marker(_gray2, TxtGoldMax))));
+            new Node("FullMark").Pinned(Anchor.Right, 0, MarkerY).Overlaying().With(Marker(_gray2, TxtGoldMax))));
 
     /// <summary>A notch on the bar with the coins of its tier under it; the marker rests 87 units under the bar.</summary>
     private static Node Marker(Node tier, Caption coins) => tier.With(

@@ -17,7 +17,7 @@ public sealed partial class PopupWatchAds
         Kit.Dialog(title: "reward_streak_title", onClose: OnClose,
             Kit.Hero(Icons.Television, size: 220),
             Kit.Body("reward_streak_content").Sized(Dialog.ContentWidth, 120),
-            Kit.Row(spacing: 0, _listWatch),
+            Kit.Row(spacing: 14, _listWatch),
             Kit.Box(Dialog.ContentWidth, 60).With(_txtTime),
             Kit.Box(Dialog.ContentWidth, FaceButton.DefaultSize.Y).With(
                 _objBtn = Kit.AdOrTicket(onAd: OnWatchAds, onTicket: OnSkipWatchAds, key: "claim"),

@@ -28,7 +28,7 @@ public sealed class WeeklyContestGroup : Component
     private readonly Image _checker = Kit.Picture(Skins.Disc(Tone.Pistachio), 44).With(Kit.Picture(Signs.Tick, 32)).Hidden();
     private readonly Node _face = new("Face");
     private readonly Group _gray = new Group().Named("Gray");
-    private readonly Image _lock = Kit.Picture(Icons.Lock, 48).Hidden();
+    private readonly Image _lock = Kit.Picture(Icons.Lock, 48).Overlaying().Hidden();
     private readonly Bubble _tip = Kit.Bubble("", pointsUp: true).Shifted(TipShift).At(0, -(DiscSize / 2 + RingThickness + 30)).Hidden();
     private bool? _openShown;
     private DateTime _nextDate;
@@ -47,7 +47,7 @@ public sealed class WeeklyContestGroup : Component
                 _fillValue.At(0, -18),
                 _time.At(0, -18).Hidden())).Sized(DiscSize + 2 * RingThickness)),
             _lock.At(-40, -40),
-            _checker.At(40, 40),
+            _checker.At(40, 40).Overlaying(),
             _tip));
     }
 

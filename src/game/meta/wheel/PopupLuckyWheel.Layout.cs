@@ -27,16 +27,17 @@ public sealed partial class PopupLuckyWheel
     private SkipTicketButton BtnAds = null!;
 
     /// <inheritdoc/>
+    // The pointer stands on the wheel's rim, clear under the title.
     protected override SceneObject Build() => new Node("LuckyWheel").Fill().With(
-        Kit.Ribbon("lucky_wheel").Sized(720, 150).At(0, 700),
-        _btnX = Kit.CloseButton(OnClose).At(430, 700),
-        new Node("Stand").Sized(WheelSize).At(0, 120).With(
+        Kit.Ribbon("lucky_wheel").Sized(720, 150).At(0, 730),
+        _btnX = Kit.CloseButton(OnClose).At(430, 730),
+        new Node("Stand").Sized(WheelSize).At(0, 60).With(
             Kit.Rays(WheelSize * 1.45f),
             _objWheel.With(_listGift),
             Kit.Picture(Pictures.WheelFrame, WheelSize),
             _anim.Named("Lights").Sized(WheelSize),
             Kit.Picture(Pictures.WheelHub, 230),
-            _arrow.Pinned(Anchor.Top, 0, 40)),
+            _arrow.Pinned(Anchor.Top, 0, 30).Overlaying()),
         Kit.Column(spacing: 8,
             _txtAmount,
             _btnStop = new Node("SpinButtons").Sized(FaceButton.DefaultSize.X + 80, FaceButton.DefaultSize.Y).With(
@@ -44,7 +45,7 @@ public sealed partial class PopupLuckyWheel
                 BtnAds = Kit.AdOrTicket(onAd: OnStop, onTicket: OnSkipAds, key: "ads_spin")
                     .Sized(FaceButton.DefaultSize.X + 80, FaceButton.DefaultSize.Y)),
             _btnStopGray = Kit.Button("spin", onClick: null, Tone.Stone).Named("Spinning")
-                .Sized(FaceButton.DefaultSize.X + 80, FaceButton.DefaultSize.Y).Hidden()).At(0, -560),
+                .Sized(FaceButton.DefaultSize.X + 80, FaceButton.DefaultSize.Y).Hidden()).At(0, -600),
         _bgreward = new Image { Color = Color.Black.WithAlpha(0), BlocksPointer = true }.Named("Prize").Fill().Hidden().With(
             _rewardPanel = new Node("PrizePanel").Sized(600).With(
                 Kit.Rays(900),

@@ -21,5 +21,5 @@ public sealed partial class PopupLevelBonus
     private static Node Goal(Sprite icon, string key) => new Node(key).Sized(236, 210).With(
         Kit.Tile(Tone.Plum).Sized(236, 210),
         Kit.Picture(icon, 112).At(0, 28),
-        Kit.Heading(key, size: 34).Sized(216, 70).At(0, -62));
+        Kit.Title(key, size: 36).Sized(216, 70).At(0, -62));
 }

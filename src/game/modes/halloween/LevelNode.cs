@@ -32,16 +32,17 @@ public sealed class LevelNode : Component
     public LevelNode(int number)
     {
         _number.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The glow, the lock or tick, the chest, the flag, the pumpkin and the players gather round the disc by design.
         this.Sized(Side).With(
-            _halo,
+            _halo.OverlayingAnything(),
             _disc.Sized(Side),
             _number.Sized(Side, 80),
-            _lock.At(40, -40),
-            _objComplete.At(44, -42),
-            _chest.At(-64, 34),
-            _flag.At(30, 62),
-            _render.At(FigureX, FigureY),
-            _parentPlayer.At(0, -78).With(_listPlayer.Select((figure, index) => figure.At((index - 1) * 40, 0))));
+            _lock.At(40, -40).Overlaying(),
+            _objComplete.At(44, -42).Overlaying(),
+            _chest.At(-64, 34).Overlaying(),
+            _flag.At(30, 62).Overlaying(),
+            _render.At(FigureX, FigureY).Overlaying(),
+            _parentPlayer.At(0, -78).Overlaying().With(_listPlayer.Select((figure, index) => figure.At((index - 1) * 40, 0))));
     }
 
     /// <summary>Shows the node as won, current or locked, with its chest when its level pays one.</summary>

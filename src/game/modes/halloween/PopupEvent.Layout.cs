@@ -20,9 +20,11 @@ public sealed partial class PopupEvent
     });
 
     private readonly List<LevelNode> _listLevelNode = [.. Enumerable.Range(1, PageSize).Select(number => new LevelNode(number))];
-    private readonly List<Node> _listPath = [.. Enumerable.Range(0, PageSize).Select(_ => new Node("Path"))];
+    // The trail runs under the nodes and the figures that stand on the map.
+    private readonly List<Node> _listPath = [.. Enumerable.Range(0, PageSize).Select(_ => new Node("Path").Overlaying())];
     private readonly List<RewardItem> _listItemReward = [.. Enumerable.Range(0, 3).Select(_ => new RewardItem(130))];
-    private readonly Node _objCurrent = new Node("Marker").Sized(110).With(
+    // The marker stands on the node of the level to play.
+    private readonly Node _objCurrent = new Node("Marker").Sized(110).Overlaying().With(
         Kit.Picture(Icons.Pumpkin, 110).And(new WavyAnimation { Offset = 10, Duration = 1 }));
     private readonly Image _imgChest = Kit.Picture(Pictures.GoldChest, 150);
     private readonly Image _objDirection = Kit.Picture(Icons.Moon, 120);
@@ -65,13 +67,13 @@ public sealed partial class PopupEvent
 
     private Node Header() => new Node("Header").Fill().With(
         Kit.Ribbon("halloween_event", Tone.Pumpkin).Pinned(Anchor.Top, y: -120),
-        _txtEndIn.Sized(700, 56).Pinned(Anchor.Top, y: -212),
+        _txtEndIn.Sized(700, 56).Pinned(Anchor.Top, y: -228),
         Kit.CloseButton(OnClose).Pinned(Anchor.TopRight, -70, -120));
 
     private Node PageReward() => new Node("PageReward").Pinned(Anchor.Top, y: -350).Sized(880, 180).With(
         Kit.Tile(Tone.Violet).Sized(880, 180),
         _imgChest.At(-330, 10),
-        _txtPage.Sized(260, 56).At(-330, -66),
+        _txtPage.Sized(260, 56).At(-330, -66).Overlaying(),
         Kit.Row(spacing: 24, _listItemReward).At(110, 0));
 
     private Node Path()
@@ -107,7 +109,7 @@ public sealed partial class PopupEvent
         _btnBuyTicket.With(_txtAmountTicketBuy.Sized(110, 60).At(36, 0));
         // The sale sticker sits on the shop's upper right corner, small enough to leave the shop itself in sight.
         _txtSale.Node.LocalScale = new Vector3(0.72f);
-        _btnIAP = Kit.IconButton("EventShop", Icons.Shop, OnIAP, "hud_shop", Tone.Pumpkin).With(_txtSale.At(62, 58));
+        _btnIAP = Kit.IconButton("EventShop", Icons.Shop, OnIAP, "hud_shop", Tone.Pumpkin).With(_txtSale.At(40, 60));
         _timeCountDown = new Node("Refill").Sized(420, 56).With(_txtTimeReset.Sized(420, 56));
         _btn = new Node("PlayGroup").Pinned(Anchor.Bottom, y: 250).Sized(900, 300).With(
             // The ticket pill and, beside it with a gap, the button that buys more.

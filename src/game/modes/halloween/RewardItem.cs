@@ -12,7 +12,7 @@ public sealed class RewardItem : Component
     public RewardItem(float side = 150) => this.Sized(side).With(
         Kit.Picture(Skins.Disc(Tone.Cream), side).Named("Ground"),
         _imgIcon.Sized(side * 0.72f).At(0, 8),
-        _txtAmount.Sized(side, 56).At(0, -side / 2 + 16));
+        _txtAmount.Sized(side, 56).At(0, -side / 2 + 16).Overlaying());
 
     /// <summary>Shows an item: the bare number for coins, "x" and the number for the others.</summary>
     public void InitItem(ItemConfig item)

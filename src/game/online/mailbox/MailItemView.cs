@@ -16,7 +16,7 @@ public sealed class MailItemView : Component
         _icon = Kit.Picture(sprite: null, side * 0.72f).At(0, side * 0.06f);
         // On the list's small tiles the amount keeps the least size that text is given anywhere.
         var textSize = MathF.Max(LeastTextSize, side * 0.27f);
-        _amount = Kit.Title(size: textSize).Aligned(TextAlign.Right).Sized(side * 0.9f, textSize * 1.33f);
+        _amount = Kit.Title(size: textSize).Aligned(TextAlign.Right).Sized(side * 0.9f, textSize * 1.33f).Overlaying();
         this.Sized(side).With(new Image(Skins.Tile(Tone.Cream)).Fill(), _icon, _amount.Pinned(Anchor.Bottom, 0, side * 0.2f));
     }
 

@@ -53,7 +53,7 @@ public sealed partial class PopupName
         Kit.Pressable("Avatar", OnAvatar,
             Kit.Picture(Skins.Disc(Tone.Honey), 270),
             _imgAvatar,
-            Kit.Picture(Skins.Disc(Tone.Sky), 84).Pinned(Anchor.BottomRight, -30, 30).With(Kit.Picture(Icons.Pencil, 56))).Sized(270).Pinned(Anchor.Left, 135, 0),
+            Kit.Picture(Skins.Disc(Tone.Sky), 84).Pinned(Anchor.BottomRight, -30, 30).Overlaying().With(Kit.Picture(Icons.Pencil, 56))).Sized(270).Pinned(Anchor.Left, 135, 0),
         Kit.Well(480, 120).Pinned(Anchor.Right, -240, 70).With(
             _inputName.Named("Name").Fill(left: 24, top: 14, right: 24, bottom: 14)),
         Kit.Pressable("Flag", OnFlag, new Image(Skins.Dot).Sized(104), _imgFlag).Sized(110).Pinned(Anchor.Right, -420, -70),

@@ -10,7 +10,7 @@ public sealed class HudIcon : ButtonCustom
     public HudIcon(string name, Sprite? picture, Action onClick, Tone tone, string key = "") : base(onClick)
     {
         Picture = Kit.Picture(picture, 104);
-        Label = Kit.Title(key, size: 32).Sized(166, 48).At(0, -58);
+        Label = Kit.Title(key, size: 32).Sized(166, 48).At(0, -58).Overlaying();
         Face.With(Kit.Picture(Skins.Disc(tone), DiscSize), new Node("Seat").At(0, 10).With(Picture));
         this.Named(name).Sized(140).With(Face, Label);
     }

@@ -7,10 +7,14 @@ public sealed partial class MainUI
     private const float IconMargin = 96;
     private const float IconPitch = 168;
     private const float WeeklyX = 62;
+
+    // The contest's ring stands a little above the score bar's height, clear of the turbo ring under it.
+    private const float WeeklyY = -186;
     private const float ToolsY = 256;
     private const float ToolPitch = 212;
 
-    private readonly Group _groupNormal = new Group().Named("Normal").Fill();
+    // The entries keep beside the table, which is as wide as the design's width in every window.
+    private readonly Group _groupNormal = new Group().Named("Normal").InDesignColumn();
     private readonly Node _coinPos = new Node("Wallet").Pinned(Anchor.Top, TopUI.CoinIconPlace.X, TopUI.CoinIconPlace.Y);
     private readonly ScoreBar _score = new ScoreBar().Pinned(Anchor.Top, y: ScoreY);
     private readonly Tag _objSale = Kit.Sticker().Saying("%").Sized(68).At(50, 48).Hidden();
@@ -36,7 +40,7 @@ public sealed partial class MainUI
         _hammer = new ToolButton(Tool.Hammer, OnHammerPress);
         _shuffle = new ToolButton(Tool.Shuffle, OnShufflePress);
         _switch = new ToolButton(Tool.Switch, OnSwitchPress);
-        _iconSpecialCake.Picture.Sized(124);
+        _iconSpecialCake.Picture.Sized(112);
         _objSale.Label.Fill().Style = Theme.Outlined(36);
     }
 
@@ -82,7 +86,7 @@ public sealed partial class MainUI
             .Named(tool.ToString()).Sized(ToolButton.Side);
 
         ButtonCustom Variant(Action onClick, Sprite cost) =>
-            new ButtonCustom(onClick).With(ToolButton.Face(tool, out _), Kit.Picture(cost, 92).At(56, -58));
+            new ButtonCustom(onClick).With(ToolButton.Face(tool, out _), Kit.Picture(cost, 92).At(56, -58).Overlaying());
     }
 
     private static T Left<T>(T entry, int place) where T : SceneObject =>
@@ -95,17 +99,18 @@ public sealed partial class MainUI
     private MainUI Assemble(params IEnumerable<SceneObject?> normal) =>
         this.With(UIGame.With(CanvasValentine, _groupNormal.With(normal), _groupPowerup, _coinPos), new FxAnimNew());
 
+    // The tools stand on their shelf and rise above it.
     private Node Tools(SceneObject hammer, SceneObject shuffle, SceneObject @switch) => ToolBar.With(
         Kit.Tile().Sized(3 * ToolPitch + 40, 150).At(0, -28),
-        hammer.At(-ToolPitch, 0),
-        shuffle,
-        @switch.At(ToolPitch, 0));
+        hammer.At(-ToolPitch, 0).Overlaying(),
+        shuffle.Overlaying(),
+        @switch.At(ToolPitch, 0).Overlaying());
 
     private Group LeftEntries() => LeftPanel.With(
         Left(_iconSpecialCake, place: 2),
         Left(new IconPiggyBank(), place: 1),
         Left(_turbo, place: 0),
-        _weeklyContest?.Pinned(Anchor.TopLeft, WeeklyX, ScoreY),
+        _weeklyContest?.Pinned(Anchor.TopLeft, WeeklyX, WeeklyY),
         new HudIcon("Decor", Icons.Palette, OnDecor, Tone.Strawberry, "hud_decor").Pinned(Anchor.BottomLeft, IconMargin, ToolsY));
 
     private Group RightEntries() => RightPanel.With(
@@ -121,7 +126,7 @@ public sealed partial class MainUI
         return Kit.AdOrTicket(_freeCoins[0], _freeCoins[1]).Named("FreeCoins").Sized(140);
 
         static HudIcon Variant(Action onClick, Sprite cost) =>
-            new HudIcon("FreeCoins", Pictures.CoinPiles[1], onClick, Tone.Pistachio).With(Kit.Picture(cost, 66).At(46, 48));
+            new HudIcon("FreeCoins", Pictures.CoinPiles[1], onClick, Tone.Pistachio).With(Kit.Picture(cost, 66).At(50, 24).Overlaying());
     }
 
     private Node Targets() => new Node("Targets").Pinned(Anchor.Top, y: -250).With(

@@ -20,7 +20,7 @@ public sealed class PowerupView : Component
     /// <summary>Makes the view.</summary>
     public PowerupView(Action onClose)
     {
-        CloseButton = Kit.CloseButton(onClose).Pinned(Anchor.TopRight, -30, -30);
+        CloseButton = Kit.CloseButton(onClose).Pinned(Anchor.TopRight, -30, -30).Overlaying();
         this.Fill().With(_TablePowerup, _card.Pinned(Anchor.Top, y: RestY).With(
             new Node("Tool").Pinned(Anchor.Left, x: 165, y: 4).With(Kit.Rays(260), _iconPowerUp),
             _TitlePowerUp.Sized(580, 80).At(110, 64),

@@ -11,10 +11,11 @@ public sealed class ScoreBar : Component
     /// <summary>Makes an empty bar.</summary>
     public ScoreBar()
     {
-        var view = new ModelView(span: 1.02f, pitch: 36) { Target = new Vector3(0, 0.12f, 0) }.Sized(160).At(0, 8);
+        // The box of the cake is kept close around it, so that it does not reach the entries below the bar.
+        var view = new ModelView(span: 0.9f, pitch: 36) { Target = new Vector3(0, 0.12f, 0) }.Sized(141).At(0, 8);
         this.With(Bar.Sized(Width, 74).At(-24, 0).With(
-            Kit.Picture(Icons.Slice, 104).Pinned(Anchor.Left, x: 8, y: 3),
-            Kit.Picture(Skins.Disc(Tone.Strawberry), 132).Pinned(Anchor.Right, x: 6).With(view.With(CakePreview), _infiniteObject),
+            Kit.Picture(Icons.Slice, 104).Pinned(Anchor.Left, x: 8, y: 3).Overlaying(),
+            Kit.Picture(Skins.Disc(Tone.Strawberry), 132).Pinned(Anchor.Right, x: 6).Overlaying().With(view.With(CakePreview), _infiniteObject),
             GainAnchor.Pinned(Anchor.Right, x: -150, y: -16)));
     }
 

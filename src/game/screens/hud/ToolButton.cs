@@ -9,7 +9,7 @@ public sealed class ToolButton : Component
     private static readonly Vector2 PricePlace = new(0, -72);
 
     private readonly Group _face;
-    private readonly Tag _amount = Kit.Tag().At(CountPlace.X, CountPlace.Y).Hidden();
+    private readonly Tag _amount = Kit.Tag().At(CountPlace.X, CountPlace.Y).Overlaying().Hidden();
     private readonly Image _lock = Kit.Picture(Icons.Lock, 76);
     private readonly Bubble _tip = Kit.Bubble("tool_locked").At(0, 124).Hidden();
     private readonly ParticleSystem _fx = Glitter.Burst();
@@ -20,7 +20,7 @@ public sealed class ToolButton : Component
         _face = Face(tool, out var picture);
         Picture = picture;
         _amount.Label.Fill(left: 2, top: -4, right: 8, bottom: 0);
-        var button = Kit.Pressable(tool.ToString(), onClick, _face, _amount, new Node("Latch").At(56, -52).With(_lock));
+        var button = Kit.Pressable(tool.ToString(), onClick, _face, _amount, new Node("Latch").At(56, -52).Overlaying().With(_lock));
         this.With(button.Sized(Side), _fx, _tip);
     }
 

@@ -6,7 +6,7 @@ public sealed class TurboIcon : Component
     private readonly HudIcon _iconTurbo;
     private readonly Group _body = new();
     private readonly RingGauge _ring = new(Tone.Pistachio);
-    private readonly Image _lock = Kit.Picture(Icons.Lock, 58).At(46, 44);
+    private readonly Image _lock = Kit.Picture(Icons.Lock, 58).At(46, 44).Overlaying();
     private readonly Bubble _tip = HudIcon.Tip(shift: 160);
 
     /// <summary>Makes the entry.</summary>
@@ -25,7 +25,7 @@ public sealed class TurboIcon : Component
     public Label TimeLabel => _iconTurbo.Label;
 
     /// <summary>The mark of doubled gains.</summary>
-    public Tag DoubleBadge { get; } = Kit.Sticker().Saying("x2").Sized(72).At(52, 46).Hidden();
+    public Tag DoubleBadge { get; } = Kit.Sticker().Saying("x2").Sized(72).At(52, 36).Hidden();
 
     /// <summary>Shows turbo as locked or as available.</summary>
     public void ShowLocked(bool isLocked)

@@ -22,7 +22,7 @@ public sealed class MultiplierBar : Component
 
     private const float LitScale = 1.14f;
 
-    private readonly Node _arrow = new Node("Arrow").With(Kit.Picture(Signs.ArrowUp, 96).Turned(180));
+    private readonly Node _arrow = new Node("Arrow").Overlaying().With(Kit.Picture(Signs.ArrowUp, 96).Turned(180));
     private readonly List<Image> _segments = [];
     private Tween? _sweep;
 

@@ -40,7 +40,9 @@ public sealed partial class PopupNewCake
         return new Node("Content").With(Glow(), _groupNewCake.With(SlicesPhase()), _groupLeaderBoard.With(RewardPhase()));
     }
 
-    private static ModelView CakeView() => new ModelView(ViewSpan, ViewPitch) { Target = new Vector3(0, 0.1f, 0), Detail = 1.2f }.Sized(ViewSize);
+    // The cake turns, and its slices gather, in a box much larger than the cake, which reaches under the ribbon and the name.
+    private static ModelView CakeView() =>
+        new ModelView(ViewSpan, ViewPitch) { Target = new Vector3(0, 0.1f, 0), Detail = 1.2f }.Sized(ViewSize).OverlayingAnything();
 
     private static Image Glow() => new Image(Skins.Glow) { Color = Theme.Honey.WithAlpha(0.3f) }.Sized(1500).At(0, HeroRiseTo);
 

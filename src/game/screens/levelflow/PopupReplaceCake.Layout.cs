@@ -3,7 +3,9 @@ namespace SixthSlice.Game.Screens.LevelFlow;
 public sealed partial class PopupReplaceCake
 {
     private const int Slots = 6;
-    private const float SlotPitch = BakeryCurrent.Width + 8;
+    // The chosen slot's frame reaches half the gap towards its neighbours, and no further.
+    private const float SlotGap = 14;
+    private const float SlotPitch = BakeryCurrent.Width + SlotGap;
 
     private static readonly PopupTemplate<PopupReplaceCake> Template =
         new("Prefabs/Popups/PopupReplaceCake/PopupReplaceCake", () => CanvasPopup5);
@@ -12,13 +14,13 @@ public sealed partial class PopupReplaceCake
     private readonly Node _objTitle = new Node("Title").Pinned(Anchor.Top, y: -150);
     private readonly Node _objEliminated = new Node("Notice").Pinned(Anchor.Top, y: -220).Hidden();
     private readonly Caption _txtEliminated = Kit.Announcement(size: 60);
-    private readonly Image _leavingMark = Kit.Picture(Skins.Disc(Tone.Cherry), 70).Pinned(Anchor.TopRight, -4, -4)
+    private readonly Image _leavingMark = Kit.Picture(Skins.Disc(Tone.Cherry), 70).Pinned(Anchor.TopRight, -4, -4).Overlaying()
         .With(Kit.Picture(Signs.Cross, 54));
     private readonly Image _selectFrame =
-        new Image(Skins.Rounded) { Color = Theme.Honey }.Sized(BakeryCurrent.Width + 20, BakeryCurrent.Height + 20);
-    // The tick sits on the lower corner, clear of the slot's "new" badge along the top.
+        new Image(Skins.Rounded) { Color = Theme.Honey }.Sized(BakeryCurrent.Width + SlotGap, BakeryCurrent.Height + SlotGap);
+    // The tick sits on the lower corner of the chosen slot.
     private readonly Image _selectTick = Kit.Picture(Skins.Disc(Tone.Pistachio), 60)
-        .At(BakeryCurrent.Width / 2 - 12, 12 - BakeryCurrent.Height / 2).With(Kit.Picture(Signs.Tick, 46));
+        .At(BakeryCurrent.Width / 2 - 12, 12 - BakeryCurrent.Height / 2).Overlaying().With(Kit.Picture(Signs.Tick, 46));
     private BakeryCurrent[] _currents = [];
     private ButtonCustom[] _slots = [];
 
@@ -28,7 +30,8 @@ public sealed partial class PopupReplaceCake
     /// <inheritdoc/>
     protected override SceneObject Build()
     {
-        _currents = [.. Enumerable.Range(0, Slots).Select(_ => new BakeryCurrent())];
+        // The six are the kinds that were in play; the bakery's mark of a kind not yet looked at would tag them all "new".
+        _currents = [.. Enumerable.Range(0, Slots).Select(_ => new BakeryCurrent(marksNew: false))];
         _slots = [.. _currents.Select((current, index) => Kit.Pressable($"Slot{index}", () => SelectCake(index), current.Fill())
             .Sized(BakeryCurrent.Width, BakeryCurrent.Height))];
         foreach (var slot in _slots)

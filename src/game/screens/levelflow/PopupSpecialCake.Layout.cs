@@ -28,5 +28,5 @@ public sealed partial class PopupSpecialCake
 
     // The need before the sale, crossed out beside the lowered one.
     private static Caption Struck(Caption text) =>
-        text.With(new Image(Skins.Pill(Tone.Cherry)).Sized(110, 10).Turned(-12).At(0, 2));
+        text.With(new Image(Skins.Pill(Tone.Cherry)).Sized(110, 10).Turned(-12).At(0, 2).Overlaying());
 }

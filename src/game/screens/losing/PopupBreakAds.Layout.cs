@@ -14,7 +14,7 @@ public sealed partial class PopupBreakAds
         Kit.Body("ad_break_content", size: 44).Sized(Dialog.ContentWidth, 150),
         PopsIn(Kit.Row(spacing: 16, Kit.Picture(Pictures.Coin, 110), Kit.Title(size: 80).Saying($"+{Coins}").Sized(150, 110))));
 
-    private Image Countdown() => Kit.Picture(Skins.Disc(Tone.Sky), 130).At(120, -90).With(_secondsLeft.Fill(left: 0, top: 0, right: 0, bottom: 10));
+    private Image Countdown() => Kit.Picture(Skins.Disc(Tone.Sky), 130).At(120, -90).Overlaying().With(_secondsLeft.Fill(left: 0, top: 0, right: 0, bottom: 10));
 
     private void ShowSecondsLeft(float seconds) => _secondsLeft.Text = MathF.Ceiling(seconds).ToString();
 }

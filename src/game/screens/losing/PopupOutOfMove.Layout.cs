@@ -7,8 +7,9 @@ public sealed partial class PopupOutOfMove
 
     private static readonly Vector2 PackButtonSize = new(250, 112);
 
-    private readonly Tag _amountHammer = Kit.Tag(tone: Tone.Cherry).Sized(110, 64).Pinned(Anchor.TopRight, -8, -18);
-    private readonly Caption _txtAmountHammerIAP = Kit.Title(size: 56).Sized(140, 70).At(-225, -40);
+    private readonly Tag _amountHammer = Kit.Tag(tone: Tone.Cherry).Sized(110, 64).Pinned(Anchor.TopRight, -8, -18).Overlaying();
+    // The pack's amount sits on the foot of its picture.
+    private readonly Caption _txtAmountHammerIAP = Kit.Title(size: 56).Sized(140, 70).At(-225, -40).Overlaying();
     private readonly Caption _txtPriceOld = Kit.Heading(size: 38).Colored(Theme.Latte).Sized(170, 50);
     private Dialog _dialog = null!;
     private FaceButton _btnCount = null!;
@@ -53,7 +54,7 @@ public sealed partial class PopupOutOfMove
             _objBtnSale);
     }
 
-    private static Image Strike() => new Image(Skins.Pill(Tone.Cherry)).Sized(150, 8).Turned(-10);
+    private static Image Strike() => new Image(Skins.Pill(Tone.Cherry)).Sized(150, 8).Turned(-10).Overlaying();
 
     private FaceButton PackButton(string name) =>
         Kit.Button("", OnBuyPack).Named(name).Sized(PackButtonSize.X, PackButtonSize.Y).At(230, 0);

@@ -25,9 +25,10 @@ public sealed partial class PopupUseTools
                 Kit.Column(spacing: 20,
                     Kit.Row(spacing: 20, PopsIn(_hammer), PopsIn(_tong)),
                     Kit.Row(spacing: 20, PopsIn(_swap), PopsIn(_superHammer))),
-                Kit.Decline(OnBack, key: "back_to_table"))
-            .Widened(880)
-            .With(new PeekButton(Eyes, OnHide, OnShow).Pinned(Anchor.TopLeft, 34, -34));
+                Kit.Row(spacing: 20,
+                    new PeekButton(Eyes, OnHide, OnShow, key: "hold_to_peek"),
+                    Kit.Decline(OnBack, key: "back_to_table").Sized(500, Theme.LeastTarget)))
+            .Widened(880);
     }
 
     private static FaceButton Use(Action onClick) => Sized(Kit.Button("use", onClick).Named("Use"));

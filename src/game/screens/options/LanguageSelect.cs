@@ -29,7 +29,7 @@ public sealed class LanguageSelect : ButtonCustom
             _tile.Fill(),
             Kit.Picture(Resources.Load<Sprite>($"CountryFlag/{flag}"), 76).Pinned(Anchor.Left, x: 66, y: 5),
             Kit.Heading(size: 44).Saying(title).Aligned(TextAlign.Left).Fill(left: 122, top: 0, right: 20, bottom: 10),
-            _objSelect.Pinned(Anchor.TopRight, -14, -14));
+            _objSelect.Pinned(Anchor.TopRight, -14, -14).Overlaying());
     }
 
     /// <summary>The language that a tap chooses.</summary>

@@ -5,8 +5,9 @@ public sealed partial class PopupPause
     private static readonly PopupTemplate<PopupPause> Template = new("Prefabs/Popups/PopupPause/PopupPause", () => CanvasPopup3);
 
     private readonly SettingUI _settingUi = new();
-    private readonly Bubble _objTip = Kit.Bubble("dark_mode_try").Hidden();
-    private readonly Bubble _objTip2 = Kit.Bubble("dark_mode_unlock").Hidden();
+    // The tips pop up over the card for a few seconds, pointing down at the dark mode switch.
+    private readonly Bubble _objTip = Kit.Bubble("dark_mode_try").OverlayingAnything().Hidden();
+    private readonly Bubble _objTip2 = Kit.Bubble("dark_mode_unlock").OverlayingAnything().Hidden();
     private readonly FaceButton _btnHome = Kit.Button("home", MainMenu, Tone.Sky, Signs.Home).Named("Home").Sized(380, 140);
     private readonly FaceButton _btnReset = Kit.Button("reset", ResetGame, Tone.Cherry, Signs.Retry).Named("Reset").Sized(380, 140);
     private readonly FaceButton _btnBack = Kit.Button("leave", MainMenu, Tone.Cherry, Signs.Back).Named("Back").Sized(540, 140);

@@ -16,7 +16,7 @@ public sealed class InforPlayerUI : Singleton<InforPlayerUI>
     /// <summary>Makes the widget, centred on its picture.</summary>
     public InforPlayerUI()
     {
-        var flag = new Image(Skins.Dot).Sized(46).At(-38, -38).With(_imgNationFlag);
+        var flag = new Image(Skins.Dot).Sized(46).At(-38, -38).With(_imgNationFlag).Overlaying();
         this.With(
             _txtName,
             Kit.Pressable("Profile", OnEditName, Kit.Picture(Skins.Disc(Tone.Honey), 116), _imgAvatar, flag, _fxFocus).Sized(116),
