@@ -14,7 +14,8 @@ public sealed class FloorBakeryItem : Component
 
     /// <summary>Makes an empty shelf.</summary>
     public FloorBakeryItem() => this.Sized(Width, Height).With(
-        new Image(BakeryArt.Shelf).Sized(Width, 120).Pinned(Anchor.Bottom, 0, 40),
+        // The cakes stand on the plank, their plates over its top.
+        new Image(BakeryArt.Shelf).Sized(Width, 120).Pinned(Anchor.Bottom, 0, 40).Overlaying(),
         _imgDecor.Pinned(Anchor.Top, 0, -10).Hidden(),
         _listParent[0],
         _listParent[1]);

@@ -54,7 +54,8 @@ public sealed partial class MainUI
                 Combo.Node.Pinned(Anchor.Top, 0, ComboY),
                 _objDesignLevel.With(Kit.Well(220, 80), _inputLevel.Fill(16, 8, 16, 8)),
                 new Node("Boosters").Pinned(Anchor.Bottom, 0, BoostersY).With(
-                    Kit.Tile().Sized(3 * BoosterPitch + 20, 150).At(0, -20),
+                    // The boosters stand on a shelf of their own, below the tray.
+                    Kit.Tile().Sized(3 * BoosterPitch + 20, 150).At(0, -20).Overlaying(),
                     _hint.Node.At(-BoosterPitch, 0),
                     _btnUndo.Node.At(0, 0),
                     _btnShuffle.Node.At(BoosterPitch, 0))));

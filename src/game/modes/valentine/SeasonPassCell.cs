@@ -39,8 +39,8 @@ public sealed class SeasonPassCell : Component
         _listBtnClaim.AddRange(waiting, claim);
 
         // Behind the cards, a cord joins the levels: from the first level down, and right through every later one.
-        _imgLines[0].Sized(LineWidth, Height / 2 + 20).At(LevelX, -Height / 4 + 10);
-        _imgLines[1].Sized(LineWidth, Height + 4).At(LevelX, 0);
+        _imgLines[0].Sized(LineWidth, Height / 2 + 20).At(LevelX, -Height / 4 + 10).Overlaying();
+        _imgLines[1].Sized(LineWidth, Height + 4).At(LevelX, 0).Overlaying();
 
         // From the left, inside the card with even margins: the level, the free prizes, the VIP prizes, the claim.
         _body.Sized(Width, Height - 20).With(
