@@ -65,7 +65,7 @@ public sealed partial class HomeUIManger
     // A sale sticker sits on the right shoulder of its entry, clear of the label of the entry above it.
     private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
     private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
-    private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72);
+    private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72).Overlaying();
     private readonly Node _WeeklyContest = new("Weekly");
     private readonly Image _weeklyDot = Kit.Badge().Hidden();
     private readonly Node _weeklyStrip = new("WeeklyStrip");
@@ -75,8 +75,8 @@ public sealed partial class HomeUIManger
     private readonly Caption _txtwarning;
     private readonly Node _MiniOn = new("MiniGameOpen");
     private readonly Node _MiniOff = new("MiniGameLocked");
-    private readonly Caption _txtMini = Kit.Title("home_mini_locked", size: 30).Sized(210, 48).At(0, -76);
-    private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76);
+    private readonly Caption _txtMini = Kit.Title("home_mini_locked", size: 30).Sized(210, 48).At(0, -76).Overlaying();
+    private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76).Overlaying();
     private readonly Node _iconMiniGame = new("MiniGame");
     private readonly Bubble _tipMini = TipBeside("tip_mini_game", onTheRight: true).Sized(TopRowTipWidth, TopRowTipHeight);
     // The quest tab stands at the right edge, so its tip leans to the left to stay on the screen; it points at the
@@ -229,8 +229,8 @@ public sealed partial class HomeUIManger
 
     private static ButtonCustom SideBarHandle() => Kit.Pressable("TimeMachine", () => TimelinePanelController.Instance?.OnShow(),
             new Image(Skins.Pill(Tone.Plum)).Sized(210, 140).At(-30, 0),
-            Kit.Picture(Icons.Hourglass, 100).At(0, 6),
-            Kit.Picture(Signs.Next, 40).At(52, 0))
+            Kit.Picture(Icons.Hourglass, 100).At(-6, 6),
+            Kit.Picture(Signs.Next, 36).At(58, 0))
         .Sized(150, 140).Pinned(Lifted(Anchor.BottomLeft, FootLift), 75, TimeMachineY - TabBarHeight - FootLift * PageDesignHeight);
 
     /// <summary>An anchor at the foot of the parent raised by a share of its height, for a node that rises on a taller screen.</summary>

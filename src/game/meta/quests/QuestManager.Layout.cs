@@ -41,8 +41,8 @@ public sealed partial class QuestManager
             Kit.Hero(Icons.Trophy, size: 240).At(0, 60),
             Kit.Heading("quest_come_back", size: 46).At(0, -140)));
 
-    // A chest stands on the bar at the count that opens it, below the time left.
-    private Node Chest(int index, float x) => new Node($"Chest{index + 1}").Sized(ChestSize).Pinned(Anchor.Left, x, 18).Overlaying().With(
+    // A chest stands on the bar at the count that opens it.
+    private Node Chest(int index, float x) => new Node($"Chest{index + 1}").Sized(ChestSize).Pinned(Anchor.Left, x, 28).Overlaying().With(
         _fxGift[index],
         _posGift[index],
         (index == 0 ? _txtStar1 : _txtStar2).At(0, -70));
@@ -54,5 +54,6 @@ public sealed partial class QuestManager
         return bar;
     }
 
-    private static Image Glow() => new Image(Skins.Glow) { Color = Theme.Honey.Lighter(0.5f) }.Sized(ChestSize * 1.5f);
+    // A soft glow behind a chest that can be opened, which may fade over whatever is near.
+    private static Image Glow() => new Image(Skins.Glow) { Color = Theme.Honey.Lighter(0.5f) }.Sized(ChestSize * 1.5f).OverlayingAnything();
 }
