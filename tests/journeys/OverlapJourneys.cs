@@ -14,12 +14,8 @@ public class OverlapJourneys
         ["classic", "minigame"],
         ["classic", "languages"],
         ["classic", "seasons"],
+        ["classic", "valentine"],
     ];
-
-    // Home and its pages, and the mini-game's table, wait for mends of their own; every other picture must be clear. The
-    // languages tour names its pictures after the language first, as "French-home.png".
-    private static readonly HashSet<string> LeftForTheirOwnMends =
-        ["home.png", "shop.png", "bakery.png", "decor.png", "rank.png", "quests.png", "leaderboard.png", "mini-game.png"];
 
     public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 540, 1200 }, { 720, 960 } };
 
@@ -68,13 +64,10 @@ public class OverlapJourneys
 
             var picture = line["shot ".Length..].Trim();
             var overlaps = game.State.Overlaps;
-            if (overlaps.Length > 0 && !IsLeftForItsOwnMend(picture))
+            if (overlaps.Length > 0)
                 onOverlaps(picture, overlaps);
         }
     }
-
-    private static bool IsLeftForItsOwnMend(string picture) =>
-        LeftForTheirOwnMends.Any(left => picture == left || picture.EndsWith($"-{left}", StringComparison.Ordinal));
 
     private static void AssertClear(Journey game, string screen) =>
         Assert.True(game.State.Overlaps.Length == 0, $"On {screen}: {string.Join("; ", game.State.Overlaps)}");

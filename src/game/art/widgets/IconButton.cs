@@ -7,7 +7,7 @@ public sealed class IconButton : ButtonCustom
     public IconButton(Sprite icon, string key, Action? onClick, Tone tone) : base(onClick)
     {
         Icon = Kit.Picture(icon, 124).At(0, 14);
-        Label = Kit.Title(key, size: 34).Sized(210, 52).At(0, -64);
+        Label = Kit.Title(key, size: 34).Sized(210, 52).At(0, -64).Overlaying();
         this.Sized(160).With(Kit.Picture(Skins.Disc(tone), 148), Icon, Label);
     }
 

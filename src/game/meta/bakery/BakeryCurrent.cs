@@ -26,7 +26,7 @@ public sealed class BakeryCurrent : Component
             _objSelect.At(0, 20).Hidden(),
             _imgBg,
             _cakePosition.At(0, 18),
-            _objNew.Pinned(Anchor.Top, 0, -6).Hidden(),
+            _objNew.Pinned(Anchor.Top, 0, -6).Overlaying().Hidden(),
             _btnSwap.Pinned(Anchor.Bottom, 0, 12).Hidden());
         _btnSwap.Anim = true;
     }

@@ -34,10 +34,11 @@ public sealed partial class BakeryPanel
         _shinySave = new Node("Shine").With(
             Kit.Picture(Skins.Sparkle, 70).At(-180, 40).And(new ScaleAnimation { EndValue = new Vector3(0.4f), Duration = 0.6f }),
             Kit.Picture(Skins.Sparkle, 50).At(190, -30).And(new ScaleAnimation { EndValue = new Vector3(0.3f), Duration = 0.45f })).Hidden();
+        // While saving is locked its grey face lies over the whole of the button's own.
         _btnGray = Kit.Pressable("SaveLocked", ShowWarning,
             new Image(Skins.Button(Tone.Stone)).Fill(),
             Kit.Title("save", size: 56).Fill(left: 40, top: 4, right: 100, bottom: 16),
-            Kit.Picture(Icons.Lock, 76).Pinned(Anchor.Right, -56, 8)).Fill().Hidden();
+            Kit.Picture(Icons.Lock, 76).Pinned(Anchor.Right, -56, 8)).Fill().Overlaying().Hidden();
 
         var save = Kit.Pressable("Save", SaveCake, _imgVideo, _priceSave.Fill(left: 30, top: 4, right: 30, bottom: 16), _shinySave, _btnGray)
             .Sized(SaveWidth, SaveHeight);

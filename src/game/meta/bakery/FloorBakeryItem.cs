@@ -6,15 +6,16 @@ public sealed class FloorBakeryItem : Component
     /// <summary>The width of a shelf.</summary>
     public const float Width = 500;
 
-    /// <summary>The height of a shelf with its cakes.</summary>
-    public const float Height = 250;
+    /// <summary>The height of a shelf with its cakes: tall enough that a cake keeps below the plank of the shelf above.</summary>
+    public const float Height = 266;
 
-    private readonly Node[] _listParent = [new Node("Left").At(-120, 6), new Node("Right").At(120, 6)];
-    private readonly Image _imgDecor = new Image().Sized(500, 90);
+    private readonly Node[] _listParent = [new Node("Left").At(-120, -2), new Node("Right").At(120, -2)];
+    private readonly Image _imgDecor = new Image().Sized(500, 90).Overlaying();
 
     /// <summary>Makes an empty shelf.</summary>
     public FloorBakeryItem() => this.Sized(Width, Height).With(
-        new Image(BakeryArt.Shelf).Sized(Width, 120).Pinned(Anchor.Bottom, 0, 40),
+        // The cakes stand on the plank, their plates over its top.
+        new Image(BakeryArt.Shelf).Sized(Width, 120).Pinned(Anchor.Bottom, 0, 40).Overlaying(),
         _imgDecor.Pinned(Anchor.Top, 0, -10).Hidden(),
         _listParent[0],
         _listParent[1]);

@@ -20,13 +20,16 @@ public partial class DecorPanelCell
     /// <summary>The row's background.</summary>
     protected readonly Image imgpanel = new Image(sprNormal).Fill();
 
+    // The picture and its glow stand above the buttons, clear of the price.
+    private const float PictureY = 110;
+
     /// <summary>The picture of the item.</summary>
-    protected readonly Image imgBg = new Image().Sized(250).At(0, 94);
+    protected readonly Image imgBg = new Image().Sized(230).At(0, PictureY);
 
     private readonly Group _useGroup = new();
     private readonly Group _priceGroup = new();
     private readonly Image _inUseMark = Kit.Picture(Skins.Disc(Tone.Pistachio), 84).Pinned(Anchor.TopRight, -30, -30)
-        .With(Kit.Picture(Signs.Tick, 60).At(0, 3)).Hidden();
+        .With(Kit.Picture(Signs.Tick, 60).At(0, 3)).Overlaying().Hidden();
 
     /// <summary>Makes an empty row; <see cref="Init"/> fills it.</summary>
     public DecorPanelCell()
@@ -41,7 +44,7 @@ public partial class DecorPanelCell
             .With(BtnBuyCoin.Pinned(Anchor.Top, 0, -ButtonHeight / 2), BtnBuyAds.Pinned(Anchor.Bottom, 0, ButtonHeight / 2));
 
         this.Sized(Width, Height).With(
-            Kit.Pressable("Preview", OnTest, imgpanel, new Image(Skins.Glow) { Color = Color.White.WithAlpha(0.75f) }.Sized(280).At(0, 94), imgBg)
+            Kit.Pressable("Preview", OnTest, imgpanel, new Image(Skins.Glow) { Color = Color.White.WithAlpha(0.75f) }.Sized(250).At(0, PictureY), imgBg)
                 .Fill(),
             _inUseMark,
             BtnUse.Pinned(Anchor.Bottom, 0, 80),

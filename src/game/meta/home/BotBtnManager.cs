@@ -33,7 +33,8 @@ public sealed class BotBtnManager : Component
         _listBtn[HomeUIManger.BakeryTab].Badges.With(bakery);
         _listBtn[HomeUIManger.QuestTab].Badges.With(quest, home.QuestTip);
         home.ObjQuest = _listBtn[HomeUIManger.QuestTab].Body;
-        this.Named("TabBar").Across(Anchor.Bottom, Height / 2, Height).With(
+        // The bar's rounded rim and the raised tab stand over the foot of the page above them.
+        this.Named("TabBar").Across(Anchor.Bottom, Height / 2, Height).Overlaying(over: home.Rect).With(
             new Image(Backing).Fill(left: 0, top: -36, right: 0, bottom: -400),
             _rect.With(_listBtn));
     }

@@ -40,7 +40,10 @@ public sealed partial class HomeUIManger
 
     private const float PlayLift = 0.1f;
     private const float PageDesignHeight = DesignHeight - PagesTop - TabBarHeight;
-    private const float ShowcaseSize = 760;
+    // The showcase stands between the two columns of entries, and the cake is seen as large in it as it was in a wider one.
+    private const float ShowcaseWidth = 640;
+    private const float ShowcaseHeight = 760;
+    private const float ShowcaseSpan = 1.35f * ShowcaseWidth / ShowcaseHeight;
 
     // The climb banner stands in the band between the progress bar and the foot of the showcase, beside the side bar's
     // handle, so that it covers no button, bar or label while it rolls.
@@ -52,7 +55,7 @@ public sealed partial class HomeUIManger
     private readonly Node[] _listScene;
     private readonly BotBtnManager _btnManager;
     private readonly CakeLoading _cakeloading = new();
-    private readonly ModelView _showcase = new ModelView(span: 1.35f, pitch: 30) { Target = new Vector3(0, 0.16f, 0) }.Named("Showcase");
+    private readonly ModelView _showcase = new ModelView(span: ShowcaseSpan, pitch: 30) { Target = new Vector3(0, 0.16f, 0) }.Named("Showcase");
     private readonly ProgressBar _fillScoreUnlockCake = Kit.Bar(Tone.Honey).Sized(640, 78);
     private readonly Caption _txtCurrentCake = Kit.Title(size: 46).Sized(600, 66);
     private readonly Image _notiBakery = Kit.Badge().Hidden();
@@ -62,7 +65,7 @@ public sealed partial class HomeUIManger
     // A sale sticker sits on the right shoulder of its entry, clear of the label of the entry above it.
     private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
     private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
-    private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72);
+    private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72).Overlaying();
     private readonly Node _WeeklyContest = new("Weekly");
     private readonly Image _weeklyDot = Kit.Badge().Hidden();
     private readonly Node _weeklyStrip = new("WeeklyStrip");
@@ -72,8 +75,8 @@ public sealed partial class HomeUIManger
     private readonly Caption _txtwarning;
     private readonly Node _MiniOn = new("MiniGameOpen");
     private readonly Node _MiniOff = new("MiniGameLocked");
-    private readonly Caption _txtMini = Kit.Title("home_mini_locked", size: 30).Sized(210, 48).At(0, -76);
-    private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76);
+    private readonly Caption _txtMini = Kit.Title("home_mini_locked", size: 30).Sized(210, 48).At(0, -76).Overlaying();
+    private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76).Overlaying();
     private readonly Node _iconMiniGame = new("MiniGame");
     private readonly Bubble _tipMini = TipBeside("tip_mini_game", onTheRight: true).Sized(TopRowTipWidth, TopRowTipHeight);
     // The quest tab stands at the right edge, so its tip leans to the left to stay on the screen; it points at the
@@ -140,7 +143,7 @@ public sealed partial class HomeUIManger
         var stand = new Node("Stand").Pinned(Anchor.Center, 0, 40);
         var turntable = new Node("Turntable").And(new RotateAnimation(new Vector3(0, 360, 0), seconds: 14))
             .With(PlateModels.Build(PlateSkin), _cakeloading);
-        _showcase.Sized(ShowcaseSize).With(turntable);
+        _showcase.Sized(ShowcaseWidth, ShowcaseHeight).With(turntable);
         var tap = Kit.Pressable("Showcase", OnTabAnim).Sized(560, 520).At(0, 10);
         return stand.With(Kit.Rays(1100, Color.White).At(0, 40), _showcase, tap, _txtCurrentCake.At(0, 300));
     }
@@ -149,8 +152,8 @@ public sealed partial class HomeUIManger
 
     private Node Progress() => new Node("Progress").Pinned(Lifted(Anchor.Bottom, FootLift), 0, ProgressY - FootLift * PageDesignHeight).With(
         _fillScoreUnlockCake.With(
-            Kit.Picture(Pictures.XpStar, 112).Pinned(Anchor.Left, x: -10, y: 4),
-            Kit.Picture(Skins.Disc(Tone.Strawberry), 110).Pinned(Anchor.Right, x: 14).With(Kit.Picture(Icons.Cake, 84).At(0, 4))));
+            Kit.Picture(Pictures.XpStar, 112).Pinned(Anchor.Left, x: -10, y: 4).Overlaying(),
+            Kit.Picture(Skins.Disc(Tone.Strawberry), 110).Pinned(Anchor.Right, x: 14).Overlaying().With(Kit.Picture(Icons.Cake, 84).At(0, 4))));
 
     // An entry's tip stands beside it, towards the middle of the screen, where it covers the showcase and no other entry.
     private static Bubble TipBeside(string key, bool onTheRight) => onTheRight
@@ -193,7 +196,7 @@ public sealed partial class HomeUIManger
         var middle = reach / 2;
         var strip = Kit.Pressable("WeeklyStrip", OnWeeklyChallengePress,
                 new WeeklyContestMiniShow(_weeklyDot).At(middle, 0),
-                Kit.Picture(Icons.Trophy, WeeklyStripBadge).At(middle - size.X / 2 - WeeklyStripOverhang, 0))
+                Kit.Picture(Icons.Trophy, WeeklyStripBadge).At(middle - size.X / 2 - WeeklyStripOverhang, 0).Overlaying())
             .Sized(size.X + reach, size.Y);
         var seat = new Node("Entry").Pinned(Anchor.Top, 0, FirstEntryY - WeeklyStripRow * EntryPitch).With(_weeklyStrip.With(strip));
         _popIns.Add(seat);
@@ -225,9 +228,9 @@ public sealed partial class HomeUIManger
     }
 
     private static ButtonCustom SideBarHandle() => Kit.Pressable("TimeMachine", () => TimelinePanelController.Instance?.OnShow(),
-            new Image(Skins.Pill(Tone.Plum)).Sized(190, 140).At(-40, 0),
-            Kit.Picture(Icons.Hourglass, 100).At(0, 6),
-            Kit.Picture(Signs.Next, 40).At(52, 0))
+            new Image(Skins.Pill(Tone.Plum)).Sized(210, 140).At(-30, 0),
+            Kit.Picture(Icons.Hourglass, 100).At(-6, 6),
+            Kit.Picture(Signs.Next, 36).At(58, 0))
         .Sized(150, 140).Pinned(Lifted(Anchor.BottomLeft, FootLift), 75, TimeMachineY - TabBarHeight - FootLift * PageDesignHeight);
 
     /// <summary>An anchor at the foot of the parent raised by a share of its height, for a node that rises on a taller screen.</summary>

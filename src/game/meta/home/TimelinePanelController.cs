@@ -19,7 +19,8 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
     private readonly Node _barTimeline = new Node("Bar").Pinned(Anchor.Left, ClosedX, BarY).Sized(340, 780);
     private readonly Node _btnHLW = new("Halloween");
     private readonly Node _btnVLT = new("Valentine");
-    private readonly Bubble _tipEvent = Kit.Bubble("tip_time_machine", Anchor.Left).At(40, 0).Hidden();
+    // The handle's tip stands over the empty foot of the showcase, below the cake, its tail on the handle.
+    private readonly Bubble _tipEvent = Kit.Bubble("tip_time_machine", Anchor.Left).At(40, 0).OverlayingAnything().Hidden();
     // A season's lock tip stands beside its button, over the showcase, and so covers neither the other season nor the title.
     private readonly Bubble _tipEventHLW = Kit.Bubble("tip_halloween_locked", Anchor.Left).At(SeasonTipX, 0).Hidden();
     private readonly Bubble _tipEventVLT = Kit.Bubble("tip_valentine_locked", Anchor.Left).At(SeasonTipX, 0).Hidden();

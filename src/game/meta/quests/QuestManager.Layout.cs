@@ -28,19 +28,21 @@ public sealed partial class QuestManager
             _txtTimeComplete = _txtValueTime.Pinned(Anchor.Top, -170, -105),
             new Node("Stars").Sized(StarBarWidth, 64).At(-150, -60).With(
                 StarCount(_imgProgress.Fill()),
-                Kit.Picture(Pictures.Star, 96).Pinned(Anchor.Left, -20, 0),
+                Kit.Picture(Pictures.Star, 96).Pinned(Anchor.Left, -20, 0).Overlaying(),
                 Chest(0, StarBarWidth / 2),
                 Chest(1, StarBarWidth)),
-            _objBtn = new Node("Bonus").Sized(280, 300).Pinned(Anchor.Right, -160, -10).With(
+            // The bonus stands clear of the last chest, the ticket at its button's end included.
+            _objBtn = new Node("Bonus").Sized(280, 300).Pinned(Anchor.Right, -150, -10).With(
                 _posStar.With(Kit.Picture(Pictures.Star, 100), _txtStarPlus.At(0, -10)).At(0, 70),
-                _btnGetStar = Kit.AdOrTicket(onAd: OnGetStar, onTicket: OnSkipGetStar, key: "free").Sized(290, 100).At(0, -60))),
+                _btnGetStar = Kit.AdOrTicket(onAd: OnGetStar, onTicket: OnSkipGetStar, key: "free").Sized(270, 100).At(0, -60))),
         new Node("List").Fill(left: 25, top: 360, right: 25, bottom: 20).With(
             _content = new ScrollView(Axis.Vertical, new StackLayout(Axis.Vertical, spacing: 0)).Fill()),
         _objComeback = new Node("ComeBack").Sized(900, 420).At(0, -200).Hidden().With(
             Kit.Hero(Icons.Trophy, size: 240).At(0, 60),
             Kit.Heading("quest_come_back", size: 46).At(0, -140)));
 
-    private Node Chest(int index, float x) => new Node($"Chest{index + 1}").Sized(ChestSize).Pinned(Anchor.Left, x, 28).With(
+    // A chest stands on the bar at the count that opens it.
+    private Node Chest(int index, float x) => new Node($"Chest{index + 1}").Sized(ChestSize).Pinned(Anchor.Left, x, 28).Overlaying().With(
         _fxGift[index],
         _posGift[index],
         (index == 0 ? _txtStar1 : _txtStar2).At(0, -70));
@@ -52,5 +54,6 @@ public sealed partial class QuestManager
         return bar;
     }
 
-    private static Image Glow() => new Image(Skins.Glow) { Color = Theme.Honey.Lighter(0.5f) }.Sized(ChestSize * 1.5f);
+    // A soft glow behind a chest that can be opened, which may fade over whatever is near.
+    private static Image Glow() => new Image(Skins.Glow) { Color = Theme.Honey.Lighter(0.5f) }.Sized(ChestSize * 1.5f).OverlayingAnything();
 }

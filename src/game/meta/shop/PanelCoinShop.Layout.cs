@@ -5,11 +5,12 @@ public sealed partial class PanelCoinShop
     /// <summary>The size of a coin cell.</summary>
     public static readonly Vector2 Size = new(485, 440);
 
-    private readonly Caption _txtValue = Kit.Title(size: 58).Sized(400, 76).At(0, 36);
+    private readonly Caption _txtValue = Kit.Title(size: 58).Sized(400, 76).At(0, -22);
     private readonly FaceButton _txtPrice = ShopLook.PriceButton(onBuy: () => { }, width: 330);
     private readonly Caption _txtPriceCollect = Kit.Title("free", size: 44).Sized(240, 60);
     private readonly Caption _txtValueTime = Kit.Title(size: 36).Sized(330, 54).At(0, -30);
-    private readonly Image _objGold = Kit.Picture(null, 220).At(0, 150);
+    // The coins stand inside the top of the card, the amount under them and over the button.
+    private readonly Image _objGold = Kit.Picture(null, 200).At(0, 112);
     private readonly Image _noti = Kit.Badge().Hidden();
     private readonly Node _collectNextDay = new Node("NextDay").At(0, -130);
     private ButtonCustom _btnCollect = null!;

@@ -8,9 +8,10 @@ public sealed class BoosterItem : Component
 
     private readonly TypeBooster _type;
     private readonly Group _face;
-    private readonly Tag _txtAmount = Kit.Tag().At(0, -82);
+    // The price, or the level that unlocks it, hangs over the foot of the face, as a tool button's count does.
+    private readonly Tag _txtAmount = Kit.Tag().At(0, -82).Overlaying();
     private readonly Image _LockIcon = Kit.Picture(Icons.Lock, 84).At(0, 12);
-    private readonly Tag _txtLvUnlock = Kit.Tag(tone: Tone.Cocoa).At(0, -82);
+    private readonly Tag _txtLvUnlock = Kit.Tag(tone: Tone.Cocoa).At(0, -82).Overlaying();
     private readonly Image? _IconAds;
 
     /// <summary>Makes the face of a booster; the hint's is paid by <paramref name="cost"/>, an ad or a ticket.</summary>
@@ -23,7 +24,7 @@ public sealed class BoosterItem : Component
         _txtAmount.Label.Style = Theme.Outlined(34);
         _txtLvUnlock.Label.Style = Theme.Outlined(32);
         if (cost is not null)
-            _IconAds = Kit.Picture(cost, 84).At(58, -56);
+            _IconAds = Kit.Picture(cost, 84).At(58, -56).Overlaying();
         this.With(_face, _IconAds, _txtAmount, _LockIcon, _txtLvUnlock);
     }
 

@@ -15,13 +15,15 @@ public sealed partial class MainUI
     private const float ComboY = SecondRowY - PanelHeight / 2 - 70;
     private const float ComboUnderLessonY = -MiniGameTutorial.LessonBottom - 105;
     private const float BoostersY = 268;
+    private const float DesignLevelY = ComboY;
     private const float BoosterPitch = 250;
 
     private readonly Tag _txtLevel = Kit.Tag(tone: Tone.Strawberry).Sized(250, 84).Pinned(Anchor.TopLeft, 170, TopRowY);
     private readonly Counter _clock = Kit.Counter(Icons.Clock).Sized(270, 84).Pinned(Anchor.Top, 0, TopRowY);
     private readonly ProgressBar _progress = Kit.Bar().Sized(640, 62).Pinned(Anchor.Top, 0, SecondRowY);
     private readonly Node _targetRow = new Node("Targets").Pinned(Anchor.Top, 0, SecondRowY);
-    private readonly Group _objDesignLevel = new Group().Named("Level jump").Pinned(Anchor.TopLeft, 170, -260).Hidden();
+    // A designer's field for jumping to a level stands under the panel, at the play area's corner, beside the combo.
+    private readonly Group _objDesignLevel = new Group().Named("Level jump").Pinned(Anchor.TopLeft, 170, DesignLevelY).Hidden();
     private readonly TextField _inputLevel = new(Theme.Heading(40), placeholder: "level") { };
     private readonly Node _objDarkMode = new Node("Dark mode").With(
         new Canvas(CanvasOrder.Backdrop + 1).With(new Image { Color = Color.Hex(0x1C1440, alpha: 0.8f) }.Fill()),
@@ -54,7 +56,8 @@ public sealed partial class MainUI
                 Combo.Node.Pinned(Anchor.Top, 0, ComboY),
                 _objDesignLevel.With(Kit.Well(220, 80), _inputLevel.Fill(16, 8, 16, 8)),
                 new Node("Boosters").Pinned(Anchor.Bottom, 0, BoostersY).With(
-                    Kit.Tile().Sized(3 * BoosterPitch + 20, 150).At(0, -20),
+                    // The boosters stand on a shelf of their own, below the tray.
+                    Kit.Tile().Sized(3 * BoosterPitch + 20, 150).At(0, -20).Overlaying(),
                     _hint.Node.At(-BoosterPitch, 0),
                     _btnUndo.Node.At(0, 0),
                     _btnShuffle.Node.At(BoosterPitch, 0))));

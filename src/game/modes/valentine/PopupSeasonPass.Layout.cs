@@ -61,7 +61,8 @@ public sealed partial class PopupSeasonPass
 
     private Node Header() => new Node("Header").Fill().With(
         Kit.Ribbon("", Tone.Rose).Pinned(Anchor.Top, y: -120).With(_txtTitleValentine.Fill(left: 60, top: 10, right: 60, bottom: 30)),
-        _txtEndIn.Sized(700, 54).Pinned(Anchor.Top, y: -210),
+        // The time left stands under the ribbon's tails, clear of them.
+        _txtEndIn.Sized(700, 54).Pinned(Anchor.Top, y: -226),
         Kit.CloseButton(OnClose).Pinned(Anchor.TopRight, -70, -120),
         Kit.RoundButton("Guide", Signs.Question, OnGuide, Tone.Sky, size: 96).Pinned(Anchor.TopLeft, 70, -120),
         new Node("Level").Pinned(Anchor.Top, y: -330).Sized(900, 150).With(
@@ -74,7 +75,7 @@ public sealed partial class PopupSeasonPass
         _btnValentineCakePack = Kit.Button("buy", OnIAPValentineCakePack, Tone.Pistachio).Named("BuyCakes").Sized(260, 100).Node;
         _rewardContainerPage1Root = new Node("Prizes").Sized(940, 300).With(
             Kit.Tile(Tone.Cream).Sized(940, 300),
-            Kit.Picture(Pictures.Heart, 120).At(-440, 130).With(_txtSeasonPassLevel.Sized(100, 64).At(0, 6)),
+            Kit.Picture(Pictures.Heart, 120).At(-440, 130).Overlaying().With(_txtSeasonPassLevel.Sized(100, 64).At(0, 6)),
             Kit.Tile(Tone.Rose).Sized(420, 220).At(-225, -20).With(Kit.Heading("free", size: 36).Colored(Color.White).Sized(300, 46).At(0, 80), _rewardFreeContainer.At(0, -20)),
             Kit.Tile(Tone.Honey).Sized(420, 220).At(225, -20).With(Kit.Heading("vip", size: 36).Colored(Color.White).Sized(300, 46).At(0, 80), _rewardVipContainer.At(0, -20), _imgLockVip.At(180, 80)));
         _bonusBankPage1Container = BankBlock(_txtBonusBankValuePage1, _listBtnClaimBonusBankPage1, text: null).Node;
@@ -104,7 +105,7 @@ public sealed partial class PopupSeasonPass
             Between(_list, top: ListTop, bottom: ListBottom, width: ListWidth),
             _btnTabs[1].Pinned(Anchor.Top, x: 200, y: -455).With(
                 Kit.Button("get_vip", OnIAPValentineSeasonPass, Tone.Plum, Pictures.Crown).Named("GetVip").Sized(420, 110),
-                _imgLockVipTitle.At(-190, 40)),
+                _imgLockVipTitle.At(-190, 40).Overlaying()),
             _freeTicketGo.Pinned(Anchor.Top, x: -320, y: -455));
     }
 

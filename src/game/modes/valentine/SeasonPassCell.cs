@@ -38,9 +38,10 @@ public sealed class SeasonPassCell : Component
         var waiting = Kit.Tag("claim", Tone.Stone).Sized(ClaimWidth, 90);
         _listBtnClaim.AddRange(waiting, claim);
 
-        // Behind the cards, a cord joins the levels: from the first level down, and right through every later one.
-        _imgLines[0].Sized(LineWidth, Height / 2 + 20).At(LevelX, -Height / 4 + 10);
-        _imgLines[1].Sized(LineWidth, Height + 4).At(LevelX, 0);
+        // Behind the cards, a cord joins the levels: from the first level down, and right through every later one. It
+        // runs on behind the next card, so it is meant to lie under whatever it meets.
+        _imgLines[0].Sized(LineWidth, Height / 2 + 20).At(LevelX, -Height / 4 + 10).OverlayingAnything();
+        _imgLines[1].Sized(LineWidth, Height + 4).At(LevelX, 0).OverlayingAnything();
 
         // From the left, inside the card with even margins: the level, the free prizes, the VIP prizes, the claim.
         _body.Sized(Width, Height - 20).With(

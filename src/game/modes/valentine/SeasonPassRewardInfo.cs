@@ -15,8 +15,8 @@ public sealed class SeasonPassRewardInfo : Component
     public SeasonPassRewardInfo() => this.Sized(130).With(
         Kit.Picture(Skins.Disc(Tone.Cream), 130),
         _imgItem.At(0, 8),
-        _txtAmount.Sized(130, 50).At(0, -46),
-        _imgTick.At(34, -34));
+        _txtAmount.Sized(130, 50).At(0, -46).Overlaying(),
+        _imgTick.At(34, -34).Overlaying());
 
     /// <summary>Shows a prize of a level on the free or the VIP track.</summary>
     public void Init(ItemConfig item, bool isVip, int level)

@@ -46,7 +46,7 @@ public sealed class LeaderboardItem : Component
             _medal.Pinned(Anchor.Left, x: isCompact ? 80 : 90, y: 0),
             _rank.Sized(_rankWidth, 70).Pinned(Anchor.Left, x: isCompact ? 80 : 90, y: 2),
             Kit.Picture(Skins.Disc(Tone.Honey), 110).Pinned(Anchor.Left, x: isCompact ? 205 : 225, y: 0).With(_avatar),
-            new Image(Skins.Dot).Sized(48).Pinned(Anchor.Left, x: isCompact ? 248 : 268, y: -36).With(_flagIcon));
+            new Image(Skins.Dot).Sized(48).Pinned(Anchor.Left, x: isCompact ? 248 : 268, y: -36).Overlaying().With(_flagIcon));
         if (isCompact)
         {
             this.With(

@@ -28,8 +28,8 @@ public sealed class LeaderboardTop : Component
             podium.Pinned(Anchor.Bottom, 0, podium.Node.Size.Y / 2).With(_rank.At(0, 4)),
             Kit.Picture(Skins.Disc(tone), avatarSize).Pinned(Anchor.Bottom, 0, podium.Node.Size.Y + 110 + avatarSize / 2).With(
                 _avatar,
-                _flagDot.At(avatarSize * 0.36f, -avatarSize * 0.36f).With(_flagIcon),
-                index == 0 ? Kit.Picture(Pictures.Crown, 90).At(0, avatarSize / 2 + 20).Turned(-12) : null),
+                _flagDot.At(avatarSize * 0.36f, -avatarSize * 0.36f).Overlaying().With(_flagIcon),
+                index == 0 ? Kit.Picture(Pictures.Crown, 90).At(0, avatarSize / 2 + 20).Turned(-12).Overlaying() : null),
             _nameTxt.Pinned(Anchor.Bottom, 0, podium.Node.Size.Y + 74),
             _scoreTxt.Pinned(Anchor.Bottom, 0, podium.Node.Size.Y + 28));
         _rank.Saying((index + 1).ToString(CultureInfo.InvariantCulture));

@@ -57,7 +57,7 @@ public sealed partial class MainUI
         return new Group().Named("Valentine").Fill().With(
             HeartBar().Pinned(Anchor.Top, y: HeartBarY),
             ClockRow().Pinned(Anchor.Top, x: -200, y: ClockY),
-            Marks().Pinned(Anchor.Top, x: 230, y: ClockY),
+            Marks().Pinned(Anchor.Top, x: 250, y: ClockY),
             _objCoin.Pinned(Anchor.BottomRight, -CoinPackWidth / 2 - 16, ToolsY - 20),
             _toastTimeCountdown.Pinned(Anchor.Top, y: -640));
     }
@@ -68,17 +68,18 @@ public sealed partial class MainUI
         _progressHeartFill.Label.SetActive(false);
         return new Node("Hearts").Sized(900, 120).With(
             _progressHeartFill.With(_progressHeartValue.Fill(left: 70, top: 0, right: 20, bottom: 4)),
-            Kit.Picture(Pictures.Heart, 120).At(-300, 0).With(_txtSeasonPassLevel.Sized(96, 62).At(0, 6)),
+            Kit.Picture(Pictures.Heart, 120).At(-300, 0).Overlaying().With(_txtSeasonPassLevel.Sized(96, 62).At(0, 6)),
             _posStartCollectHeart.At(0, -500));
     }
 
     private Node ClockRow()
     {
-        _timerFill.Sized(330, 52).At(90, -4);
+        // The clock's bar ends short of the marks beside it; the stopwatch wears its left end, as a counter its icon.
+        _timerFill.Sized(300, 52).At(75, -4);
         _timerFill.Label.SetActive(false);
         return new Node("Clock").Sized(520, RowHeight).With(
             _timerFill.With(_timeCountDown.Fill(left: 40, top: 0, right: 10, bottom: 4)),
-            Kit.Picture(Pictures.Stopwatch, 104).At(-110, 4).With(_clockHand.Sized(20, 98).PivotAt(new Vector2(0.5f, 0.38f)).At(0, -4)));
+            Kit.Picture(Pictures.Stopwatch, 104).At(-110, 4).Overlaying().With(_clockHand.Sized(20, 98).PivotAt(new Vector2(0.5f, 0.38f)).At(0, -4)));
     }
 
     private Node Marks()
