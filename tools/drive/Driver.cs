@@ -66,10 +66,12 @@ public partial class Driver
         for (var i = 0; i < frames; i++)
         {
             _clock.Advance(FrameTime);
+            FrameParts.Restart();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Runtime.Step(1f / FrameRate);
             DrawFrame?.Invoke();
-            FrameTaken?.Invoke(new FrameCost(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated));
+            var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            FrameTaken?.Invoke(new FrameCost(time, bytes, FrameSplit.OfThisFrame()));
             Workers.CatchUp(WorkerGrace);
             ThrowIfFaulted();
         }
@@ -114,4 +116,18 @@ public partial class Driver
 /// <summary>What one frame of the game took, apart from the driver's own work.</summary>
 /// <param name="Time">The real time.</param>
 /// <param name="Bytes">The bytes allocated on the game's thread.</param>
-public readonly record struct FrameCost(TimeSpan Time, long Bytes);
+/// <param name="Split">Where the time went.</param>
+public readonly record struct FrameCost(TimeSpan Time, long Bytes, FrameSplit Split = default);
+
+/// <summary>The real time of one frame, part by part.</summary>
+/// <param name="Step">Stepping the scene.</param>
+/// <param name="Painting">Painting pictures and texts.</param>
+/// <param name="Upload">Sending pixels, meshes and render targets to the graphics card.</param>
+/// <param name="Drawing">Describing the picture and drawing it.</param>
+public readonly record struct FrameSplit(TimeSpan Step, TimeSpan Painting, TimeSpan Upload, TimeSpan Drawing)
+{
+    /// <summary>The split of the frame that is running, so far.</summary>
+    public static FrameSplit OfThisFrame() => new(
+        FrameParts.Of(FramePart.Step), FrameParts.Of(FramePart.Painting),
+        FrameParts.Of(FramePart.Upload), FrameParts.Of(FramePart.Drawing));
+}

@@ -19,6 +19,15 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, fl
         }
     }
 
+    /// <summary>Keeps the resource for a key alive, if there is one, and says whether there is.</summary>
+    public bool Keep(TKey key)
+    {
+        if (!_entries.TryGetValue(key, out var entry))
+            return false;
+        entry.LastUsed = Time.RealNow;
+        return true;
+    }
+
     /// <summary>Frees what has not been asked for in a while, and returns how many resources it freed.</summary>
     public int Sweep()
     {

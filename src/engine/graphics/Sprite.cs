@@ -47,10 +47,11 @@ public sealed class Sprite
     public bool IsMipmapped { get; init; }
 
     /// <summary>
-    /// Whether its painting must run on the game's own thread, as one that builds models does. Other pictures are
-    /// painted side by side with the rest of their frame's, so their painting may share nothing that changes.
+    /// Runs on the game's own thread before the picture is painted at a new size, for what its painting needs that
+    /// only that thread may make, as the models of a still life. Pictures are painted side by side with the rest of
+    /// their frame's, or ahead while the game goes on, so their painting may share nothing that changes.
     /// </summary>
-    public bool IsPaintedOnGameThread { get; init; }
+    public Action? Prepare { get; init; }
 
     /// <summary>Whether it has no size of its own, and is painted for the rectangle that shows it.</summary>
     public bool IsFitted => Size == Vector2.Zero;
@@ -99,15 +100,14 @@ public sealed class Sprite
     }
 
     /// <summary>The pixels for showing the picture at <paramref name="size"/> units; they include the bleed.</summary>
-    public Texture Rasterise(Vector2 size, float pixelsPerUnit)
-    {
-        var whole = size + 2 * BleedAt(size);
-        var key = (ToPixels(whole.X * pixelsPerUnit), ToPixels(whole.Y * pixelsPerUnit));
-        if (!_rasters.TryGetValue(key, out var raster))
-            raster = Rasterise(size, key);
-        raster.LastUsed = Time.RealNow;
-        return raster.Texture;
-    }
+    public Texture Rasterise(Vector2 size, float pixelsPerUnit) => RasterAt(size, pixelsPerUnit, isAhead: false);
+
+    /// <summary>
+    /// The pixels for showing the picture at <paramref name="size"/> units, painted on a worker thread while the game
+    /// goes on, so that the frame that first shows the picture at that size finds them ready. Asking again keeps them
+    /// as drawing does. Its painting must read nothing that the game changes.
+    /// </summary>
+    public Texture PaintAhead(Vector2 size, float pixelsPerUnit) => RasterAt(size, pixelsPerUnit, isAhead: true);
 
     /// <summary>Lets go of the pixels of every size that has not been drawn for some seconds, as of scenes left behind.</summary>
     public static void SweepRasters()
@@ -133,7 +133,17 @@ public sealed class Sprite
 
     private static int ToPixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
-    private Raster Rasterise(Vector2 size, (int Width, int Height) pixels)
+    private Texture RasterAt(Vector2 size, float pixelsPerUnit, bool isAhead)
+    {
+        var whole = size + 2 * BleedAt(size);
+        var key = (ToPixels(whole.X * pixelsPerUnit), ToPixels(whole.Y * pixelsPerUnit));
+        if (!_rasters.TryGetValue(key, out var raster))
+            raster = Rasterise(size, key, isAhead);
+        raster.LastUsed = Time.RealNow;
+        return raster.Texture;
+    }
+
+    private Raster Rasterise(Vector2 size, (int Width, int Height) pixels, bool isAhead)
     {
         // Dragging the window's edge passes through many sizes that are never seen again.
         if (_rasters.Count >= KeptSizes)
@@ -147,8 +157,9 @@ public sealed class Sprite
             canvas.Scale(pixels.Width / (size.X + 2 * bleed.X), pixels.Height / (size.Y + 2 * bleed.Y));
             Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y));
         }
-        var texture = IsPaintedOnGameThread
-            ? Texture.Paint(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped)
+        Prepare?.Invoke();
+        var texture = isAhead
+            ? Texture.PaintAhead(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped)
             : Texture.PaintLater(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped);
         return _rasters[pixels] = new Raster(texture);
     }

@@ -16,6 +16,9 @@ public sealed class Texture
     // The textures that a frame's drawing asked for and nobody has painted yet.
     private static readonly List<Texture> Pending = [];
 
+    // What went wrong in paintings ahead, which run while the game goes on.
+    private static readonly ConcurrentQueue<Exception> BackgroundFaults = [];
+
     private static bool _isPaintingSideBySide;
 
     private readonly Lock? _painting;
@@ -35,7 +38,10 @@ public sealed class Texture
     public int Height { get; }
 
     /// <summary>Four bytes a pixel.</summary>
-    public byte[] Pixels => _pixels ?? PaintNow();
+    public byte[] Pixels => Volatile.Read(ref _pixels) ?? PaintNow();
+
+    /// <summary>Whether the pixels are there, so that asking for them would not wait for a painting.</summary>
+    public bool IsPainted => Volatile.Read(ref _pixels) is not null;
 
     /// <summary>Whether coordinates outside 0 to 1 tile the picture instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
@@ -63,6 +69,7 @@ public sealed class Texture
     /// <summary>Paints a new texture; the canvas is in pixels, y down.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false, bool isMipmapped = false)
     {
+        using var part = FrameParts.Enter(FramePart.Painting);
         var info = Info(width, height);
         return new Texture(info.Width, info.Height, PaintPixels(info, paint)) { Repeats = repeats, IsMipmapped = isMipmapped };
     }
@@ -83,20 +90,30 @@ public sealed class Texture
         return texture;
     }
 
+    /// <summary>
+    /// A texture whose pixels are painted on a worker thread from now on, while the game goes on; a frame that needs
+    /// them sooner waits for them. Its painting must read nothing that the game changes.
+    /// </summary>
+    public static Texture PaintAhead(int width, int height, Action<SKCanvas> paint, bool repeats = false, bool isMipmapped = false)
+    {
+        var info = Info(width, height);
+        var texture = new Texture(info.Width, info.Height, () => PaintPixels(info, paint)) { Repeats = repeats, IsMipmapped = isMipmapped };
+        ThreadPool.UnsafeQueueUserWorkItem(static texture => texture.PaintInBackground(), texture, preferLocal: false);
+        return texture;
+    }
+
     /// <summary>Paints every texture that waits; a first opening of a screen full of pictures costs the longest of them.</summary>
     public static void PaintPending()
     {
-        switch (Pending.Count)
-        {
-            case 0:
-                return;
-            case 1:
-                Faults.Guard(Pending[0], static texture => texture.PaintNow());
-                break;
-            default:
-                PaintSideBySide();
-                break;
-        }
+        while (BackgroundFaults.TryDequeue(out var fault))
+            Faults.Report(fault);
+        if (Pending.Count == 0)
+            return;
+        using var part = FrameParts.Enter(FramePart.Painting);
+        if (Pending.Count == 1)
+            Faults.Guard(Pending[0], static texture => texture.PaintNow());
+        else
+            PaintSideBySide();
         Pending.Clear();
     }
 
@@ -126,9 +143,23 @@ public sealed class Texture
             Faults.Report(fault);
     }
 
+    // A fault of a painting ahead is told on the game's thread, with the next frame's paintings.
+    private void PaintInBackground()
+    {
+        try
+        {
+            PaintNow();
+        }
+        catch (Exception fault)
+        {
+            BackgroundFaults.Enqueue(fault);
+        }
+    }
+
     // A painting that throws leaves the texture clear, and the fault goes to whoever asked.
     private byte[] PaintNow()
     {
+        using var part = FrameParts.Enter(FramePart.Painting);
         lock (_painting!)
         {
             if (_pixels is null)
@@ -137,7 +168,7 @@ public sealed class Texture
                 _painter = null;
                 try
                 {
-                    _pixels = painter();
+                    Volatile.Write(ref _pixels, painter());
                 }
                 catch
                 {
