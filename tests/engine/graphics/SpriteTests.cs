@@ -73,4 +73,52 @@ public class SpriteTests
         Assert.All(failing.Pixels, channel => Assert.Equal(0, channel));
         Assert.All(fine.Pixels, channel => Assert.Equal(255, channel));
     }
+
+    [Fact]
+    public void APicturePaintedAheadIsPaintedOnAWorkerOnceAndFoundReadyByTheFrameThatShowsIt()
+    {
+        var (prepared, painters) = (new ConcurrentBag<int>(), new ConcurrentBag<int>());
+        var sprite = new Sprite(16, 16, canvas =>
+        {
+            painters.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.White);
+        })
+        { Prepare = () => prepared.Add(Environment.CurrentManagedThreadId) };
+
+        var ahead = sprite.PaintAhead(sprite.Size, 1);
+        Assert.Same(ahead, sprite.PaintAhead(sprite.Size, 1));
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsPainted, TimeSpan.FromSeconds(10)));
+
+        Assert.Same(ahead, sprite.Rasterise(sprite.Size, 1));
+        Texture.PaintPending();
+        Assert.Equal([Environment.CurrentManagedThreadId], prepared);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+        Assert.All(ahead.Pixels, channel => Assert.Equal(255, channel));
+    }
+
+    [GameFact]
+    public void APaintingAheadThatFailsIsReportedOnTheGameThreadWithTheNextPaintings()
+    {
+        List<int> reportedOn = [];
+        void Hear(Exception fault)
+        {
+            if (fault.Message == "no paint ahead")
+                reportedOn.Add(Environment.CurrentManagedThreadId);
+        }
+        Faults.Reported += Hear;
+        try
+        {
+            var failing = new Sprite(4, 4, _ => throw new InvalidOperationException("no paint ahead")).PaintAhead(new Vector2(4), 1);
+            Assert.True(SpinWait.SpinUntil(() => failing.IsPainted, TimeSpan.FromSeconds(10)));
+            Assert.Empty(reportedOn);
+
+            Texture.PaintPending();
+            Assert.Equal([Environment.CurrentManagedThreadId], reportedOn);
+            Assert.All(failing.Pixels, channel => Assert.Equal(0, channel));
+        }
+        finally
+        {
+            Faults.Reported -= Hear;
+        }
+    }
 }
