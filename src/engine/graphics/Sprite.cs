@@ -18,6 +18,7 @@ public sealed class Sprite
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Action<SKCanvas, Vector2> _paint;
+    private readonly Func<Action<SKCanvas>>? _prepare;
     // The sprites that hold pixels, weakly: many live for the whole game in tables of skins and icons.
     private static readonly List<WeakReference<Sprite>> Holding = [];
     private static double _sweptAt;
@@ -30,6 +31,9 @@ public sealed class Sprite
     }
 
     private Sprite(Vector2 size, Action<SKCanvas, Vector2> paint) => (Size, _paint) = (size, paint);
+
+    private Sprite(Vector2 size, Func<Action<SKCanvas>> prepare) : this(size, (canvas, _) => prepare()(canvas)) =>
+        _prepare = prepare;
 
     /// <summary>The size it was designed at, in canvas units; zero for a fitted picture.</summary>
     public Vector2 Size { get; }
@@ -46,18 +50,19 @@ public sealed class Sprite
     /// <summary>Whether it is for a material that may be seen much smaller than it is painted.</summary>
     public bool IsMipmapped { get; init; }
 
-    /// <summary>
-    /// Runs on the game's own thread before the picture is painted at a new size, for what its painting needs that
-    /// only that thread may make, as the models of a still life. Pictures are painted side by side with the rest of
-    /// their frame's, or ahead while the game goes on, so their painting may share nothing that changes.
-    /// </summary>
-    public Action? Prepare { get; init; }
 
     /// <summary>Whether it has no size of its own, and is painted for the rectangle that shows it.</summary>
     public bool IsFitted => Size == Vector2.Zero;
 
     /// <summary>A picture that is painted anew for each size of rectangle; not for one whose size is animated.</summary>
     public static Sprite Fitted(Action<SKCanvas, Vector2> paint, float bleed = 0) => new(Vector2.Zero, paint) { Bleed = bleed };
+
+    /// <summary>
+    /// A picture whose painting is made on the game's own thread each time it is painted at a new size, for what only
+    /// that thread may make, as the models of a still life. Pictures are painted side by side with the rest of their
+    /// frame's, or ahead while the game goes on, so the painting that it makes may share nothing that changes.
+    /// </summary>
+    public static Sprite Prepared(float width, float height, Func<Action<SKCanvas>> prepare) => new(new Vector2(width, height), prepare);
 
     /// <summary>A square picture from PNG, JPEG or WebP bytes, read only when it is painted and never kept decoded.</summary>
     public static Sprite FromFile(float side, Func<byte[]?> read) => new(side, side, canvas =>
@@ -79,15 +84,7 @@ public sealed class Sprite
     }
 
     /// <summary>Paints the picture into a rectangle of another painting.</summary>
-    public void Paint(SKCanvas canvas, SKRect into)
-    {
-        var size = IsFitted ? new Vector2(into.Width, into.Height) : Size;
-        var state = canvas.Save();
-        canvas.Translate(into.Left, into.Top);
-        canvas.Scale(into.Width / size.X, into.Height / size.Y);
-        _paint(canvas, size);
-        canvas.RestoreToCount(state);
-    }
+    public void Paint(SKCanvas canvas, SKRect into) => Paint(canvas, into, _paint);
 
     /// <summary>The picture as PNG bytes of a size in pixels.</summary>
     public byte[] EncodePng(int width, int height)
@@ -133,6 +130,16 @@ public sealed class Sprite
 
     private static int ToPixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
+    private void Paint(SKCanvas canvas, SKRect into, Action<SKCanvas, Vector2> paint)
+    {
+        var size = IsFitted ? new Vector2(into.Width, into.Height) : Size;
+        var state = canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / size.X, into.Height / size.Y);
+        paint(canvas, size);
+        canvas.RestoreToCount(state);
+    }
+
     private Texture RasterAt(Vector2 size, float pixelsPerUnit, bool isAhead)
     {
         var whole = size + 2 * BleedAt(size);
@@ -152,12 +159,13 @@ public sealed class Sprite
             Holding.Add(new WeakReference<Sprite>(this));
 
         var bleed = BleedAt(size);
+        var prepared = _prepare?.Invoke();
+        var paint = prepared is null ? _paint : (canvas, _) => prepared(canvas);
         void Painting(SKCanvas canvas)
         {
             canvas.Scale(pixels.Width / (size.X + 2 * bleed.X), pixels.Height / (size.Y + 2 * bleed.Y));
-            Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y));
+            Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y), paint);
         }
-        Prepare?.Invoke();
         var texture = isAhead
             ? Texture.PaintAhead(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped)
             : Texture.PaintLater(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped);

@@ -33,23 +33,28 @@ public sealed class StillLife
     /// <param name="build">Makes the models; those that can be seen through come last.</param>
     public static Sprite Of(float span, float pitch, Vector3 target, Func<SceneObject> build)
     {
-        // The models are built once, on the game's thread; what is painted from them then touches nothing that changes.
+        // The models are built once, and their pictures looked up for each painting, on the game's thread; the
+        // painting then touches nothing that changes, and keeps no picture for longer than it runs.
         var view = Matrix4x4.CreateTranslation(-target) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch));
         Figure[]? figures = null;
-        Figure[] Figures() => figures ??= Collect(build().Node, view);
-
-        return new Sprite(Side, Side, canvas =>
+        return Sprite.Prepared(Side, Side, () =>
         {
-            var side = Math.Clamp((int)MathF.Round(Side * canvas.TotalMatrix.ScaleX) * Oversampling, Oversampling, LargestSide);
-            var picture = new StillLife(side, span);
-            foreach (var figure in Figures())
-                picture.Draw(figure);
+            figures ??= Collect(build().Node, view);
+            var textures = Array.ConvertAll(figures, figure => figure.Picture?.Rasterise(figure.Picture.Size, pixelsPerUnit: 1) ?? Texture.White);
+            return canvas => Paint(canvas, span, figures, textures);
+        });
+    }
 
-            var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(picture._pixels.AsSpan()));
-            canvas.DrawImage(image, SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear));
-        })
-        { Prepare = () => Figures() };
+    private static void Paint(SKCanvas canvas, float span, Figure[] figures, Texture[] textures)
+    {
+        var side = Math.Clamp((int)MathF.Round(Side * canvas.TotalMatrix.ScaleX) * Oversampling, Oversampling, LargestSide);
+        var picture = new StillLife(side, span);
+        for (var i = 0; i < figures.Length; i++)
+            picture.Draw(figures[i], textures[i]);
+
+        var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(picture._pixels.AsSpan()));
+        canvas.DrawImage(image, SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static Vector4 Unpack(uint color) => new Vector4(color & 255, color >> 8 & 255, color >> 16 & 255, color >> 24) / 255;
@@ -86,22 +91,19 @@ public sealed class StillLife
         {
             var matrix = node.LocalMatrix * parentMatrix;
             if (node.Get<MeshRenderer>() is { Mesh: { } mesh, Material: var material })
-            {
-                var texture = material.Picture?.Rasterise(material.Picture.Size, pixelsPerUnit: 1) ?? Texture.White;
-                figures.Add(new Figure(mesh.Vertices, mesh.Indices, matrix, texture, material.IsUnlit, material.Gloss, material.Blend));
-            }
+                figures.Add(new Figure(mesh.Vertices, mesh.Indices, matrix, material.Picture, material.IsUnlit, material.Gloss, material.Blend));
 
             foreach (var child in node.Children)
                 Collect(child, matrix);
         }
     }
 
-    private void Draw(Figure figure)
+    private void Draw(Figure figure, Texture texture)
     {
         var corners = Array.ConvertAll(figure.Vertices, vertex => Project(vertex, figure.Matrix));
         var indices = figure.Indices;
         for (var i = 0; i < indices.Length; i += 3)
-            Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], figure);
+            Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], figure, texture);
     }
 
     private MeshVertex Project(MeshVertex vertex, Matrix4x4 matrix) => vertex with
@@ -110,9 +112,9 @@ public sealed class StillLife
         Normal = Vector3.TransformNormal(vertex.Normal, matrix),
     };
 
-    private void Fill(MeshVertex a, MeshVertex b, MeshVertex c, in Figure figure)
+    private void Fill(MeshVertex a, MeshVertex b, MeshVertex c, in Figure figure, Texture texture)
     {
-        var (texture, isUnlit, gloss, isOpaque) = (figure.Texture, figure.IsUnlit, figure.Gloss, figure.Blend == Blend.Opaque);
+        var (isUnlit, gloss, isOpaque) = (figure.IsUnlit, figure.Gloss, figure.Blend == Blend.Opaque);
         var (p, q, r) = (a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2());
         var area = Outline.Cross(q - p, r - p);
         if (area <= 0)
@@ -153,5 +155,5 @@ public sealed class StillLife
 
     /// <summary>A mesh where it stands, with what its shading needs, taken from the scene when the models were built.</summary>
     private readonly record struct Figure(
-        MeshVertex[] Vertices, int[] Indices, Matrix4x4 Matrix, Texture Texture, bool IsUnlit, float Gloss, Blend Blend);
+        MeshVertex[] Vertices, int[] Indices, Matrix4x4 Matrix, Sprite? Picture, bool IsUnlit, float Gloss, Blend Blend);
 }

@@ -78,12 +78,15 @@ public class SpriteTests
     public void APicturePaintedAheadIsPaintedOnAWorkerOnceAndFoundReadyByTheFrameThatShowsIt()
     {
         var (prepared, painters) = (new ConcurrentBag<int>(), new ConcurrentBag<int>());
-        var sprite = new Sprite(16, 16, canvas =>
+        var sprite = Sprite.Prepared(16, 16, () =>
         {
-            painters.Add(Environment.CurrentManagedThreadId);
-            canvas.Clear(SKColors.White);
-        })
-        { Prepare = () => prepared.Add(Environment.CurrentManagedThreadId) };
+            prepared.Add(Environment.CurrentManagedThreadId);
+            return canvas =>
+            {
+                painters.Add(Environment.CurrentManagedThreadId);
+                canvas.Clear(SKColors.White);
+            };
+        });
 
         var ahead = sprite.PaintAhead(sprite.Size, 1);
         Assert.Same(ahead, sprite.PaintAhead(sprite.Size, 1));
