@@ -84,7 +84,7 @@ internal sealed class FrameRenderer
     }
 
     // A texture that is wanted soon goes to the card once its painting is done, one a frame, so that the frame that
-    // first shows it has nothing to send.
+    // first shows it has nothing to send. Until it is drawn, it stays there only while it is wanted.
     private void SendAhead(ReadOnlySpan<Texture> ready)
     {
         var isSent = false;
@@ -92,7 +92,7 @@ internal sealed class FrameRenderer
         {
             if (_textures.Keep(texture) || isSent || !texture.IsPainted)
                 continue;
-            _ = _textures[texture];
+            _textures.Send(texture);
             isSent = true;
         }
     }

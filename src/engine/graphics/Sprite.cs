@@ -100,9 +100,10 @@ public sealed class Sprite
     public Texture Rasterise(Vector2 size, float pixelsPerUnit) => RasterAt(size, pixelsPerUnit, isAhead: false);
 
     /// <summary>
-    /// The pixels for showing the picture at <paramref name="size"/> units, painted on a worker thread while the game
-    /// goes on, so that the frame that first shows the picture at that size finds them ready. Asking again keeps them
-    /// as drawing does. Its painting must read nothing that the game changes.
+    /// The pixels for showing the picture at <paramref name="size"/> units, painted on a quiet frame before they are
+    /// shown (see <see cref="Texture.PaintAhead"/>), so that the frame that first shows the picture at that size finds
+    /// them ready. Asking again keeps them as drawing does. A <see cref="Prepared"/> picture is painted on a worker
+    /// thread, so the painting that it makes must read nothing that the game changes.
     /// </summary>
     public Texture PaintAhead(Vector2 size, float pixelsPerUnit) => RasterAt(size, pixelsPerUnit, isAhead: true);
 
@@ -140,13 +141,26 @@ public sealed class Sprite
         canvas.RestoreToCount(state);
     }
 
-    private Texture RasterAt(Vector2 size, float pixelsPerUnit, bool isAhead)
+    /// <summary>Lets go at once of the pixels painted ahead for a size, unless the picture has been drawn at it since.</summary>
+    public void LetGoAhead(Vector2 size, float pixelsPerUnit)
+    {
+        if (_rasters.TryGetValue(KeyOf(size, pixelsPerUnit), out var raster) && raster.IsAheadOnly)
+            _rasters.Remove(KeyOf(size, pixelsPerUnit));
+    }
+
+    private (int Width, int Height) KeyOf(Vector2 size, float pixelsPerUnit)
     {
         var whole = size + 2 * BleedAt(size);
-        var key = (ToPixels(whole.X * pixelsPerUnit), ToPixels(whole.Y * pixelsPerUnit));
+        return (ToPixels(whole.X * pixelsPerUnit), ToPixels(whole.Y * pixelsPerUnit));
+    }
+
+    private Texture RasterAt(Vector2 size, float pixelsPerUnit, bool isAhead)
+    {
+        var key = KeyOf(size, pixelsPerUnit);
         if (!_rasters.TryGetValue(key, out var raster))
             raster = Rasterise(size, key, isAhead);
         raster.LastUsed = Time.RealNow;
+        raster.IsAheadOnly &= isAhead;
         return raster.Texture;
     }
 
@@ -167,9 +181,9 @@ public sealed class Sprite
             Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y), paint);
         }
         var texture = isAhead
-            ? Texture.PaintAhead(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped)
+            ? Texture.PaintAhead(pixels.Width, pixels.Height, Painting, isOnWorker: prepared is not null, Tiles, IsMipmapped)
             : Texture.PaintLater(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped);
-        return _rasters[pixels] = new Raster(texture);
+        return _rasters[pixels] = new Raster(texture) { IsAheadOnly = isAhead };
     }
 
     private sealed class Raster(Texture texture)
@@ -177,5 +191,7 @@ public sealed class Sprite
         public Texture Texture { get; } = texture;
 
         public double LastUsed { get; set; }
+
+        public bool IsAheadOnly { get; set; }
     }
 }

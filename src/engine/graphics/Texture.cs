@@ -16,8 +16,10 @@ public sealed class Texture
     // The textures that a frame's drawing asked for and nobody has painted yet.
     private static readonly List<Texture> Pending = [];
 
-    // What went wrong in paintings ahead, which run while the game goes on.
+    // The textures to paint ahead, and what went wrong in their paintings, which run while the game goes on.
+    private static readonly Queue<(Texture Texture, bool IsOnWorker)> Ahead = [];
     private static readonly ConcurrentQueue<Exception> BackgroundFaults = [];
+    private static Texture? _paintingAhead;
 
     private static bool _isPaintingSideBySide;
 
@@ -91,14 +93,25 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// A texture whose pixels are painted on a worker thread from now on, while the game goes on; a frame that needs
-    /// them sooner waits for them. Its painting must read nothing that the game changes.
+    /// A texture whose pixels are painted before anyone asks for them, one such texture at a time, at the end of a
+    /// frame that painted nothing else: there and then, or on a worker thread while the game goes on. A frame that
+    /// needs them sooner paints them or waits for them. A painting on a worker must read nothing that the game changes.
     /// </summary>
-    public static Texture PaintAhead(int width, int height, Action<SKCanvas> paint, bool repeats = false, bool isMipmapped = false)
+    /// <param name="width">The width in pixels.</param>
+    /// <param name="height">The height in pixels.</param>
+    /// <param name="paint">Paints on a canvas in pixels, y down.</param>
+    /// <param name="isOnWorker">
+    /// Whether it is painted on a worker thread: for a long painting that works in managed memory, as a still life's.
+    /// The painter keeps the scratch memory of a painting in the heap of the thread that ran it, so that one of its
+    /// own on a worker would stay held, some megabytes, after the painting.
+    /// </param>
+    /// <param name="repeats">Whether coordinates outside 0 to 1 tile the picture.</param>
+    /// <param name="isMipmapped">Whether the renderer keeps smaller copies.</param>
+    public static Texture PaintAhead(int width, int height, Action<SKCanvas> paint, bool isOnWorker, bool repeats = false, bool isMipmapped = false)
     {
         var info = Info(width, height);
         var texture = new Texture(info.Width, info.Height, () => PaintPixels(info, paint)) { Repeats = repeats, IsMipmapped = isMipmapped };
-        ThreadPool.UnsafeQueueUserWorkItem(static texture => texture.PaintInBackground(), texture, preferLocal: false);
+        Ahead.Enqueue((texture, isOnWorker));
         return texture;
     }
 
@@ -108,7 +121,10 @@ public sealed class Texture
         while (BackgroundFaults.TryDequeue(out var fault))
             Faults.Report(fault);
         if (Pending.Count == 0)
+        {
+            BeginNextAhead();
             return;
+        }
         using var part = FrameParts.Enter(FramePart.Painting);
         if (Pending.Count == 1)
             Faults.Guard(Pending[0], static texture => texture.PaintNow());
@@ -143,7 +159,32 @@ public sealed class Texture
             Faults.Report(fault);
     }
 
-    // A fault of a painting ahead is told on the game's thread, with the next frame's paintings.
+    // Painting ahead one at a time, on quiet frames, keeps it from crowding out a frame's own pictures.
+    private static void BeginNextAhead()
+    {
+        if (_paintingAhead is { IsPainted: false })
+            return;
+        _paintingAhead = null;
+        while (Ahead.TryDequeue(out var next))
+        {
+            var (texture, isOnWorker) = next;
+            if (texture.IsPainted)
+                continue;
+            _paintingAhead = texture;
+            if (isOnWorker)
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(static texture => texture.PaintInBackground(), texture, preferLocal: false);
+            }
+            else
+            {
+                using var part = FrameParts.Enter(FramePart.Painting);
+                texture.PaintInBackground();
+            }
+            return;
+        }
+    }
+
+    // A fault of a painting ahead is told on the game's thread with the next frame's paintings, wherever it ran.
     private void PaintInBackground()
     {
         try

@@ -2,8 +2,8 @@ namespace SixthSlice.Engine.UI;
 
 /// <summary>
 /// Pictures that the screen may show soon, as those of a popup that a visible button opens. While this is drawn they
-/// are painted ahead on a worker thread, kept, and sent to the graphics card one a frame, so that the frame that first
-/// shows them has nothing left to paint or send. It draws nothing itself.
+/// are painted ahead, one on each quiet frame, kept, and sent to the graphics card one a frame, so that the frame that
+/// first shows them has nothing left to paint or send. It draws nothing itself.
 /// </summary>
 /// <param name="pictures">The pictures, each at the size and detail that it will be shown at.</param>
 public sealed class PicturesAhead(params PictureAhead[] pictures) : Graphic
@@ -16,6 +16,13 @@ public sealed class PicturesAhead(params PictureAhead[] pictures) : Graphic
             var (sprite, size, detail) = pictures[i];
             list.KeepReady(sprite.PaintAhead(size, Screen.PixelsPerUnit * detail));
         }
+    }
+
+    /// <summary>Lets go of what was painted ahead as soon as the screen is left, so that the next one has its memory.</summary>
+    protected override void OnDisable()
+    {
+        foreach (var (sprite, size, detail) in pictures)
+            sprite.LetGoAhead(size, Screen.PixelsPerUnit * detail);
     }
 }
 

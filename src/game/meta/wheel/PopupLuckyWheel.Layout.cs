@@ -20,10 +20,6 @@ public sealed partial class PopupLuckyWheel
     [
         new(Pictures.WheelFace, new Vector2(WheelSize)),
         new(Pictures.WheelFrame, new Vector2(WheelSize)),
-        new(Pictures.WheelHub, new Vector2(HubSize)),
-        new(Pictures.WheelPointer, new Vector2(PointerSize)),
-        new(Pictures.WheelBulb, new Vector2(BulbSize)),
-        .. Kit.RaysAhead(WheelSize * RaysShare),
     ];
 
     private readonly ItemCotroller[] _listGift = [.. Enumerable.Range(0, Segments).Select(_ => Segment())];
