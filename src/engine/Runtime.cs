@@ -27,6 +27,7 @@ public static class Runtime
     /// <summary>Advances everything by one frame that took <paramref name="seconds"/> of real time.</summary>
     public static void Step(float seconds)
     {
+        FrameParts.Restart();
         using var part = FrameParts.Enter(FramePart.Step);
         Time.Advance(seconds);
         Faults.Guard(Stage.FinishPendingLoad);

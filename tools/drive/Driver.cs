@@ -66,12 +66,10 @@ public partial class Driver
         for (var i = 0; i < frames; i++)
         {
             _clock.Advance(FrameTime);
-            FrameParts.Restart();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Runtime.Step(1f / FrameRate);
             DrawFrame?.Invoke();
-            var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
-            FrameTaken?.Invoke(new FrameCost(time, bytes, FrameSplit.OfThisFrame()));
+            FrameTaken?.Invoke(new FrameCost(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated));
             Workers.CatchUp(WorkerGrace);
             ThrowIfFaulted();
         }
@@ -116,8 +114,11 @@ public partial class Driver
 /// <summary>What one frame of the game took, apart from the driver's own work.</summary>
 /// <param name="Time">The real time.</param>
 /// <param name="Bytes">The bytes allocated on the game's thread.</param>
-/// <param name="Split">Where the time went.</param>
-public readonly record struct FrameCost(TimeSpan Time, long Bytes, FrameSplit Split = default);
+public readonly record struct FrameCost(TimeSpan Time, long Bytes)
+{
+    /// <summary>Where the time went, as the frame that has just run counted it.</summary>
+    public FrameSplit Split { get; init; } = FrameSplit.OfThisFrame();
+}
 
 /// <summary>The real time of one frame, part by part.</summary>
 /// <param name="Step">Stepping the scene.</param>

@@ -50,7 +50,6 @@ public sealed class Sprite
     /// <summary>Whether it is for a material that may be seen much smaller than it is painted.</summary>
     public bool IsMipmapped { get; init; }
 
-
     /// <summary>Whether it has no size of its own, and is painted for the rectangle that shows it.</summary>
     public bool IsFitted => Size == Vector2.Zero;
 
@@ -107,6 +106,13 @@ public sealed class Sprite
     /// </summary>
     public Texture PaintAhead(Vector2 size, float pixelsPerUnit) => RasterAt(size, pixelsPerUnit, isAhead: true);
 
+    /// <summary>Lets go at once of the pixels painted ahead for a size, unless the picture has been drawn at it since.</summary>
+    public void LetGoAhead(Vector2 size, float pixelsPerUnit)
+    {
+        if (_rasters.TryGetValue(KeyOf(size, pixelsPerUnit), out var raster) && raster.IsAheadOnly)
+            _rasters.Remove(KeyOf(size, pixelsPerUnit));
+    }
+
     /// <summary>Lets go of the pixels of every size that has not been drawn for some seconds, as of scenes left behind.</summary>
     public static void SweepRasters()
     {
@@ -139,13 +145,6 @@ public sealed class Sprite
         canvas.Scale(into.Width / size.X, into.Height / size.Y);
         paint(canvas, size);
         canvas.RestoreToCount(state);
-    }
-
-    /// <summary>Lets go at once of the pixels painted ahead for a size, unless the picture has been drawn at it since.</summary>
-    public void LetGoAhead(Vector2 size, float pixelsPerUnit)
-    {
-        if (_rasters.TryGetValue(KeyOf(size, pixelsPerUnit), out var raster) && raster.IsAheadOnly)
-            _rasters.Remove(KeyOf(size, pixelsPerUnit));
     }
 
     private (int Width, int Height) KeyOf(Vector2 size, float pixelsPerUnit)

@@ -32,7 +32,7 @@ public static class FrameParts
     private static long _since = Stopwatch.GetTimestamp();
     private static int _thread = Environment.CurrentManagedThreadId;
 
-    /// <summary>Starts counting a new frame on the calling thread, which is the game's.</summary>
+    /// <summary>Starts counting a new frame on the calling thread, which is the game's; each step does.</summary>
     public static void Restart()
     {
         Array.Clear(Ticks);

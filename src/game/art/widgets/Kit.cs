@@ -6,12 +6,6 @@ namespace SixthSlice.Game.Art.Widgets;
 /// </summary>
 public static partial class Kit
 {
-    // The rays behind a hero are this much larger than it, and lie over a glow of this share of their size.
-    private const float HeroRays = 1.75f;
-    private const float GlowShare = 0.8f;
-    private const float RaysDetail = 0.7f;
-    private const float GlowDetail = 0.3f;
-
     /// <summary>One line in white with a cocoa outline: titles and numbers on colour.</summary>
     public static Caption Title(string key = "", float size = 64) => Line(key, Theme.Outlined(size));
 
@@ -58,21 +52,13 @@ public static partial class Kit
     public static Node Hero(SceneObject subject)
     {
         var size = subject.Node.Size;
-        return Box(size.X, size.Y + 40).Named("Hero").With(Rays(HeroRays * size.Y), subject, new Twinkles(0.62f * size.Y));
+        return Box(size.X, size.Y + 40).Named("Hero").With(Rays(1.75f * size.Y), subject, new Twinkles(0.62f * size.Y));
     }
-
-    /// <summary>The pictures of a <see cref="Hero(Sprite, float)"/>, for painting them ahead of the popup that shows it.</summary>
-    public static PictureAhead[] HeroAhead(Sprite sprite, float size = 320) =>
-        [new(sprite, new Vector2(size)), .. RaysAhead(HeroRays * size)];
 
     /// <summary>Turning rays over a glow, honey unless another colour is given.</summary>
     public static Node Rays(float size, Color? color = null) => new Node("Rays").With(
-        new Image(Skins.Rays) { Color = (color ?? Theme.Honey).WithAlpha(0.75f), Detail = RaysDetail }.Sized(size).And(new TurnAroundAnimation(seconds: -16)),
-        new Image(Skins.Glow) { Color = (color ?? Theme.Honey).Lighter(0.55f), Detail = GlowDetail }.Sized(GlowShare * size));
-
-    /// <summary>The pictures of <see cref="Rays"/> of a size, for painting them ahead of the popup that shows them.</summary>
-    public static PictureAhead[] RaysAhead(float size) =>
-        [new(Skins.Rays, new Vector2(size), RaysDetail), new(Skins.Glow, new Vector2(GlowShare * size), GlowDetail)];
+        new Image(Skins.Rays) { Color = (color ?? Theme.Honey).WithAlpha(0.75f), Detail = 0.7f }.Sized(size).And(new TurnAroundAnimation(seconds: -16)),
+        new Image(Skins.Glow) { Color = (color ?? Theme.Honey).Lighter(0.55f), Detail = 0.3f }.Sized(0.8f * size));
 
     /// <summary>A glossy pill in a sunken track.</summary>
     public static ProgressBar Bar(Tone? tone = null) => new(tone ?? Tone.Pistachio);

@@ -7,25 +7,18 @@ public sealed partial class PopupLuckyWheel
     private const float WheelSize = 940;
     private const float SegmentRadius = 300;
     private const int Lights = 16;
-    private const float RaysShare = 1.45f;
-    private const float HubSize = 230;
-    private const float PointerSize = 200;
-    private const float BulbSize = 72;
 
     private static readonly PopupTemplate<PopupLuckyWheel> Template =
         new("Prefabs/Popups/LuckyWheel/Popup Lucky Wheel", () => CanvasPopup3);
 
-    /// <summary>The wheel's own pictures, which take the longest to paint: the home screen has them painted ahead.</summary>
+    /// <summary>The wheel's face and frame, which take the longest to paint: the home screen has them painted ahead.</summary>
     public static PictureAhead[] PicturesAhead { get; } =
-    [
-        new(Pictures.WheelFace, new Vector2(WheelSize)),
-        new(Pictures.WheelFrame, new Vector2(WheelSize)),
-    ];
+        [new(Pictures.WheelFace, new Vector2(WheelSize)), new(Pictures.WheelFrame, new Vector2(WheelSize))];
 
     private readonly ItemCotroller[] _listGift = [.. Enumerable.Range(0, Segments).Select(_ => Segment())];
     private readonly LightAnimation _anim = new([.. Enumerable.Range(0, Lights).Select(Light)]);
     private readonly Image _objWheel = Kit.Picture(Pictures.WheelFace, WheelSize).Named("Wheel");
-    private readonly Image _arrow = Kit.Picture(Pictures.WheelPointer, PointerSize).Named("Pointer");
+    private readonly Image _arrow = Kit.Picture(Pictures.WheelPointer, 200).Named("Pointer");
     private readonly Caption _txtAmount = Kit.Title(size: 44).Sized(400, 60);
     private readonly Caption _txtContent = Kit.Title(size: 50).Sized(520, 70);
     private readonly ItemCotroller _reward = ItemCotroller.Template.Build();
@@ -42,11 +35,11 @@ public sealed partial class PopupLuckyWheel
         Kit.Ribbon("lucky_wheel").Sized(720, 150).At(0, 700),
         _btnX = Kit.CloseButton(OnClose).At(430, 700),
         new Node("Stand").Sized(WheelSize).At(0, 120).With(
-            Kit.Rays(WheelSize * RaysShare),
+            Kit.Rays(WheelSize * 1.45f),
             _objWheel.With(_listGift),
             Kit.Picture(Pictures.WheelFrame, WheelSize),
             _anim.Named("Lights").Sized(WheelSize),
-            Kit.Picture(Pictures.WheelHub, HubSize),
+            Kit.Picture(Pictures.WheelHub, 230),
             _arrow.Pinned(Anchor.Top, 0, 40)),
         Kit.Column(spacing: 8,
             _txtAmount,
@@ -68,7 +61,7 @@ public sealed partial class PopupLuckyWheel
     {
         var at = Shapes.Polar(0, 0, WheelSize / 2 * 119 / 128, 360f / Lights * index);
         var color = index % 2 == 0 ? Theme.Honey.Lighter(0.4f) : Color.White;
-        return new Image(Pictures.WheelBulb) { Color = color }.Sized(BulbSize).At(at.X, at.Y);
+        return new Image(Pictures.WheelBulb) { Color = color }.Sized(72).At(at.X, at.Y);
     }
 
     private static void PlaceSegment(ItemCotroller segment, int id)

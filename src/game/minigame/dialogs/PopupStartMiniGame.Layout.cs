@@ -7,8 +7,8 @@ public sealed partial class PopupStartMiniGame
     private static readonly PopupTemplate<PopupStartMiniGame> Template =
         new("Prefabs/Popups/MiniGame/Popup Start MiniGame", () => CanvasPopup3);
 
-    /// <summary>The hero, whose models take long to paint, and its rays: the home screen has them painted ahead.</summary>
-    public static PictureAhead[] PicturesAhead { get; } = Kit.HeroAhead(PropModels.Hero, HeroSize);
+    /// <summary>The hero, whose models take long to paint: the home screen has it painted ahead.</summary>
+    public static PictureAhead[] PicturesAhead { get; } = [new(PropModels.Hero, new Vector2(HeroSize))];
 
     private Caption _txtAmountTicket = null!;
     private Caption _txtTimeReset = null!;
