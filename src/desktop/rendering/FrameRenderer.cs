@@ -84,7 +84,7 @@ internal sealed class FrameRenderer
     }
 
     // A texture that is wanted soon goes to the card once its painting is done, one a frame, so that the frame that
-    // first shows it has nothing to send. Until it is drawn, it stays there only while it is wanted.
+    // first shows it has nothing to send. It stays there only while it is wanted or drawn.
     private void SendAhead(ReadOnlySpan<Texture> ready)
     {
         var isSent = false;

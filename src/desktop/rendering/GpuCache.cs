@@ -27,12 +27,12 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, fl
             _entries[key] = new Entry(create(key)) { LastUsed = Time.RealNow, KeptSeconds = 0 };
     }
 
-    /// <summary>Keeps the resource for a key alive, if there is one, and says whether there is.</summary>
+    /// <summary>Keeps the resource for a key alive while it is asked for in every frame, if there is one, and says whether there is.</summary>
     public bool Keep(TKey key)
     {
         if (!_entries.TryGetValue(key, out var entry))
             return false;
-        entry.LastUsed = Time.RealNow;
+        (entry.LastUsed, entry.KeptSeconds) = (Time.RealNow, 0);
         return true;
     }
 

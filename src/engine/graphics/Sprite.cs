@@ -106,12 +106,8 @@ public sealed class Sprite
     /// </summary>
     public Texture PaintAhead(Vector2 size, float pixelsPerUnit) => RasterAt(size, pixelsPerUnit, isAhead: true);
 
-    /// <summary>Lets go at once of the pixels painted ahead for a size, unless the picture has been drawn at it since.</summary>
-    public void LetGoAhead(Vector2 size, float pixelsPerUnit)
-    {
-        if (_rasters.TryGetValue(KeyOf(size, pixelsPerUnit), out var raster) && raster.IsAheadOnly)
-            _rasters.Remove(KeyOf(size, pixelsPerUnit));
-    }
+    /// <summary>Lets go at once of the pixels for a size that were painted ahead, as when the screen that wanted them is left.</summary>
+    public void LetGoAhead(Vector2 size, float pixelsPerUnit) => _rasters.Remove(KeyOf(size, pixelsPerUnit));
 
     /// <summary>Lets go of the pixels of every size that has not been drawn for some seconds, as of scenes left behind.</summary>
     public static void SweepRasters()
@@ -159,7 +155,6 @@ public sealed class Sprite
         if (!_rasters.TryGetValue(key, out var raster))
             raster = Rasterise(size, key, isAhead);
         raster.LastUsed = Time.RealNow;
-        raster.IsAheadOnly &= isAhead;
         return raster.Texture;
     }
 
@@ -182,7 +177,7 @@ public sealed class Sprite
         var texture = isAhead
             ? Texture.PaintAhead(pixels.Width, pixels.Height, Painting, isOnWorker: prepared is not null, Tiles, IsMipmapped)
             : Texture.PaintLater(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped);
-        return _rasters[pixels] = new Raster(texture) { IsAheadOnly = isAhead };
+        return _rasters[pixels] = new Raster(texture);
     }
 
     private sealed class Raster(Texture texture)
@@ -190,7 +185,5 @@ public sealed class Sprite
         public Texture Texture { get; } = texture;
 
         public double LastUsed { get; set; }
-
-        public bool IsAheadOnly { get; set; }
     }
 }
