@@ -30,6 +30,8 @@ public static class Runtime
     /// <summary>Advances everything by one frame that took <paramref name="seconds"/> of real time.</summary>
     public static void Step(float seconds)
     {
+        FrameParts.Restart();
+        using var part = FrameParts.Enter(FramePart.Step);
         Time.Advance(seconds);
         Faults.Guard(Stage.FinishPendingLoad);
         Lifecycle.StartNewcomers();
@@ -54,6 +56,7 @@ public static class Runtime
     /// <summary>Fills <paramref name="list"/> with the picture of the current frame.</summary>
     public static void Draw(DrawList list)
     {
+        using var part = FrameParts.Enter(FramePart.Drawing);
         list.Clear();
         foreach (var layer in DrawLayer.InOrder())
             Faults.Guard((layer, list), static job => job.layer.Draw(job.list));

@@ -119,4 +119,21 @@ public partial class Driver
 /// <summary>What one frame of the game took, apart from the driver's own work.</summary>
 /// <param name="Time">The real time.</param>
 /// <param name="Bytes">The bytes allocated on the game's thread.</param>
-public readonly record struct FrameCost(TimeSpan Time, long Bytes);
+public readonly record struct FrameCost(TimeSpan Time, long Bytes)
+{
+    /// <summary>Where the time went, as the frame that has just run counted it.</summary>
+    public FrameSplit Split { get; init; } = FrameSplit.OfThisFrame();
+}
+
+/// <summary>The real time of one frame, part by part.</summary>
+/// <param name="Step">Stepping the scene.</param>
+/// <param name="Painting">Painting pictures and texts.</param>
+/// <param name="Upload">Sending pixels, meshes and render targets to the graphics card.</param>
+/// <param name="Drawing">Describing the picture and drawing it.</param>
+public readonly record struct FrameSplit(TimeSpan Step, TimeSpan Painting, TimeSpan Upload, TimeSpan Drawing)
+{
+    /// <summary>The split of the frame that is running, so far.</summary>
+    public static FrameSplit OfThisFrame() => new(
+        FrameParts.Of(FramePart.Step), FrameParts.Of(FramePart.Painting),
+        FrameParts.Of(FramePart.Upload), FrameParts.Of(FramePart.Drawing));
+}

@@ -32,6 +32,7 @@ internal sealed class FrameRenderer
     /// <summary>Draws one frame.</summary>
     public void Draw(DrawList picture)
     {
+        using var part = FrameParts.Enter(FramePart.Drawing);
         foreach (ref readonly var command in picture.Commands)
         {
             if (command.Pass is not null)
@@ -42,6 +43,7 @@ internal sealed class FrameRenderer
         Surround.Fill(_surround);
         DrawQuads(_surround);
         DrawQuads(picture);
+        SendAhead(picture.Ready);
 
         if (_textures.Sweep() + _models.Sweep() >= SceneOfResources)
             NativeHeap.GiveBackFreePages();
@@ -81,8 +83,23 @@ internal sealed class FrameRenderer
         }
     }
 
+    // A texture that is wanted soon goes to the card once its painting is done, one a frame, so that the frame that
+    // first shows it has nothing to send. It stays there only while it is wanted or drawn.
+    private void SendAhead(ReadOnlySpan<Texture> ready)
+    {
+        var isSent = false;
+        foreach (var texture in ready)
+        {
+            if (_textures.Keep(texture) || isSent || !texture.IsPainted)
+                continue;
+            _textures.Send(texture);
+            isSent = true;
+        }
+    }
+
     private Texture2D Upload(Texture texture)
     {
+        using var part = FrameParts.Enter(FramePart.Upload);
         var uploaded = new Texture2D(_device, texture.Width, texture.Height, texture.IsMipmapped, SurfaceFormat.Color);
         for (var level = 0; level < uploaded.LevelCount; level++)
         {

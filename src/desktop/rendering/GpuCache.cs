@@ -15,8 +15,25 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, fl
             if (!_entries.TryGetValue(key, out var entry))
                 _entries[key] = entry = new Entry(create(key));
             entry.LastUsed = Time.RealNow;
+            entry.KeptSeconds = keptSeconds;
             return entry.Resource;
         }
+    }
+
+    /// <summary>Makes the resource for a key ahead of its use, which keeps it only while it is asked for in every frame.</summary>
+    public void Send(TKey key)
+    {
+        if (!_entries.ContainsKey(key))
+            _entries[key] = new Entry(create(key)) { LastUsed = Time.RealNow, KeptSeconds = 0 };
+    }
+
+    /// <summary>Keeps the resource for a key alive while it is asked for in every frame, if there is one, and says whether there is.</summary>
+    public bool Keep(TKey key)
+    {
+        if (!_entries.TryGetValue(key, out var entry))
+            return false;
+        (entry.LastUsed, entry.KeptSeconds) = (Time.RealNow, 0);
+        return true;
     }
 
     /// <summary>Frees what has not been asked for in a while, and returns how many resources it freed.</summary>
@@ -25,7 +42,7 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, fl
         var freed = 0;
         foreach (var (key, entry) in _entries)
         {
-            if (Time.RealNow - entry.LastUsed <= keptSeconds)
+            if (Time.RealNow - entry.LastUsed <= entry.KeptSeconds)
                 continue;
             entry.Resource.Dispose();
             _entries.Remove(key);
@@ -39,5 +56,7 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, fl
         public TResource Resource { get; } = resource;
 
         public double LastUsed { get; set; }
+
+        public float KeptSeconds { get; set; }
     }
 }

@@ -19,6 +19,7 @@ internal sealed class MeshBuffer : IDisposable
     /// <summary>Sends a mesh to the card.</summary>
     public MeshBuffer(GraphicsDevice device, Mesh mesh)
     {
+        using var part = FrameParts.Enter(FramePart.Upload);
         _mesh = mesh;
         _vertices = new VertexBuffer(device, Layout, mesh.Vertices.Length, BufferUsage.WriteOnly);
         _vertices.SetData(Array.ConvertAll(mesh.Vertices, Premultiply));

@@ -19,6 +19,7 @@ internal sealed class ModelPicture(GraphicsDevice device) : IDisposable
         (_version, _samples) = (pass.Version, samples);
         if (Target?.Width != pass.Width || Target.Height != pass.Height)
         {
+            using var part = FrameParts.Enter(FramePart.Upload);
             Target?.Dispose();
             Target = new RenderTarget2D(
                 device, pass.Width, pass.Height, mipMap: false, SurfaceFormat.Color,

@@ -16,9 +16,13 @@ internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Tex
 
     // Dragging the window's edge asks for a new size in every frame, so an easel goes as soon as it is unused.
     private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget2D> _easels = new(
-        easel => new RenderTarget2D(
-            device, easel.Width, easel.Height, mipMap: false, SurfaceFormat.Color,
-            DepthFormat.Depth24, easel.Samples, RenderTargetUsage.PlatformContents),
+        easel =>
+        {
+            using var part = FrameParts.Enter(FramePart.Upload);
+            return new RenderTarget2D(
+                device, easel.Width, easel.Height, mipMap: false, SurfaceFormat.Color,
+                DepthFormat.Depth24, easel.Samples, RenderTargetUsage.PlatformContents);
+        },
         keptSeconds: 0);
 
     private readonly ModelShader _shader = new(device, textures);

@@ -70,6 +70,7 @@ internal sealed partial class Window : IDisposable
     /// <summary>Draws a picture and shows it.</summary>
     public void Show(DrawList picture)
     {
+        using var part = FrameParts.Enter(FramePart.Drawing);
         _renderer.Draw(picture);
         Device.Present();
     }

@@ -6,6 +6,7 @@ namespace SixthSlice.Engine.Graphics;
 public sealed class DrawList
 {
     private readonly List<DrawCommand> _commands = [];
+    private readonly List<Texture> _ready = [];
     private FlatVertex[] _vertices = new FlatVertex[4096];
 
     /// <summary>The steps in order.</summary>
@@ -13,6 +14,9 @@ public sealed class DrawList
 
     /// <summary>The corners of all quads, each going round from its lower left; the first <see cref="VertexCount"/> are in use.</summary>
     public FlatVertex[] Vertices => _vertices;
+
+    /// <summary>Textures that are not drawn yet but soon may be, which a renderer keeps ready and sends ahead, a few a frame.</summary>
+    public ReadOnlySpan<Texture> Ready => CollectionsMarshal.AsSpan(_ready);
 
     /// <summary>How many corners are in use.</summary>
     public int VertexCount { get; private set; }
@@ -24,6 +28,7 @@ public sealed class DrawList
     public void Clear()
     {
         _commands.Clear();
+        _ready.Clear();
         VertexCount = 0;
         Clip = Screen.Rect;
     }
@@ -46,6 +51,9 @@ public sealed class DrawList
         CountQuad(texture);
         AddCorners(a, b, c, d);
     }
+
+    /// <summary>Asks the renderer to have a texture ready for a later frame, without drawing it in this one.</summary>
+    public void KeepReady(Texture texture) => _ready.Add(texture);
 
     /// <summary>Adds a picture of models as one rectangle, with a packed premultiplied tint.</summary>
     public void AddPass(ModelPass pass, in Matrix4x4 matrix, Rect rect, uint color)

@@ -18,6 +18,7 @@ public sealed class Sprite
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Action<SKCanvas, Vector2> _paint;
+    private readonly Func<Action<SKCanvas>>? _prepare;
     // The sprites that hold pixels, weakly: many live for the whole game in tables of skins and icons.
     private static readonly List<WeakReference<Sprite>> Holding = [];
     private static double _sweptAt;
@@ -30,6 +31,9 @@ public sealed class Sprite
     }
 
     private Sprite(Vector2 size, Action<SKCanvas, Vector2> paint) => (Size, _paint) = (size, paint);
+
+    private Sprite(Vector2 size, Func<Action<SKCanvas>> prepare) : this(size, (canvas, _) => prepare()(canvas)) =>
+        _prepare = prepare;
 
     /// <summary>The size it was designed at, in canvas units; zero for a fitted picture.</summary>
     public Vector2 Size { get; }
@@ -46,17 +50,18 @@ public sealed class Sprite
     /// <summary>Whether it is for a material that may be seen much smaller than it is painted.</summary>
     public bool IsMipmapped { get; init; }
 
-    /// <summary>
-    /// Whether its painting must run on the game's own thread, as one that builds models does. Other pictures are
-    /// painted side by side with the rest of their frame's, so their painting may share nothing that changes.
-    /// </summary>
-    public bool IsPaintedOnGameThread { get; init; }
-
     /// <summary>Whether it has no size of its own, and is painted for the rectangle that shows it.</summary>
     public bool IsFitted => Size == Vector2.Zero;
 
     /// <summary>A picture that is painted anew for each size of rectangle; not for one whose size is animated.</summary>
     public static Sprite Fitted(Action<SKCanvas, Vector2> paint, float bleed = 0) => new(Vector2.Zero, paint) { Bleed = bleed };
+
+    /// <summary>
+    /// A picture whose painting is made on the game's own thread each time it is painted at a new size, for what only
+    /// that thread may make, as the models of a still life. Pictures are painted side by side with the rest of their
+    /// frame's, or ahead while the game goes on, so the painting that it makes may share nothing that changes.
+    /// </summary>
+    public static Sprite Prepared(float width, float height, Func<Action<SKCanvas>> prepare) => new(new Vector2(width, height), prepare);
 
     /// <summary>A square picture from PNG, JPEG or WebP bytes, read only when it is painted and never kept decoded.</summary>
     public static Sprite FromFile(float side, Func<byte[]?> read) => new(side, side, canvas =>
@@ -78,15 +83,7 @@ public sealed class Sprite
     }
 
     /// <summary>Paints the picture into a rectangle of another painting.</summary>
-    public void Paint(SKCanvas canvas, SKRect into)
-    {
-        var size = IsFitted ? new Vector2(into.Width, into.Height) : Size;
-        var state = canvas.Save();
-        canvas.Translate(into.Left, into.Top);
-        canvas.Scale(into.Width / size.X, into.Height / size.Y);
-        _paint(canvas, size);
-        canvas.RestoreToCount(state);
-    }
+    public void Paint(SKCanvas canvas, SKRect into) => Paint(canvas, into, _paint);
 
     /// <summary>The picture as PNG bytes of a size in pixels.</summary>
     public byte[] EncodePng(int width, int height)
@@ -99,15 +96,18 @@ public sealed class Sprite
     }
 
     /// <summary>The pixels for showing the picture at <paramref name="size"/> units; they include the bleed.</summary>
-    public Texture Rasterise(Vector2 size, float pixelsPerUnit)
-    {
-        var whole = size + 2 * BleedAt(size);
-        var key = (ToPixels(whole.X * pixelsPerUnit), ToPixels(whole.Y * pixelsPerUnit));
-        if (!_rasters.TryGetValue(key, out var raster))
-            raster = Rasterise(size, key);
-        raster.LastUsed = Time.RealNow;
-        return raster.Texture;
-    }
+    public Texture Rasterise(Vector2 size, float pixelsPerUnit) => RasterAt(size, pixelsPerUnit, isAhead: false);
+
+    /// <summary>
+    /// The pixels for showing the picture at <paramref name="size"/> units, painted on a quiet frame before they are
+    /// shown (see <see cref="Texture.PaintAhead"/>), so that the frame that first shows the picture at that size finds
+    /// them ready. Asking again keeps them as drawing does. A <see cref="Prepared"/> picture is painted on a worker
+    /// thread, so the painting that it makes must read nothing that the game changes.
+    /// </summary>
+    public Texture PaintAhead(Vector2 size, float pixelsPerUnit) => RasterAt(size, pixelsPerUnit, isAhead: true);
+
+    /// <summary>Lets go at once of the pixels for a size that were painted ahead, as when the screen that wanted them is left.</summary>
+    public void LetGoAhead(Vector2 size, float pixelsPerUnit) => _rasters.Remove(KeyOf(size, pixelsPerUnit));
 
     /// <summary>Lets go of the pixels of every size that has not been drawn for some seconds, as of scenes left behind.</summary>
     public static void SweepRasters()
@@ -133,7 +133,32 @@ public sealed class Sprite
 
     private static int ToPixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
-    private Raster Rasterise(Vector2 size, (int Width, int Height) pixels)
+    private void Paint(SKCanvas canvas, SKRect into, Action<SKCanvas, Vector2> paint)
+    {
+        var size = IsFitted ? new Vector2(into.Width, into.Height) : Size;
+        var state = canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / size.X, into.Height / size.Y);
+        paint(canvas, size);
+        canvas.RestoreToCount(state);
+    }
+
+    private (int Width, int Height) KeyOf(Vector2 size, float pixelsPerUnit)
+    {
+        var whole = size + 2 * BleedAt(size);
+        return (ToPixels(whole.X * pixelsPerUnit), ToPixels(whole.Y * pixelsPerUnit));
+    }
+
+    private Texture RasterAt(Vector2 size, float pixelsPerUnit, bool isAhead)
+    {
+        var key = KeyOf(size, pixelsPerUnit);
+        if (!_rasters.TryGetValue(key, out var raster))
+            raster = Rasterise(size, key, isAhead);
+        raster.LastUsed = Time.RealNow;
+        return raster.Texture;
+    }
+
+    private Raster Rasterise(Vector2 size, (int Width, int Height) pixels, bool isAhead)
     {
         // Dragging the window's edge passes through many sizes that are never seen again.
         if (_rasters.Count >= KeptSizes)
@@ -142,13 +167,15 @@ public sealed class Sprite
             Holding.Add(new WeakReference<Sprite>(this));
 
         var bleed = BleedAt(size);
+        var prepared = _prepare?.Invoke();
+        var paint = prepared is null ? _paint : (canvas, _) => prepared(canvas);
         void Painting(SKCanvas canvas)
         {
             canvas.Scale(pixels.Width / (size.X + 2 * bleed.X), pixels.Height / (size.Y + 2 * bleed.Y));
-            Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y));
+            Paint(canvas, SKRect.Create(bleed.X, bleed.Y, size.X, size.Y), paint);
         }
-        var texture = IsPaintedOnGameThread
-            ? Texture.Paint(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped)
+        var texture = isAhead
+            ? Texture.PaintAhead(pixels.Width, pixels.Height, Painting, isOnWorker: prepared is not null, Tiles, IsMipmapped)
             : Texture.PaintLater(pixels.Width, pixels.Height, Painting, Tiles, IsMipmapped);
         return _rasters[pixels] = new Raster(texture);
     }

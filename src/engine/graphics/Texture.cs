@@ -16,6 +16,11 @@ public sealed class Texture
     // The textures that a frame's drawing asked for and nobody has painted yet.
     private static readonly List<Texture> Pending = [];
 
+    // The textures to paint ahead, and what went wrong in their paintings, which run while the game goes on.
+    private static readonly Queue<(Texture Texture, bool IsOnWorker)> Ahead = [];
+    private static readonly ConcurrentQueue<Exception> BackgroundFaults = [];
+    private static Texture? _paintingAhead;
+
     private static bool _isPaintingSideBySide;
 
     private readonly Lock? _painting;
@@ -35,7 +40,10 @@ public sealed class Texture
     public int Height { get; }
 
     /// <summary>Four bytes a pixel.</summary>
-    public byte[] Pixels => _pixels ?? PaintNow();
+    public byte[] Pixels => Volatile.Read(ref _pixels) ?? PaintNow();
+
+    /// <summary>Whether the pixels are there, so that asking for them would not wait for a painting.</summary>
+    public bool IsPainted => Volatile.Read(ref _pixels) is not null;
 
     /// <summary>Whether coordinates outside 0 to 1 tile the picture instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
@@ -63,6 +71,7 @@ public sealed class Texture
     /// <summary>Paints a new texture; the canvas is in pixels, y down.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false, bool isMipmapped = false)
     {
+        using var part = FrameParts.Enter(FramePart.Painting);
         var info = Info(width, height);
         return new Texture(info.Width, info.Height, PaintPixels(info, paint)) { Repeats = repeats, IsMipmapped = isMipmapped };
     }
@@ -83,20 +92,44 @@ public sealed class Texture
         return texture;
     }
 
+    /// <summary>
+    /// A texture whose pixels are painted before anyone asks for them, one such texture at a time, at the end of a
+    /// frame that painted nothing else: there and then, or on a worker thread while the game goes on. A frame that
+    /// needs them sooner paints them or waits for them. A painting on a worker must read nothing that the game changes.
+    /// </summary>
+    /// <param name="width">The width in pixels.</param>
+    /// <param name="height">The height in pixels.</param>
+    /// <param name="paint">Paints on a canvas in pixels, y down.</param>
+    /// <param name="isOnWorker">
+    /// Whether it is painted on a worker thread: for a long painting that works in managed memory, as a still life's.
+    /// The painter keeps the scratch memory of a painting in the heap of the thread that ran it, so that one of its
+    /// own on a worker would stay held, some megabytes, after the painting.
+    /// </param>
+    /// <param name="repeats">Whether coordinates outside 0 to 1 tile the picture.</param>
+    /// <param name="isMipmapped">Whether the renderer keeps smaller copies.</param>
+    public static Texture PaintAhead(int width, int height, Action<SKCanvas> paint, bool isOnWorker, bool repeats = false, bool isMipmapped = false)
+    {
+        var info = Info(width, height);
+        var texture = new Texture(info.Width, info.Height, () => PaintPixels(info, paint)) { Repeats = repeats, IsMipmapped = isMipmapped };
+        Ahead.Enqueue((texture, isOnWorker));
+        return texture;
+    }
+
     /// <summary>Paints every texture that waits; a first opening of a screen full of pictures costs the longest of them.</summary>
     public static void PaintPending()
     {
-        switch (Pending.Count)
+        while (BackgroundFaults.TryDequeue(out var fault))
+            Faults.Report(fault);
+        if (Pending.Count == 0)
         {
-            case 0:
-                return;
-            case 1:
-                Faults.Guard(Pending[0], static texture => texture.PaintNow());
-                break;
-            default:
-                PaintSideBySide();
-                break;
+            BeginNextAhead();
+            return;
         }
+        using var part = FrameParts.Enter(FramePart.Painting);
+        if (Pending.Count == 1)
+            Faults.Guard(Pending[0], static texture => texture.PaintNow());
+        else
+            PaintSideBySide();
         Pending.Clear();
     }
 
@@ -126,9 +159,48 @@ public sealed class Texture
             Faults.Report(fault);
     }
 
+    // Painting ahead one at a time, on quiet frames, keeps it from crowding out a frame's own pictures.
+    private static void BeginNextAhead()
+    {
+        if (_paintingAhead is { IsPainted: false })
+            return;
+        _paintingAhead = null;
+        while (Ahead.TryDequeue(out var next))
+        {
+            var (texture, isOnWorker) = next;
+            if (texture.IsPainted)
+                continue;
+            _paintingAhead = texture;
+            if (isOnWorker)
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(static texture => texture.PaintInBackground(), texture, preferLocal: false);
+            }
+            else
+            {
+                using var part = FrameParts.Enter(FramePart.Painting);
+                texture.PaintInBackground();
+            }
+            return;
+        }
+    }
+
+    // A fault of a painting ahead is told on the game's thread with the next frame's paintings, wherever it ran.
+    private void PaintInBackground()
+    {
+        try
+        {
+            PaintNow();
+        }
+        catch (Exception fault)
+        {
+            BackgroundFaults.Enqueue(fault);
+        }
+    }
+
     // A painting that throws leaves the texture clear, and the fault goes to whoever asked.
     private byte[] PaintNow()
     {
+        using var part = FrameParts.Enter(FramePart.Painting);
         lock (_painting!)
         {
             if (_pixels is null)
@@ -137,7 +209,7 @@ public sealed class Texture
                 _painter = null;
                 try
                 {
-                    _pixels = painter();
+                    Volatile.Write(ref _pixels, painter());
                 }
                 catch
                 {

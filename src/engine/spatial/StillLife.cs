@@ -31,18 +31,31 @@ public sealed class StillLife
     /// <param name="pitch">How steeply the view looks down, in degrees.</param>
     /// <param name="target">The point that is seen in the middle.</param>
     /// <param name="build">Makes the models; those that can be seen through come last.</param>
-    public static Sprite Of(float span, float pitch, Vector3 target, Func<SceneObject> build) => new(Side, Side, canvas =>
+    public static Sprite Of(float span, float pitch, Vector3 target, Func<SceneObject> build)
+    {
+        // The models are built once, and their pictures looked up for each painting, on the game's thread; the
+        // painting then touches nothing that changes, and keeps no picture for longer than it runs.
+        var view = Matrix4x4.CreateTranslation(-target) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch));
+        Figure[]? figures = null;
+        return Sprite.Prepared(Side, Side, () =>
+        {
+            figures ??= Collect(build().Node, view);
+            var textures = Array.ConvertAll(figures, figure => figure.Picture?.Rasterise(figure.Picture.Size, pixelsPerUnit: 1) ?? Texture.White);
+            return canvas => Paint(canvas, span, figures, textures);
+        });
+    }
+
+    private static void Paint(SKCanvas canvas, float span, Figure[] figures, Texture[] textures)
     {
         var side = Math.Clamp((int)MathF.Round(Side * canvas.TotalMatrix.ScaleX) * Oversampling, Oversampling, LargestSide);
         var picture = new StillLife(side, span);
-        var view = Matrix4x4.CreateTranslation(-target) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch));
-        picture.Draw(build().Node, view);
+        for (var i = 0; i < figures.Length; i++)
+            picture.Draw(figures[i], textures[i]);
 
         var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(picture._pixels.AsSpan()));
         canvas.DrawImage(image, SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear));
-    })
-    { IsPaintedOnGameThread = true };
+    }
 
     private static Vector4 Unpack(uint color) => new Vector4(color & 255, color >> 8 & 255, color >> 16 & 255, color >> 24) / 255;
 
@@ -68,19 +81,29 @@ public sealed class StillLife
         return color * light + highlight * BrightestHighlight * gloss * color.W;
     }
 
-    private void Draw(Node node, Matrix4x4 parentMatrix)
+    private static Figure[] Collect(Node root, Matrix4x4 view)
     {
-        var matrix = node.LocalMatrix * parentMatrix;
-        if (node.Get<MeshRenderer>() is { Mesh: { } mesh, Material: var material })
-        {
-            var texture = material.Picture?.Rasterise(material.Picture.Size, pixelsPerUnit: 1) ?? Texture.White;
-            var corners = Array.ConvertAll(mesh.Vertices, vertex => Project(vertex, matrix));
-            for (var i = 0; i < mesh.Indices.Length; i += 3)
-                Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], material, texture);
-        }
+        var figures = new List<Figure>();
+        Collect(root, view);
+        return [.. figures];
 
-        foreach (var child in node.Children)
-            Draw(child, matrix);
+        void Collect(Node node, Matrix4x4 parentMatrix)
+        {
+            var matrix = node.LocalMatrix * parentMatrix;
+            if (node.Get<MeshRenderer>() is { Mesh: { } mesh, Material: var material })
+                figures.Add(new Figure(mesh.Vertices, mesh.Indices, matrix, material.Picture, material.IsUnlit, material.Gloss, material.Blend));
+
+            foreach (var child in node.Children)
+                Collect(child, matrix);
+        }
+    }
+
+    private void Draw(Figure figure, Texture texture)
+    {
+        var corners = Array.ConvertAll(figure.Vertices, vertex => Project(vertex, figure.Matrix));
+        var indices = figure.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+            Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], figure, texture);
     }
 
     private MeshVertex Project(MeshVertex vertex, Matrix4x4 matrix) => vertex with
@@ -89,8 +112,9 @@ public sealed class StillLife
         Normal = Vector3.TransformNormal(vertex.Normal, matrix),
     };
 
-    private void Fill(MeshVertex a, MeshVertex b, MeshVertex c, Material material, Texture texture)
+    private void Fill(MeshVertex a, MeshVertex b, MeshVertex c, in Figure figure, Texture texture)
     {
+        var (isUnlit, gloss, isOpaque) = (figure.IsUnlit, figure.Gloss, figure.Blend == Blend.Opaque);
         var (p, q, r) = (a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2());
         var area = Outline.Cross(q - p, r - p);
         if (area <= 0)
@@ -119,13 +143,17 @@ public sealed class StillLife
             var uv = a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z;
             var normal = Vector3.Normalize(a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z);
             color *= new Vector4(color.W, color.W, color.W, 1) * Sample(texture, uv);
-            if (!material.IsUnlit)
-                color = Illuminate(color, normal, material.Gloss);
+            if (!isUnlit)
+                color = Illuminate(color, normal, gloss);
 
             color += Unpack(_pixels[pixel]) * (1 - color.W);
             _pixels[pixel] = new Color(color.X, color.Y, color.Z, color.W).Packed;
-            if (material.Blend == Blend.Opaque)
+            if (isOpaque)
                 _depths[pixel] = depth;
         }
     }
+
+    /// <summary>A mesh where it stands, with what its shading needs, taken from the scene when the models were built.</summary>
+    private readonly record struct Figure(
+        MeshVertex[] Vertices, int[] Indices, Matrix4x4 Matrix, Sprite? Picture, bool IsUnlit, float Gloss, Blend Blend);
 }

@@ -73,4 +73,79 @@ public class SpriteTests
         Assert.All(failing.Pixels, channel => Assert.Equal(0, channel));
         Assert.All(fine.Pixels, channel => Assert.Equal(255, channel));
     }
+
+    [GameFact]
+    public void APicturePaintedAheadIsPaintedOnAWorkerOnceAndFoundReadyByTheFrameThatShowsIt()
+    {
+        var (prepared, painters) = (new ConcurrentBag<int>(), new ConcurrentBag<int>());
+        var sprite = Sprite.Prepared(16, 16, () =>
+        {
+            prepared.Add(Environment.CurrentManagedThreadId);
+            return canvas =>
+            {
+                painters.Add(Environment.CurrentManagedThreadId);
+                canvas.Clear(SKColors.White);
+            };
+        });
+
+        var ahead = sprite.PaintAhead(sprite.Size, 1);
+        var busy = new Sprite(16, 16, canvas => canvas.Clear(SKColors.Black)).Rasterise(new Vector2(16), 1);
+        Assert.Same(ahead, sprite.PaintAhead(sprite.Size, 1));
+        Texture.PaintPending();
+        Assert.True(busy.IsPainted);
+        Assert.False(ahead.IsPainted);
+
+        Texture.PaintPending();
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsPainted, TimeSpan.FromSeconds(10)));
+
+        Assert.Same(ahead, sprite.Rasterise(sprite.Size, 1));
+        Texture.PaintPending();
+        Assert.Equal([Environment.CurrentManagedThreadId], prepared);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+        Assert.All(ahead.Pixels, channel => Assert.Equal(255, channel));
+    }
+
+    [GameFact]
+    public void PlainPicturesPaintedAheadArePaintedOneOnEachQuietFrameOnTheGameThread()
+    {
+        var painters = new ConcurrentBag<int>();
+        var textures = Enumerable.Range(0, 2).Select(_ => new Sprite(8, 8, canvas =>
+        {
+            painters.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.White);
+        }).PaintAhead(new Vector2(8), 1)).ToArray();
+
+        Texture.PaintPending();
+        Assert.Equal([true, false], textures.Select(texture => texture.IsPainted));
+        Texture.PaintPending();
+        Assert.All(textures, texture => Assert.True(texture.IsPainted));
+        Assert.All(painters, painter => Assert.Equal(Environment.CurrentManagedThreadId, painter));
+    }
+
+    [GameFact]
+    public void APaintingAheadThatFailsIsReportedOnTheGameThreadWithTheNextPaintings()
+    {
+        List<int> reportedOn = [];
+        void Hear(Exception fault)
+        {
+            if (fault.Message == "no paint ahead")
+                reportedOn.Add(Environment.CurrentManagedThreadId);
+        }
+        Faults.Reported += Hear;
+        try
+        {
+            var failing = new Sprite(4, 4, _ => throw new InvalidOperationException("no paint ahead")).PaintAhead(new Vector2(4), 1);
+            Texture.PaintPending();
+            Assert.True(SpinWait.SpinUntil(() => failing.IsPainted, TimeSpan.FromSeconds(10)));
+            Assert.Empty(reportedOn);
+
+            Texture.PaintPending();
+            Assert.Equal([Environment.CurrentManagedThreadId], reportedOn);
+            Assert.All(failing.Pixels, channel => Assert.Equal(0, channel));
+        }
+        finally
+        {
+            Faults.Reported -= Hear;
+        }
+    }
 }

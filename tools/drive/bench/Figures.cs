@@ -22,8 +22,33 @@ internal sealed class Figures : Dictionary<string, double>
         }
     }
 
-    /// <summary>Adds the median and the 99th percentile of some frames, in milliseconds.</summary>
-    public void AddFrames(string name, IEnumerable<FrameCost> frames) => AddTimes(name, [.. frames.Select(frame => frame.Time)]);
+    /// <summary>The parts of a frame's time, by the names that their figures end in.</summary>
+    public static IReadOnlyList<(string Name, Func<FrameSplit, TimeSpan> Of)> Parts { get; } =
+    [
+        ("step", split => split.Step),
+        ("painting", split => split.Painting),
+        ("upload", split => split.Upload),
+        ("drawing", split => split.Drawing),
+    ];
+
+    /// <summary>
+    /// Adds the median and the 99th percentile of some frames, in milliseconds, and where the time of the slow ones
+    /// went: of the worst frame, and on average of the frames at or above the 99th percentile.
+    /// </summary>
+    public void AddFrames(string name, IReadOnlyCollection<FrameCost> frames)
+    {
+        AddTimes(name, [.. frames.Select(frame => frame.Time)]);
+        if (frames.Count == 0)
+            return;
+
+        var worst = frames.MaxBy(frame => frame.Time);
+        var slowest = frames.Where(frame => frame.Time.TotalMilliseconds >= this[name + ".p99"]).ToArray();
+        foreach (var (part, of) in Parts)
+        {
+            this[$"{name}.worst.{part}"] = of(worst.Split).TotalMilliseconds;
+            this[$"{name}.slow.{part}"] = slowest.Average(frame => of(frame.Split).TotalMilliseconds);
+        }
+    }
 
     /// <summary>Adds the median and the 99th percentile of some times, in milliseconds.</summary>
     public void AddTimes(string name, IReadOnlyCollection<TimeSpan> frames)

@@ -22,6 +22,7 @@ internal sealed class Report
             .AppendLine("| Measure | Figure | Reach | Met |")
             .AppendLine("|---|---|---|---|");
         report.WriteRows();
+        report.WriteSplits();
         return report._table.ToString();
     }
 
@@ -75,6 +76,23 @@ internal sealed class Report
 
         var speed = Get(_headless, "play.realtime");
         Row($"Classic play without a window ({Number(_headless["play.moves"])} moves)", $"{Number(speed, "0.0")} x real time", ">= 50 x", speed >= 50);
+    }
+
+    // Which part of the slow frames went where, so that the next slow frame is found at once.
+    private void WriteSplits()
+    {
+        var parts = string.Join(" / ", Figures.Parts.Select(part => part.Name));
+        _table.AppendLine()
+            .AppendLine($"| Frames | Slowest 1%, on average: {parts} | Worst frame: {parts} |")
+            .AppendLine("|---|---|---|");
+        const string Ending = ".worst.step";
+        foreach (var name in _game.Keys.Where(key => key.EndsWith(Ending, StringComparison.Ordinal)))
+        {
+            var frames = name[..^Ending.Length];
+            _table.AppendLine($"| {frames} | {Split(frames + ".slow.")} | {Split(frames + ".worst.")} |");
+        }
+
+        string Split(string prefix) => string.Join(" / ", Figures.Parts.Select(part => Ms(Get(_game, prefix + part.Name))));
     }
 
     private void Frames(string measure, string scene)

@@ -165,7 +165,7 @@ public sealed partial class HomeUIManger
         Entry(4, Kit.IconButton("Mail", Icons.Mail, OnMailBox, "home_mailbox", Tone.Honey).With(_notiMail)),
         Entry(3, Weekly()),
         Entry(2, Kit.IconButton("AdStreak", Icons.Television, OnWatcAds, tone: Tone.Sky).With(_txtResetWatchAds)),
-        Entry(1, Kit.IconButton("Wheel", Pictures.LittleWheel, OnWheel, "home_spin", Tone.Plum)),
+        Entry(1, Kit.IconButton("Wheel", Pictures.LittleWheel, OnWheel, "home_spin", Tone.Plum).With(Ahead(PopupLuckyWheel.PicturesAhead))),
         Entry(0, Kit.IconButton("DailyGift", Icons.Calendar, OnDailyGift, "home_daily_gift", Tone.Strawberry).With(_tipDailyReward)));
 
     private Node RightColumn()
@@ -207,8 +207,11 @@ public sealed partial class HomeUIManger
     {
         var open = Kit.IconButton("MiniGameOpen", Icons.Puzzle, OnPlayMinigame, tone: Tone.Sky).With(_txtMiniAvailable);
         var locked = Kit.IconButton("MiniGameLocked", Icons.Lock, OnWarningMiniGame, tone: Tone.Stone).With(_txtMini);
-        return _iconMiniGame.Sized(160).With(_MiniOn.With(open), _MiniOff.With(locked), _tipMini);
+        return _iconMiniGame.Sized(160).With(_MiniOn.With(open, Ahead(PopupStartMiniGame.PicturesAhead)), _MiniOff.With(locked), _tipMini);
     }
+
+    // What a button opens is painted while the button is in sight, so that its first opening does not stutter.
+    private static Node Ahead(PictureAhead[] pictures) => new Node("Ahead").And(new PicturesAhead(pictures));
 
     private Node PlaySeat()
     {

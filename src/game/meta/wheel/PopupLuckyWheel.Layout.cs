@@ -11,6 +11,10 @@ public sealed partial class PopupLuckyWheel
     private static readonly PopupTemplate<PopupLuckyWheel> Template =
         new("Prefabs/Popups/LuckyWheel/Popup Lucky Wheel", () => CanvasPopup3);
 
+    /// <summary>The wheel's face and frame, which take the longest to paint: the home screen has them painted ahead.</summary>
+    public static PictureAhead[] PicturesAhead { get; } =
+        [new(Pictures.WheelFace, new Vector2(WheelSize)), new(Pictures.WheelFrame, new Vector2(WheelSize))];
+
     private readonly ItemCotroller[] _listGift = [.. Enumerable.Range(0, Segments).Select(_ => Segment())];
     private readonly LightAnimation _anim = new([.. Enumerable.Range(0, Lights).Select(Light)]);
     private readonly Image _objWheel = Kit.Picture(Pictures.WheelFace, WheelSize).Named("Wheel");

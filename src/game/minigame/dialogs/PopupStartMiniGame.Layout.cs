@@ -2,8 +2,13 @@ namespace SixthSlice.Game.MiniGame.Dialogs;
 
 public sealed partial class PopupStartMiniGame
 {
+    private const float HeroSize = 360;
+
     private static readonly PopupTemplate<PopupStartMiniGame> Template =
         new("Prefabs/Popups/MiniGame/Popup Start MiniGame", () => CanvasPopup3);
+
+    /// <summary>The hero, whose models take long to paint: the home screen has it painted ahead.</summary>
+    public static PictureAhead[] PicturesAhead { get; } = [new(PropModels.Hero, new Vector2(HeroSize))];
 
     private Caption _txtAmountTicket = null!;
     private Caption _txtTimeReset = null!;
@@ -13,7 +18,7 @@ public sealed partial class PopupStartMiniGame
 
     /// <inheritdoc/>
     protected override SceneObject Build() => Kit.Dialog(title: "minigame_title", onClose: OnClose,
-        PopsIn(Kit.Hero(PropModels.Hero, size: 360)),
+        PopsIn(Kit.Hero(PropModels.Hero, HeroSize)),
         Kit.Row(12,
             Kit.Picture(Pictures.MiniGameTicket, 96),
             Kit.Heading("minigame_plays", size: 44).Sized(440, 70),
