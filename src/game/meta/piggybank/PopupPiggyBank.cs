@@ -106,7 +106,7 @@ public sealed partial class PopupPiggyBank : StandardPopup
     private void FillForAd()
     {
         var before = Save.CoinPiggy;
-        Save.CoinPiggy = before + (int)GameRemoteConfigValues.piggy_bank_coin_ads;
+        Save.CoinPiggy = Gains.Add(before, int.CreateSaturating(GameRemoteConfigValues.piggy_bank_coin_ads));
         var after = Save.CoinPiggy;
         if (before < Mid && Mid <= after)
             Report(QorAnalyticsManager.PIGGY_MAKER1);
