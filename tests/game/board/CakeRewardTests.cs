@@ -50,5 +50,11 @@ public class CakeRewardTests
         game.Place(slot: 0, cell: 5).Until(() => save.combo == 2, "the second cake").Quit();
 
         Assert.Equal((2, 8), (save.coin - coins, save.CoinPiggy));
+
+        // What a quit credits is on the disk too, though the save was written before the board heard of the quit.
+        var bytes = File.ReadAllBytes(Files.PathOf(DataGameSave.DATA_LOCAL_NAME));
+        Encryption.Decrypt(bytes);
+        var stored = Json.Read<DataGameInit>(System.Text.Encoding.ASCII.GetString(bytes))!;
+        Assert.Equal((save.coin, 8), (stored.coin, stored.CoinPiggy));
     }
 }

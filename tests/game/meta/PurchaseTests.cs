@@ -44,6 +44,20 @@ public class PurchaseTests
     }
 
     [GameFact]
+    public void A_pack_sized_by_remote_settings_neither_takes_from_the_wallet_nor_wraps_it_round()
+    {
+        using var game = TestGame.LaunchToHome(Regular.With(save => save.superhammer = 5));
+        game.Dismiss().Tap("tab_shop").Wait(0.5f);
+
+        foreach (var (amount, after) in new[] { (-100000L, 5), (0L, 5), (long.MaxValue, int.MaxValue), (7L, int.MaxValue) })
+        {
+            GameRemoteConfigValues.super_hammer_iap_pack1 = amount;
+            game.Tap("Hammers1/BuyHammers").Wait(0.6f).Tap("Claim").Settle();
+            Assert.Equal(after, Save.superhammer);
+        }
+    }
+
+    [GameFact]
     public void Removing_ads_shows_one_item_hides_its_cell_and_moves_the_sections_up()
     {
         using var game = TestGame.LaunchToHome(Regular);

@@ -39,9 +39,9 @@ public static partial class DataGameSave
 
     private static void TopUpTickets()
     {
-        var free = (int)GameRemoteConfigValues.event1_ticket_daily_free;
+        var free = int.CreateSaturating(GameRemoteConfigValues.event1_ticket_daily_free);
         data.AmountTicket = DataGameInit.DailyMiniGameTickets;
-        data.AmountTicketEvent = data.AmountTicketEvent > free ? data.AmountTicketEvent + free : free;
+        data.AmountTicketEvent = data.AmountTicketEvent > free ? Gains.Add(data.AmountTicketEvent, free) : free;
         data.SeasonPassTicketFree = Math.Max(data.SeasonPassTicketFree, GameConstant.VALENTINE_TICKET_BONUS_DAILY);
     }
 

@@ -50,7 +50,7 @@ public static partial class DataGameSave
         if (!data.IsSeasonPassPremium)
             return;
 
-        data.SeasonPassTotalBonusBankCoin += (int)GameRemoteConfigValues.ss3_bonusbank_coin;
+        data.SeasonPassTotalBonusBankCoin = Gains.Add(data.SeasonPassTotalBonusBankCoin, int.CreateSaturating(GameRemoteConfigValues.ss3_bonusbank_coin));
         QorLog.LogMsg($"Bonus Bank ++ {data.SeasonPassTotalBonusBankCoin}", QorFunctionLogs.Game);
     }
 }

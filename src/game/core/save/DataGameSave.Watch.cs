@@ -31,6 +31,14 @@ public static partial class DataGameSave
 
         _isWatching = true;
         Runtime.FrameEnded += WriteIfBehind;
+        Runtime.Quitting += WriteIfBehindAtQuit;
+    }
+
+    // What the quit itself changes, as coins still in flight that it credits, comes after the quit's own write.
+    private static void WriteIfBehindAtQuit()
+    {
+        if (IsBehind)
+            SaveToLocalNow();
     }
 
     private static void WriteIfBehind()

@@ -16,9 +16,9 @@ public sealed partial class PopupPiggyBank : StandardPopup
 
     private static DataGameInit Save => DataGameSave.data;
 
-    private static int Mid => (int)GameRemoteConfigValues.piggy_bank_mid;
+    private static int Mid => int.CreateSaturating(GameRemoteConfigValues.piggy_bank_mid);
 
-    private static int Max => (int)GameRemoteConfigValues.piggy_bank_max;
+    private static int Max => int.CreateSaturating(GameRemoteConfigValues.piggy_bank_max);
 
     /// <summary>Opens the bank.</summary>
     public static void Show() => Template.Show(popup =>
@@ -49,7 +49,7 @@ public sealed partial class PopupPiggyBank : StandardPopup
         if (Save.CoinPiggy < Max)
             Save.CoinPiggy = Mid;
         var claim = Save.CoinPiggy;
-        Save.coin += claim;
+        Save.coin = Gains.Add(Save.coin, claim);
         PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.coin, claim)]);
         FxCurrency.Show(CurrencyType.Coin, _objPiggy.Node.Position, claim, Vector3.Zero,
             onFinish: () => TopUI.FxGetCoin(claim),
@@ -106,7 +106,7 @@ public sealed partial class PopupPiggyBank : StandardPopup
     private void FillForAd()
     {
         var before = Save.CoinPiggy;
-        Save.CoinPiggy = before + (int)GameRemoteConfigValues.piggy_bank_coin_ads;
+        Save.CoinPiggy = Gains.Add(before, int.CreateSaturating(GameRemoteConfigValues.piggy_bank_coin_ads));
         var after = Save.CoinPiggy;
         if (before < Mid && Mid <= after)
             Report(QorAnalyticsManager.PIGGY_MAKER1);

@@ -27,14 +27,14 @@ public sealed class PanelHammerShop : Component
 
     private string Pack => Index == 1 ? "SuperHammerPack1" : "SuperHammerPack2";
 
-    private int Amount => (int)(Index == 1 ? GameRemoteConfigValues.super_hammer_iap_pack1 : GameRemoteConfigValues.super_hammer_iap_pack2);
+    private int Amount => int.CreateSaturating(Index == 1 ? GameRemoteConfigValues.super_hammer_iap_pack1 : GameRemoteConfigValues.super_hammer_iap_pack2);
 
     /// <summary>Buys the super hammers.</summary>
     public void OnBuy()
     {
         var amount = Amount;
         PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.superhammer, amount)]);
-        DataGameSave.data.superhammer += amount;
+        DataGameSave.data.superhammer = Gains.Add(DataGameSave.data.superhammer, amount);
         PackGrant.Resource(Index == 1 ? "superhammer1" : "superhammer2", "superhammer", amount);
     }
 

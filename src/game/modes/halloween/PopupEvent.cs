@@ -281,8 +281,8 @@ public sealed partial class PopupEvent : StandardPopup
 
     private void BuyTicket()
     {
-        var amount = (int)GameRemoteConfigValues.event1_amount_ticket_iap;
-        Save.AmountTicketEvent += amount;
+        var amount = int.CreateSaturating(GameRemoteConfigValues.event1_amount_ticket_iap);
+        Save.AmountTicketEvent = Gains.Add(Save.AmountTicketEvent, amount);
         InitBtn();
         PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.ticket, amount)]);
     }

@@ -28,9 +28,9 @@ public sealed partial class PopupSeasonPass
 
     private void OnIAPValentineTicket()
     {
-        var amount = (int)GameRemoteConfigValues.ss3_number_ticket_iap;
+        var amount = int.CreateSaturating(GameRemoteConfigValues.ss3_number_ticket_iap);
         PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.valentineTicket, amount)]);
-        Save.SeasonPassTicket += amount;
+        Save.SeasonPassTicket = Gains.Add(Save.SeasonPassTicket, amount);
         _currentTab = -1;
         InitCommon();
     }

@@ -168,8 +168,8 @@ public sealed partial class PopupTimeUp : StandardPopup
 
     private void OnIAPValentineTicket()
     {
-        var amount = (int)GameRemoteConfigValues.ss3_number_ticket_iap;
-        Save.SeasonPassTicket += amount;
+        var amount = int.CreateSaturating(GameRemoteConfigValues.ss3_number_ticket_iap);
+        Save.SeasonPassTicket = Gains.Add(Save.SeasonPassTicket, amount);
         PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.valentineTicket, amount)]);
         ShowForm();
     }

@@ -134,8 +134,8 @@ public sealed partial class PopupOutOfMove : StandardPopup
 
     private void OnBuyPack()
     {
-        var amount = (int)GameRemoteConfigValues.super_hammer_iap_pack;
-        Save.superhammer += amount;
+        var amount = int.CreateSaturating(GameRemoteConfigValues.super_hammer_iap_pack);
+        Save.superhammer = Gains.Add(Save.superhammer, amount);
         PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.superhammer, amount)]);
         BoardReports.Source("superhammer", "superhammer", amount);
         Init();

@@ -6,6 +6,7 @@ public sealed class CalendarTests : CoreTest
     [InlineData(1, 3)]
     [InlineData(3, 3)]
     [InlineData(5, 8)]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
     public void Days_away_bring_one_reset_which_is_saved_with_the_next_one_set(int eventTickets, int toppedUp)
     {
         Start($$"""
