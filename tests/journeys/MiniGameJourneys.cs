@@ -5,16 +5,17 @@ public class MiniGameJourneys
     private const int LevelsPerRun = 10;
     private const int MostMoves = 500;
 
+    private static readonly int LevelCount = PackagedTables.Rows<DataLevel>("minigame_level_config").Length;
+
+    // The packaged levels in runs of ten, each run starting at its first level; a level added to the table joins a run.
+    public static TheoryData<int> Runs => [.. Enumerable.Range(0, (LevelCount + LevelsPerRun - 1) / LevelsPerRun).Select(run => 1 + run * LevelsPerRun)];
+
     [GameTheory]
-    [InlineData(1)]
-    [InlineData(11)]
-    [InlineData(21)]
-    [InlineData(31)]
-    [InlineData(41)]
+    [MemberData(nameof(Runs))]
     public void Every_packaged_level_is_won_in_its_time_by_real_picks(int first)
     {
         using var game = TestGame.Launch(Saves.PastTutorial.With(save => save.LevelMiniGame = first));
-        for (var level = first; level < first + LevelsPerRun; level++)
+        for (var level = first; level < Math.Min(first + LevelsPerRun, LevelCount + 1); level++)
         {
             GameStatics.LoadMiniGame();
             game.Until(nameof(SceneName.MiniGame)).Settle();

@@ -40,6 +40,18 @@ public class MiniGameFramingTests
         }
     }
 
+    // Level 2 has a target: its cake, with the triples still needed on its corner.
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void The_targets_and_their_counts_overlap_nothing_by_accident(int width, int height)
+    {
+        using var game = Enter(width, height, level: 2);
+        Assert.NotEmpty(TargetManager.Instance.Targets);
+        Assert.True(game.State.Overlaps.Length == 0, string.Join("; ", game.State.Overlaps));
+    }
+
     [GameTheory]
     [InlineData(540, 1200)]
     [InlineData(720, 960)]

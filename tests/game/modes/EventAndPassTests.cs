@@ -78,6 +78,27 @@ public sealed class EventAndPassTests
         Assert.Equal(isCountingDown, game.State.Texts.Any(text => text.Contains(" : ", StringComparison.Ordinal)));
     }
 
+    // Its prizes with the VIP lock on their corner, or, once the pass is complete, the bank and its note; the player has
+    // tickets left, so the tip that none are is not shown.
+    [GameTheory]
+    [InlineData(540, 960, false)]
+    [InlineData(540, 1200, false)]
+    [InlineData(720, 960, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(720, 960, true)]
+    public void The_time_up_popup_overlaps_nothing_by_accident(int width, int height, bool isPassComplete)
+    {
+        var install = Saves.MidGame.WithPreference("IS_FIRST_PLAY_VALENTINE", true)
+            .With(save => (save.SeasonPassTicketFree, save.SeasonPassTicket, save.IsCompleteSeasonPass) = (1, 2, isPassComplete));
+        using var game = TestGame.Launch(install, new DriveOptions { Size = (width, height) });
+        PopupSeasonPass.Show();
+        game.Until(nameof(PopupSeasonPass)).Settle().Tap("Play").Until(nameof(SceneName.Valentine)).Settle();
+        game.Wait(GameRemoteConfigValues.ss3_time_countdown_ticket + 2).Until(nameof(PopupTimeUp)).Settle();
+
+        Assert.Contains(LocalizeManager.Text(isPassComplete ? "active_valentine_pass_bonus_bank" : "vip"), game.State.Texts);
+        Assert.True(game.State.Overlaps.Length == 0, string.Join("; ", game.State.Overlaps));
+    }
+
     [GameFact]
     public void A_valentine_game_runs_out_of_time_and_goes_on_for_a_skip_ticket_with_a_fresh_clock()
     {

@@ -12,8 +12,9 @@ public sealed class TargetController : Component
 
     private readonly Node _parent = new("Anchor");
     private readonly ModelView _view = new ModelView(span: 2.3f, pitch: 38).Sized(Side);
-    private readonly Tag _txtAmount = Kit.Tag(tone: Tone.Strawberry).Sized(96, 58).At(44, -52);
-    private readonly Image _tick = Kit.Picture(Signs.Tick, 76).At(44, -44).Hidden();
+    // The count, or the tick once none are needed, sits on the cake's corner as a badge does.
+    private readonly Tag _txtAmount = Kit.Tag(tone: Tone.Strawberry).Sized(96, 58).At(44, -52).Overlaying();
+    private readonly Image _tick = Kit.Picture(Signs.Tick, 76).At(44, -44).Overlaying().Hidden();
     private Tween? _tween;
 
     /// <summary>Makes an empty widget.</summary>

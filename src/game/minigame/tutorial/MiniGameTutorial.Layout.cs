@@ -35,7 +35,8 @@ public sealed partial class MiniGameTutorial
     {
         _txtContent.Aligned(TextAlign.Center);
         var hand = Kit.Picture(Icons.Hand, 150).Turned(0, 0, 20);
-        var swiper = Kit.Picture(Icons.Hand, 130).At(0, -40);
+        // The hand swipes across the turn sign.
+        var swiper = Kit.Picture(Icons.Hand, 130).At(0, -40).Overlaying();
         var pointer = Kit.Picture(Signs.ArrowUp, 96).Turned(90);
         _idle = new Clip(2 * BobSeconds, loops: true).Pose(time =>
             hand.Node.LocalScale = new Vector3(1 - 0.12f * MathF.Sin(MathF.PI * time / (2 * BobSeconds))));

@@ -32,8 +32,9 @@ public sealed partial class PopupTimeUp
         _txtBtnFree = ad.Node.GetAllInChildren<Caption>(includeInactive: true).First();
         var ticket = Kit.Button("continue", () => OnPlay(isAds: false), Tone.Rose, Pictures.ValentineTicket).Named("ContinueTicket");
         _txtBtnPlay = ticket.Node.GetInChildren<Caption>(includeInactive: true)!;
+        // The tickets left stand beside the button, between its end and the card's edge.
         _listBtn.Add(new Node("WithTicket").Sized(Dialog.ContentWidth, 200).With(
-            ticket.At(0, 20), _txtTicketAmount.Sized(160, 56).At(300, 20), _txtBtnPlayWarning.Sized(700, 50).At(0, -76)));
+            ticket.At(0, 20), _txtTicketAmount.Sized(120, 56).At(330, 20), _txtBtnPlayWarning.Sized(700, 50).At(0, -76)));
         _listBtn.Add(new Node("WithoutTicket").Sized(Dialog.ContentWidth, 200).With(
             ad.At(0, 20), _txtBtnFreeWarning.Sized(700, 50).At(0, -76), _tip.At(0, 130)));
 
@@ -53,7 +54,8 @@ public sealed partial class PopupTimeUp
 
     private Node Prizes()
     {
-        _vipLock = Kit.Picture(Icons.Lock, 64).At(150, 50);
+        // The lock hangs on the VIP tile's corner, over its heading and prize, as a badge does.
+        _vipLock = Kit.Picture(Icons.Lock, 64).At(150, 50).Overlaying();
         return _rewardRoot = new Node("Prizes").Sized(Dialog.ContentWidth, 200).With(
             Kit.Tile(Tone.Rose).Sized(370, 200).At(-200, 0),
             Kit.Tile(Tone.Honey).Sized(370, 200).At(200, 0),
