@@ -11,18 +11,27 @@ public static class DamagedFiles
     public static void SetAside(string path)
     {
         var damaged = Files.PathOf(path);
-        var refuge = $"{damaged}.bad";
-        for (var number = 2; Path.Exists(refuge); number++)
-            refuge = $"{damaged}.bad{number}";
-
         try
         {
-            File.Move(damaged, refuge);
+            var refuge = MoveAside(damaged);
             Console.Error.WriteLine($"Warning: {Path.GetFileName(damaged)} could not be read; it is kept as {Path.GetFileName(refuge)} and starts afresh.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"Warning: {Path.GetFileName(damaged)} could not be read, nor kept aside ({error.Message}); it starts afresh.");
         }
+    }
+
+    /// <summary>Moves a damaged file to the first free NAME.bad, NAME.bad2, ..., and throws if it cannot.</summary>
+    /// <param name="damaged">The file's full path.</param>
+    /// <returns>The path it is kept under.</returns>
+    public static string MoveAside(string damaged)
+    {
+        var refuge = $"{damaged}.bad";
+        for (var number = 2; Path.Exists(refuge); number++)
+            refuge = $"{damaged}.bad{number}";
+
+        File.Move(damaged, refuge);
+        return refuge;
     }
 }

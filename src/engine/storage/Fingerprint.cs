@@ -71,18 +71,7 @@ internal static class FingerprintBuilder
         return digest;
     }
 
-    public static ulong MixArray<TItem>(ulong digest, TItem[]? items, Func<TItem, ulong, ulong> item)
-    {
-        if (items is null)
-            return Mix(digest, NullMark);
-
-        digest = Mix(digest, (ulong)items.Length);
-        for (var i = 0; i < items.Length; i++)
-            digest = item(items[i], digest);
-        return digest;
-    }
-
-    public static ulong MixList<TItem>(ulong digest, List<TItem>? items, Func<TItem, ulong, ulong> item)
+    public static ulong MixItems<TItem>(ulong digest, IReadOnlyList<TItem>? items, Func<TItem, ulong, ulong> item)
     {
         if (items is null)
             return Mix(digest, NullMark);
@@ -164,9 +153,9 @@ internal static class FingerprintBuilder
         if (type == typeof(string))
             return Call(nameof(MixText), digest, value);
         if (type.IsArray && type.GetArrayRank() == 1)
-            return CallGeneric(nameof(MixArray), type.GetElementType()!, digest, value);
+            return CallGeneric(nameof(MixItems), type.GetElementType()!, digest, value);
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
-            return CallGeneric(nameof(MixList), type.GetGenericArguments()[0], digest, value);
+            return CallGeneric(nameof(MixItems), type.GetGenericArguments()[0], digest, value);
         if (Contracts.ResolveContract(type) is not JsonObjectContract || type == typeof(object))
             throw new NotSupportedException($"A fingerprint cannot fold a member of type {type.Name}.");
         return Expression.Invoke(Expression.Constant(For(type)), value, digest);

@@ -116,12 +116,8 @@ public static partial class DataGameSave
     // A save that would not load may yet be rescued by hand, so it is never written over, and neither is an earlier one.
     private static void SetDamagedFileAside()
     {
-        var refuge = $"{SavePath}.bad";
-        for (var number = 2; Path.Exists(refuge); number++)
-            refuge = $"{SavePath}.bad{number}";
-
         if (Files.Exists(SavePath))
-            File.Move(SavePath, refuge);
+            DamagedFiles.MoveAside(SavePath);
 
         _isFileDamaged = false;
     }
