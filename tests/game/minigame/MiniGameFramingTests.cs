@@ -64,6 +64,28 @@ public class MiniGameFramingTests
         Assert.Equal([prop], SlotManager.Instance.Props);
     }
 
+    // Each step of the camera draws the whole pile again, so it must stop, not creep on by ever smaller steps.
+    [GameFact]
+    public void The_camera_comes_to_rest_once_the_pile_stands_still_and_after_each_pick()
+    {
+        using var game = Enter(540, 960, Largest);
+        AssertComesToRest(game, "after the pile gathered");
+
+        var point = Pile.Props.Select(PropPile.PointOf).First(point => point is not null);
+        game.Tap(point!.Value).Settle();
+        AssertComesToRest(game, "after a pick");
+    }
+
+    private static void AssertComesToRest(TestGame game, string when)
+    {
+        const int Frames = 150;
+        var camera = Camera.Main!.Node;
+        game.Wait(1.5f);
+        var (place, turn) = (camera.Position, camera.Rotation);
+        game.Step(Frames);
+        Assert.True(camera.Position == place && camera.Rotation == turn, $"The camera still moves {when}: {place} then {camera.Position}.");
+    }
+
     // The four corners of the tray's top, as the camera sees them.
     private static Rect TrayOnScreen(Camera camera)
     {

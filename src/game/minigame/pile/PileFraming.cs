@@ -19,6 +19,12 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     /// <summary>How quickly the camera follows a pile that has changed, as a share of the way a second.</summary>
     private const float Following = 3;
 
+    /// <summary>
+    /// What is left of a follow once it would move the pile on the screen by less than this many pixels is done at once.
+    /// Easing by a share of the way never arrives, and every step of it, however small, draws the whole pile again.
+    /// </summary>
+    private const float UnseenPixels = 0.25f;
+
     // A gathered heap is about as wide as this many units times the cube root of its number of props.
     private const float HeapGrowth = 0.77f;
 
@@ -68,8 +74,11 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
         else if (!Pointer.IsDown)
         {
             var step = MathF.Min(1, Following * Time.Delta);
-            _radius += (wanted - _radius) * step;
-            _belowTop += (belowTop - _belowTop) * step;
+            var unseen = UnseenPixels / Screen.PixelsPerUnit;
+
+            // Framing the ball a share larger shows it that share smaller: its outline moves by that share of its seen radius.
+            _radius = Follow(_radius, wanted, step, unseen: unseen * MathF.Max(_radius, SmallestRadius) / Seen(_belowTop));
+            _belowTop = Follow(_belowTop, belowTop, step, unseen);
         }
         _isPlaced = true;
         Place();
@@ -88,14 +97,26 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
         return farthest + PropReach;
     }
 
+    private static float Follow(float value, float target, float step, float unseen)
+    {
+        var next = value + (target - value) * step;
+        return MathF.Abs(target - next) <= unseen ? target : next;
+    }
+
     private static Vector3 Centre => GameStatics.IsDrop ? MiniGameScene.DropBoardMiddle : Vector3.Zero;
+
+    private float Top(float belowTop) => Screen.Rect.Max.Y - belowTop;
+
+    private float Bottom => Screen.Rect.Min.Y + layout.AboveBottom;
+
+    /// <summary>The radius, in canvas units, at which the framed ball is seen.</summary>
+    private float Seen(float belowTop) => MathF.Min((Top(belowTop) - Bottom) / 2, Screen.Size.X / 2 - layout.SideMargin);
 
     private void Place()
     {
         var focal = Screen.DesignSize.Y / 2 / MathF.Tan(float.DegreesToRadians(layout.Lens / 2));
-        var top = Screen.Rect.Max.Y - _belowTop;
-        var bottom = Screen.Rect.Min.Y + layout.AboveBottom;
-        var seen = MathF.Min((top - bottom) / 2, Screen.Size.X / 2 - layout.SideMargin);
+        var (top, bottom) = (Top(_belowTop), Bottom);
+        var seen = Seen(_belowTop);
         var distance = DistanceFor(MathF.Max(_radius, SmallestRadius), seen, focal);
         var drop = (top + bottom) / 2 * distance / focal;
 
