@@ -107,10 +107,12 @@ public sealed class WindowTests : IDisposable
         var glow = new SpriteRenderer(width: 2) { Alpha = 0.5f };
         var veil = new MeshRenderer(TestModels.Ball) { Alpha = 0.5f, SortingOrder = 1 }.At(0, 0, 12).Scaled(7);
         var still = new MeshRenderer(TestModels.Ball).At(1, 3, 2);
-        Show(new Node().With(new Camera().At(0, 0, -20), light, mover, glow, veil, still));
+        var far = new MeshRenderer(TestModels.Ball) { IsOutlined = true };
+        Show(new Node().With(new Camera().At(0, 0, -20), light, mover, glow, veil, still, far));
         for (var step = 0; step < 5; step++)
         {
             mover.At(step - 2, step, step);
+            far.At(-5 + step * 0.2f, -9, 0);
             glow.At(1, 5 - step, -1).SetActive(step != 2);
             _app.Draw();
         }

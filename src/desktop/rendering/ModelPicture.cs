@@ -5,14 +5,15 @@ namespace SixthSlice.Desktop.Rendering;
 /// <summary>The pixels that were last drawn for a <see cref="ModelPass"/>.</summary>
 internal sealed class ModelPicture(GraphicsDevice device) : IDisposable
 {
+    private readonly Rect[] _whole = new Rect[1];
     private int _version;
     private int _samples;
 
     /// <summary>The pixels; null until first drawn.</summary>
     public RenderTarget2D? Target { get; private set; }
 
-    /// <summary>Takes on a pass's size and version, and returns the pixels that must be drawn to match it.</summary>
-    public Rect CatchUp(ModelPass pass, int samples)
+    /// <summary>Takes on a pass's size and version, and returns the areas of pixels that must be drawn to match it.</summary>
+    public ReadOnlySpan<Rect> CatchUp(ModelPass pass, int samples)
     {
         var versionsBehind = pass.Version - _version;
         var isComparable = samples == _samples;
@@ -27,12 +28,12 @@ internal sealed class ModelPicture(GraphicsDevice device) : IDisposable
             isComparable = false;
         }
 
-        return versionsBehind switch
-        {
-            0 when isComparable => default,
-            1 when isComparable => pass.Changed,
-            _ => pass.Whole,
-        };
+        if (versionsBehind == 0 && isComparable)
+            return [];
+        if (versionsBehind == 1 && isComparable)
+            return pass.ChangedAreas;
+        _whole[0] = pass.Whole;
+        return _whole;
     }
 
     /// <summary>Frees the card's memory.</summary>

@@ -8,8 +8,9 @@ namespace SixthSlice.Desktop.Rendering;
 /// </summary>
 internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Texture2D> textures)
 {
-    // Drivers differ in which samples they let through at the scissor's edge, so the pixels there are not kept.
-    private const float ScissorMargin = 2;
+    // Drivers differ in which samples they let through at the scissor's edge, so the pixels there are not kept. Changed
+    // areas lie far enough apart that their margins never meet, so no pixel is blended twice.
+    private const float ScissorMargin = ModelPass.AreasApart / 4;
 
     private readonly GpuCache<Mesh, MeshBuffer> _meshes = new(mesh => new MeshBuffer(device, mesh));
     private readonly GpuCache<ModelPass, ModelPicture> _pictures = new(_ => new ModelPicture(device));
@@ -40,12 +41,12 @@ internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Tex
         KeepResources(pass);
         var easel = _easels[(pass.Width, pass.Height, Samples)];
         var picture = _pictures[pass];
-        var area = picture.CatchUp(pass, Samples);
-        if (area.IsEmpty)
+        var areas = picture.CatchUp(pass, Samples);
+        if (areas.IsEmpty)
             return;
 
-        Draw(pass, easel, area.Grown(ScissorMargin).Intersect(pass.Whole));
-        Copy(easel, picture.Target!, ToPixels(area));
+        Draw(pass, easel, areas);
+        Copy(easel, picture.Target!, areas);
     }
 
     /// <summary>Frees what has not been shown in a while, and returns how many resources it freed.</summary>
@@ -66,17 +67,21 @@ internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Tex
         }
     }
 
-    private void Draw(ModelPass pass, RenderTarget2D easel, Rect area)
+    private void Draw(ModelPass pass, RenderTarget2D easel, ReadOnlySpan<Rect> areas)
     {
         device.SetRenderTarget(easel);
         device.Clear(Xna.Color.Transparent);
-        device.ScissorRectangle = ToPixels(area);
         _shader.Begin(pass);
         _quads.Load(pass.Vertices);
-        for (var i = 0; i < pass.Draws.Length; i++)
+        foreach (var changed in areas)
         {
-            if (!pass.Bounds[i].Intersect(area).IsEmpty)
-                Draw(pass.Draws[i]);
+            var area = changed.Grown(ScissorMargin).Intersect(pass.Whole);
+            device.ScissorRectangle = ToPixels(area);
+            for (var i = 0; i < pass.Draws.Length; i++)
+            {
+                if (!pass.Bounds[i].Intersect(area).IsEmpty)
+                    Draw(pass.Draws[i]);
+            }
         }
     }
 
@@ -89,11 +94,15 @@ internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Tex
             _quads.Draw(draw.FirstVertex, draw.QuadCount);
     }
 
-    private void Copy(Texture2D source, RenderTarget2D target, Xna.Rectangle pixels)
+    private void Copy(Texture2D source, RenderTarget2D target, ReadOnlySpan<Rect> areas)
     {
         device.SetRenderTarget(target);
         _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        _copier.Draw(source, destinationRectangle: pixels, sourceRectangle: pixels, Xna.Color.White);
+        foreach (var area in areas)
+        {
+            var pixels = ToPixels(area);
+            _copier.Draw(source, destinationRectangle: pixels, sourceRectangle: pixels, Xna.Color.White);
+        }
         _copier.End();
     }
 }

@@ -63,4 +63,32 @@ public class CameraTests
         view.At(0, 2000);
         Assert.Empty(TestModels.Passes());
     }
+
+    [GameFact]
+    public void Changes_far_apart_are_redrawn_as_areas_of_their_own_and_near_ones_as_one()
+    {
+        Stage.Add(new Camera().At(0, 0, -20));
+        var (left, right, beside) = (new MeshRenderer(TestModels.Ball), new MeshRenderer(TestModels.Ball), new MeshRenderer(TestModels.Ball));
+        Stage.Add(new Node().With(left.At(-4, -6, 0), right.At(4, 6, 0), beside.At(4, 3.5f, 0), new MeshRenderer(TestModels.Ball).At(0, 0, 0)));
+        var pass = TestModels.Passes().Single();
+
+        left.At(-4, -6.2f, 0);
+        right.At(4, 6.2f, 0);
+        TestModels.Passes();
+        var areas = pass.ChangedAreas.ToArray();
+        Assert.Equal(2, areas.Length);
+        Assert.True(areas.All(area => area.Width < pass.Width / 3f), string.Join(", ", areas));
+        Assert.Equal(areas[0].Union(areas[1]), pass.Changed);
+        Assert.True(areas[0].Grown(ModelPass.AreasApart / 2).Intersect(areas[1].Grown(ModelPass.AreasApart / 2)).IsEmpty);
+
+        right.At(4, 6, 0);
+        beside.At(4, 3.3f, 0);
+        TestModels.Passes();
+        Assert.Equal(pass.Changed, Assert.Single(pass.ChangedAreas.ToArray()));
+
+        for (var ball = 0; ball < 6; ball++)
+            Stage.Add(new MeshRenderer(TestModels.Ball).At(ball * 3 - 8, ball % 2 * 12 - 6, 0));
+        TestModels.Passes();
+        Assert.InRange(pass.ChangedAreas.Length, 1, 4);
+    }
 }

@@ -7,28 +7,34 @@ public sealed partial class ModelPass
     // Smoothing and rounding let a shape touch the pixels next to its exact bounds.
     private const float EdgePixels = 2;
 
+    /// <summary>
+    /// Changes nearer to each other than this many pixels are taken as one area, so that a renderer may grow each area
+    /// by up to half of it and still touch no pixel twice.
+    /// </summary>
+    public const float AreasApart = 8;
+
+    // A few apart are cheaper to draw than the rectangle around them; many are not worth telling apart.
+    private const int MostAreas = 4;
+
     private readonly List<Rect> _bounds = [];
+    private readonly List<Rect> _changedAreas = [];
     private HashSet<Footprint> _footprints = [];
     private HashSet<Footprint> _lastFootprints = [];
 
     /// <summary>The pixels, from the top left, outside which this version looks the same as the one before.</summary>
     public Rect Changed { get; private set; }
 
+    /// <summary>
+    /// The same pixels, as areas that lie at least <see cref="AreasApart"/> from each other: a prop that leaves a
+    /// heap for a tray changes two small areas, not the rectangle from one to the other.
+    /// </summary>
+    public ReadOnlySpan<Rect> ChangedAreas => CollectionsMarshal.AsSpan(_changedAreas);
+
     /// <summary>The whole picture in pixels.</summary>
     public Rect Whole => new(Vector2.Zero, new Vector2(Width, Height));
 
     /// <summary>For each of the <see cref="Draws"/>, the pixels that it may touch.</summary>
     public ReadOnlySpan<Rect> Bounds => CollectionsMarshal.AsSpan(_bounds);
-
-    private static Rect? Enclose(Rect? area, HashSet<Footprint> these, HashSet<Footprint> unlessAmong)
-    {
-        foreach (var footprint in these)
-        {
-            if (!unlessAmong.Contains(footprint))
-                area = area?.Union(footprint.Bounds) ?? footprint.Bounds;
-        }
-        return area;
-    }
 
     private void FindChanges(bool isSameSetting)
     {
@@ -42,9 +48,68 @@ public sealed partial class ModelPass
             _bounds.Add(footprint.Bounds);
         }
 
-        var arrived = Enclose(area: null, _footprints, unlessAmong: _lastFootprints);
-        var arrivedOrLeft = Enclose(arrived, _lastFootprints, unlessAmong: _footprints);
-        Changed = isSameSetting && arrivedOrLeft is { } area ? area.Intersect(Whole) : Whole;
+        _changedAreas.Clear();
+        var isAnyChanged = AddChanges(_footprints, unlessAmong: _lastFootprints) | AddChanges(_lastFootprints, unlessAmong: _footprints);
+        if (!isSameSetting || !isAnyChanged)
+        {
+            _changedAreas.Clear();
+            _changedAreas.Add(Whole);
+        }
+
+        var changed = new Rect(Vector2.Zero, Vector2.Zero);
+        foreach (var area in _changedAreas)
+            changed = changed.IsEmpty ? area : changed.Union(area);
+        Changed = changed;
+    }
+
+    // Returns whether any of these steps is not among the others, even one that falls outside the picture.
+    private bool AddChanges(HashSet<Footprint> these, HashSet<Footprint> unlessAmong)
+    {
+        var isAny = false;
+        foreach (var footprint in these)
+        {
+            if (unlessAmong.Contains(footprint))
+                continue;
+            isAny = true;
+            if (footprint.Bounds.Intersect(Whole) is { IsEmpty: false } area)
+                AddArea(area);
+        }
+        return isAny;
+    }
+
+    private void AddArea(Rect area)
+    {
+        while (true)
+        {
+            var nearest = -1;
+            for (var i = 0; i < _changedAreas.Count && nearest < 0; i++)
+            {
+                if (AreNear(area, _changedAreas[i]))
+                    nearest = i;
+            }
+            if (nearest < 0 && _changedAreas.Count == MostAreas)
+                nearest = SmallestUnionWith(area);
+            if (nearest < 0)
+                break;
+
+            area = area.Union(_changedAreas[nearest]);
+            _changedAreas.RemoveAt(nearest);
+        }
+        _changedAreas.Add(area);
+    }
+
+    private static bool AreNear(Rect one, Rect other) => !one.Grown(AreasApart / 2).Intersect(other.Grown(AreasApart / 2)).IsEmpty;
+
+    private int SmallestUnionWith(Rect area)
+    {
+        var (smallest, least) = (0, float.PositiveInfinity);
+        for (var i = 0; i < _changedAreas.Count; i++)
+        {
+            var size = area.Union(_changedAreas[i]).Size;
+            if (size.X * size.Y < least)
+                (smallest, least) = (i, size.X * size.Y);
+        }
+        return smallest;
     }
 
     private Footprint FootprintOf(in ModelDraw draw)
