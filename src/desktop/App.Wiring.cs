@@ -38,7 +38,10 @@ public sealed partial class App
         Host.Current = new Host { DataFolder = setup.DataFolder };
         Resources.CheckSettingsOverrides(TypedSettings);
         if (setup.HasWindow)
+        {
             _window = Own(Window.Open(setup.Size, isLive: !setup.IsScripted));
+            _sceneMemory = Own(new SceneMemory());
+        }
         else if (setup.Size is var (width, height))
             Screen.Resize(width, height);
         Own(DataFolder.Claim(setup.DataFolder));

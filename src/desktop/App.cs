@@ -8,6 +8,7 @@ public sealed partial class App : IDisposable
 
     private readonly Stack<IDisposable> _owned = [];
     private readonly DrawList _picture = new();
+    private SceneMemory? _sceneMemory;
     private Window? _window;
 
     private App()
@@ -57,6 +58,7 @@ public sealed partial class App : IDisposable
             return;
         Runtime.Draw(_picture);
         _window.Show(_picture);
+        _sceneMemory?.AfterFrame(_window);
     }
 
     /// <summary>Draws the current frame into a PNG file.</summary>

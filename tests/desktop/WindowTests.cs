@@ -126,6 +126,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(whole.Bytes, patched.Bytes);
     }
 
+    [GameFact]
+    public void A_scene_left_and_come_back_to_is_drawn_as_before_its_resources_were_let_go_of()
+    {
+        SceneObject Build() => new Node().With(
+            new Canvas(Camera.DefaultOrder - 1).With(new Image { Sprite = Sprite.Fitted((canvas, _) => canvas.Clear(Color.Hex(0x563399))) }.Fill()),
+            new Camera().At(0, 0, -20),
+            new Light(),
+            new MeshRenderer(TestModels.Ball) { Color = Color.Hex(0xFF6B8B), IsOutlined = true });
+        Show(Build());
+        using var before = Photograph();
+
+        Show(new Canvas().With(new Image { Color = Color.White }.Fill()));
+        Show(Build());
+        using var after = Photograph();
+
+        Assert.Equal(before.Bytes, after.Bytes);
+    }
+
     public void Dispose()
     {
         _app.Dispose();

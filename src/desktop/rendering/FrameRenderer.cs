@@ -49,6 +49,13 @@ internal sealed class FrameRenderer
             NativeHeap.GiveBackFreePages();
     }
 
+    /// <summary>Frees every resource that the last frame did not draw.</summary>
+    public void LetGoOfUnused()
+    {
+        _textures.Sweep(keptSeconds: 0);
+        _models.Sweep(keptSeconds: 0);
+    }
+
     private static Xna.Rectangle ToPixels(Rect clip)
     {
         var topLeft = Vector2.Round(Screen.ToPixel(new Vector2(clip.Min.X, clip.Max.Y)));

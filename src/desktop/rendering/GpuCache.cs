@@ -36,13 +36,16 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, fl
         return true;
     }
 
-    /// <summary>Frees what has not been asked for in a while, and returns how many resources it freed.</summary>
-    public int Sweep()
+    /// <summary>
+    /// Frees what has not been asked for in a while, or, given a number of seconds, what has not been asked for in that
+    /// time whatever it was kept for; returns how many resources it freed.
+    /// </summary>
+    public int Sweep(float? keptSeconds = null)
     {
         var freed = 0;
         foreach (var (key, entry) in _entries)
         {
-            if (Time.RealNow - entry.LastUsed <= entry.KeptSeconds)
+            if (Time.RealNow - entry.LastUsed <= (keptSeconds ?? entry.KeptSeconds))
                 continue;
             entry.Resource.Dispose();
             _entries.Remove(key);

@@ -49,8 +49,8 @@ internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Tex
         Copy(easel, picture.Target!, areas);
     }
 
-    /// <summary>Frees what has not been shown in a while, and returns how many resources it freed.</summary>
-    public int Sweep() => _meshes.Sweep() + _pictures.Sweep() + _easels.Sweep();
+    /// <summary>Frees what has not been shown in a while, or in the given seconds, and returns how many resources it freed.</summary>
+    public int Sweep(float? keptSeconds = null) => _meshes.Sweep(keptSeconds) + _pictures.Sweep(keptSeconds) + _easels.Sweep(keptSeconds);
 
     private static Xna.Rectangle ToPixels(Rect area) =>
         new((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);

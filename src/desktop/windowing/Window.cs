@@ -75,6 +75,9 @@ internal sealed partial class Window : IDisposable
         Device.Present();
     }
 
+    /// <summary>Frees what the graphics card holds for anything that the last frame did not draw.</summary>
+    public void LetGoOfUnused() => _renderer.LetGoOfUnused();
+
     /// <summary>Draws a picture, and returns what the window shows as PNG bytes.</summary>
     public byte[] Photograph(DrawList picture)
     {
