@@ -1,11 +1,11 @@
-using System.Runtime;
 using SixthSlice.Desktop.Windowing;
 
 namespace SixthSlice.Desktop.Startup;
 
 /// <summary>
-/// Lets go at once of what a scene left behind: the pictures, meshes and render targets that the renderer kept for it,
-/// and its garbage. Kept, they would age out only some seconds later, and the next scene would be built on top of them.
+/// Lets go at once of what a scene left behind: the pictures, meshes and render targets that the renderer kept for it.
+/// Kept, they would age out only some seconds later, and the next scene would be built on top of them. Its garbage is
+/// left to the collector.
 /// </summary>
 internal sealed class SceneMemory : IDisposable
 {
@@ -21,8 +21,6 @@ internal sealed class SceneMemory : IDisposable
             return;
         _isSceneLeft = false;
         window.LetGoOfUnused();
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         NativeHeap.GiveBackFreePages();
     }
 

@@ -55,10 +55,18 @@ public static partial class Kit
         return Box(size.X, size.Y + 40).Named("Hero").With(Rays(1.75f * size.Y), subject, new Twinkles(0.62f * size.Y));
     }
 
+    private const float RaysDetail = 0.7f;
+    private const float GlowDetail = 0.3f;
+    private const float GlowShare = 0.8f;
+
     /// <summary>Turning rays over a glow, honey unless another colour is given.</summary>
     public static Node Rays(float size, Color? color = null) => new Node("Rays").OverlayingAnything().With(
-        new Image(Skins.Rays) { Color = (color ?? Theme.Honey).WithAlpha(0.75f), Detail = 0.7f }.Sized(size).And(new TurnAroundAnimation(seconds: -16)),
-        new Image(Skins.Glow) { Color = (color ?? Theme.Honey).Lighter(0.55f), Detail = 0.3f }.Sized(0.8f * size));
+        new Image(Skins.Rays) { Color = (color ?? Theme.Honey).WithAlpha(0.75f), Detail = RaysDetail }.Sized(size).And(new TurnAroundAnimation(seconds: -16)),
+        new Image(Skins.Glow) { Color = (color ?? Theme.Honey).Lighter(0.55f), Detail = GlowDetail }.Sized(GlowShare * size));
+
+    /// <summary>The pictures of <see cref="Rays"/> of a size, for a screen to paint ahead.</summary>
+    public static PictureAhead[] RaysAhead(float size) =>
+        [new(Skins.Rays, new Vector2(size), RaysDetail), new(Skins.Glow, new Vector2(GlowShare * size), GlowDetail)];
 
     /// <summary>A glossy pill in a sunken track.</summary>
     public static ProgressBar Bar(Tone? tone = null) => new(tone ?? Tone.Pistachio);

@@ -11,14 +11,24 @@ public sealed partial class PopupLuckyWheel
     private static readonly PopupTemplate<PopupLuckyWheel> Template =
         new("Prefabs/Popups/LuckyWheel/Popup Lucky Wheel", () => CanvasPopup3);
 
-    /// <summary>The wheel's face and frame, which take the longest to paint: the home screen has them painted ahead.</summary>
+    private const float RaysSize = WheelSize * 1.45f;
+    private const float HubSize = 230;
+    private const float PointerSize = 200;
+
+    /// <summary>The wheel's largest pictures, which take the longest to paint and send: the home screen has them painted ahead.</summary>
     public static PictureAhead[] PicturesAhead { get; } =
-        [new(Pictures.WheelFace, new Vector2(WheelSize)), new(Pictures.WheelFrame, new Vector2(WheelSize))];
+    [
+        new(Pictures.WheelFace, new Vector2(WheelSize)),
+        new(Pictures.WheelFrame, new Vector2(WheelSize)),
+        new(Pictures.WheelHub, new Vector2(HubSize)),
+        new(Pictures.WheelPointer, new Vector2(PointerSize)),
+        .. Kit.RaysAhead(RaysSize),
+    ];
 
     private readonly ItemCotroller[] _listGift = [.. Enumerable.Range(0, Segments).Select(_ => Segment())];
     private readonly LightAnimation _anim = new([.. Enumerable.Range(0, Lights).Select(Light)]);
     private readonly Image _objWheel = Kit.Picture(Pictures.WheelFace, WheelSize).Named("Wheel");
-    private readonly Image _arrow = Kit.Picture(Pictures.WheelPointer, 200).Named("Pointer");
+    private readonly Image _arrow = Kit.Picture(Pictures.WheelPointer, PointerSize).Named("Pointer");
     private readonly Caption _txtAmount = Kit.Title(size: 44).Sized(400, 60);
     private readonly Caption _txtContent = Kit.Title(size: 50).Sized(520, 70);
     private readonly ItemCotroller _reward = ItemCotroller.Template.Build();
@@ -36,11 +46,11 @@ public sealed partial class PopupLuckyWheel
         Kit.Ribbon("lucky_wheel").Sized(720, 150).At(0, 730),
         _btnX = Kit.CloseButton(OnClose).At(430, 730),
         new Node("Stand").Sized(WheelSize).At(0, 60).With(
-            Kit.Rays(WheelSize * 1.45f),
+            Kit.Rays(RaysSize),
             _objWheel.With(_listGift),
             Kit.Picture(Pictures.WheelFrame, WheelSize),
             _anim.Named("Lights").Sized(WheelSize),
-            Kit.Picture(Pictures.WheelHub, 230),
+            Kit.Picture(Pictures.WheelHub, HubSize),
             _arrow.Pinned(Anchor.Top, 0, 30).Overlaying()),
         Kit.Column(spacing: 8,
             _txtAmount,
