@@ -33,6 +33,9 @@ internal sealed class FrameRenderer
     public void Draw(DrawList picture)
     {
         using var part = FrameParts.Enter(FramePart.Drawing);
+        Surround.Fill(_surround);
+        Send(_surround);
+        Send(picture);
         foreach (ref readonly var command in picture.Commands)
         {
             if (command.Pass is not null)
@@ -40,7 +43,6 @@ internal sealed class FrameRenderer
         }
 
         BeginWindow();
-        Surround.Fill(_surround);
         DrawQuads(_surround);
         DrawQuads(picture);
         SendAhead(picture.Ready);
@@ -54,6 +56,19 @@ internal sealed class FrameRenderer
     {
         _textures.Sweep(keptSeconds: 0);
         _models.Sweep(keptSeconds: 0);
+    }
+
+    // A texture or mesh sent to the card between two draws makes the driver first finish what it was given, which can
+    // cost more than the sending: whatever the frame shows for the first time goes before its first draw.
+    private void Send(DrawList list)
+    {
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Pass is { } pass)
+                _models.Send(pass);
+            else
+                _ = _textures[command.Texture!];
+        }
     }
 
     private static Xna.Rectangle ToPixels(Rect clip)

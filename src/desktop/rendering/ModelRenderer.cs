@@ -35,10 +35,24 @@ internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Tex
     /// <summary>The picture of a pass that has been brought up to date.</summary>
     public Texture2D PictureOf(ModelPass pass) => _pictures[pass].Target!;
 
+    /// <summary>
+    /// Sends the card what a pass draws, or keeps it there: what has stood still for a while must not have to be sent
+    /// again when something moves near it.
+    /// </summary>
+    public void Send(ModelPass pass)
+    {
+        foreach (ref readonly var draw in pass.Draws)
+        {
+            if (draw.Mesh is not null)
+                _ = _meshes[draw.Mesh];
+            if (draw.Surface.Texture is not null)
+                _ = textures[draw.Surface.Texture];
+        }
+    }
+
     /// <summary>Draws what has changed in a pass, which leaves some texture as the render target.</summary>
     public void Update(ModelPass pass)
     {
-        KeepResources(pass);
         var easel = _easels[(pass.Width, pass.Height, Samples)];
         var picture = _pictures[pass];
         var areas = picture.CatchUp(pass, Samples);
@@ -54,18 +68,6 @@ internal sealed class ModelRenderer(GraphicsDevice device, GpuCache<Texture, Tex
 
     private static Xna.Rectangle ToPixels(Rect area) =>
         new((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
-
-    // What has stood still for a while must not have to be sent to the card again when something moves near it.
-    private void KeepResources(ModelPass pass)
-    {
-        foreach (ref readonly var draw in pass.Draws)
-        {
-            if (draw.Mesh is not null)
-                _ = _meshes[draw.Mesh];
-            if (draw.Surface.Texture is not null)
-                _ = textures[draw.Surface.Texture];
-        }
-    }
 
     private void Draw(ModelPass pass, RenderTarget2D easel, ReadOnlySpan<Rect> areas)
     {

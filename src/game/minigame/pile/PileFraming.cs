@@ -23,7 +23,7 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     /// What is left of a follow once it would move the pile on the screen by less than this many pixels is done at once.
     /// Easing by a share of the way never arrives, and every step of it, however small, draws the whole pile again.
     /// </summary>
-    private const float UnseenPixels = 0.5f;
+    private const float UnseenPixels = 1;
 
     // A gathered heap is about as wide as this many units times the cube root of its number of props.
     private const float HeapGrowth = 0.77f;
