@@ -37,7 +37,7 @@ public static class PropModels
     // An accent too near the icing in brightness would leave the cut one blur: cream, or a deeper icing, stands in for it.
     private const float LeastStripeContrast = 0.2f;
 
-    private static readonly Dictionary<(int Id, int Side), Mesh> SweetMeshes = [];
+    private static readonly Dictionary<int, Mesh> SweetMeshes = [];
     private static readonly Dictionary<int, (Mesh Mesh, Material Material)> Thirds = [];
     private static readonly Material SweetGlaze = new() { Gloss = 0.65f };
 
@@ -50,23 +50,21 @@ public static class PropModels
     /// <summary>The solid box of a prop in its own space, at its size in the pile.</summary>
     public static Vector3 BoxSize(int id) => IsSweet(id) ? SweetBox : CakeBox;
 
-    /// <summary>Where the two parts sit in the pile: moved so that the prop turns about its middle.</summary>
+    /// <summary>Where the prop sits in the pile: moved so that it turns about its middle.</summary>
     public static Vector3 OffCentre(int id) => IsSweet(id)
         ? new Vector3(0, -SweetHalfHeight, 0) * SweetScale
         : new Vector3(0, -HalfHeight, -PointToMiddle) * Scale;
 
-    /// <summary>Where the two parts sit when three props stand together as a whole, turned a third apart.</summary>
+    /// <summary>Where the prop sits when three props stand together as a whole, turned a third apart.</summary>
     public static Vector3 Centred(int id) => IsSweet(id) ? new Vector3(0, -SweetHalfHeight, SweetTrioRadius) * SweetScale : Vector3.Zero;
 
-    /// <summary>One of the two parts of a prop, at the prop's size: a slice turned to its side, or a sweet or its crown.</summary>
-    public static Node Part(int id, int side)
-    {
-        if (IsSweet(id))
-            return new Node("Part").With(new Node("Scaled").Scaled(SweetScale).With(new MeshRenderer(SweetMesh(id, side), SweetGlaze)));
-        return new Node("Part").With(
-            new Node("Scaled").Scaled(Scale).With(
-                new MeshRenderer(ThirdOf(id).Mesh, ThirdOf(id).Material).Turned(0, (side - 0.5f) * SliceApart, 0)));
-    }
+    /// <summary>
+    /// The model of a prop at its size, in one mesh: two slices side by side, or a sweet and its crown. A heap holds
+    /// many props, and each of them costs a draw.
+    /// </summary>
+    public static Node Model(int id) => IsSweet(id)
+        ? new Node("Part").With(new Node("Scaled").Scaled(SweetScale).With(new MeshRenderer(SweetMesh(id), SweetGlaze)))
+        : new Node("Part").With(new Node("Scaled").Scaled(Scale).With(new MeshRenderer(ThirdOf(id).Mesh, ThirdOf(id).Material)));
 
     /// <summary>
     /// The recipe of a kind as a prop, which a heap shows from every side: its outside and the layers of its cuts take
@@ -96,7 +94,14 @@ public static class PropModels
             return third;
         var recipe = AsProp(Cookbook.Recipe(kind));
         var material = new Material { Picture = SliceTexture.Of(recipe), Gloss = 0.6f };
-        return Thirds[kind] = (Mesh.Deferred(() => SliceMesh.Build(recipe)), material);
+        return Thirds[kind] = (Mesh.Deferred(() =>
+        {
+            var slice = SliceMesh.Build(recipe);
+            var builder = new MeshBuilder();
+            foreach (var side in (float[])[-0.5f, 0.5f])
+                builder.Turned(side * SliceApart).Add(slice);
+            return builder.Build();
+        }), material);
     }
 
     /// <summary>A cake made of three props, one of them lifted out towards the viewer: the picture of the mini-game.</summary>
@@ -107,17 +112,18 @@ public static class PropModels
 
     /// <summary>A third of a cake about the cake's middle, turned and moved out along its own middle.</summary>
     private static Node Third(int kind, float turn, float lift) => new Node("Third").Turned(0, turn, 0).With(
-        new Node("Out").At(0, lift * 0.45f, lift).With(Part(kind, side: 0), Part(kind, side: 1)));
+        new Node("Out").At(0, lift * 0.45f, lift).With(Model(kind)));
 
-    private static Mesh SweetMesh(int id, int side)
+    private static Mesh SweetMesh(int id)
     {
-        if (SweetMeshes.TryGetValue((id, side), out var mesh))
+        if (SweetMeshes.TryGetValue(id, out var mesh))
             return mesh;
         var recipe = Sweets.Recipes[id];
-        return SweetMeshes[(id, side)] = Mesh.Deferred(() =>
+        return SweetMeshes[id] = Mesh.Deferred(() =>
         {
             var builder = new MeshBuilder().Shaded((_, normal, color) => color.Darker(0.06f * (1 - normal.Y)));
-            (side == 0 ? recipe.Body : recipe.Crown)(builder);
+            recipe.Body(builder);
+            recipe.Crown(builder);
             return builder.Build();
         });
     }

@@ -13,7 +13,7 @@ public sealed partial class PropRender : Component
 
     private static readonly Color OutlineColor = Color.White;
 
-    private readonly Node[] _parts;
+    private readonly Node _model;
     private readonly MeshRenderer[] _meshes;
     private readonly BoxCollider _collider;
     private readonly Rigidbody _rigidbody;
@@ -26,11 +26,11 @@ public sealed partial class PropRender : Component
     public PropRender(int id)
     {
         Id = id;
-        _parts = [PropModels.Part(id, side: 0), PropModels.Part(id, side: 1)];
-        _meshes = [.. _parts.SelectMany(part => part.GetAllInChildren<MeshRenderer>())];
+        _model = PropModels.Model(id);
+        _meshes = [.. _model.GetAllInChildren<MeshRenderer>()];
         _collider = new BoxCollider(PropModels.BoxSize(id));
         _rigidbody = new Rigidbody(BodyShape.Box(PropModels.BoxSize(id))) { Damping = (0.04f, 0.08f) };
-        this.Named($"Prop {id}").OnLayer(PropTemplates.Layer).And(_collider).And(_rigidbody).With(_parts);
+        this.Named($"Prop {id}").OnLayer(PropTemplates.Layer).And(_collider).And(_rigidbody).With(_model);
         SetUpCenter(false);
     }
 
@@ -83,12 +83,9 @@ public sealed partial class PropRender : Component
         _rigidbody.UseGravity = true;
     }
 
-    /// <summary>Puts both slices together about the origin, as in a whole cake, or back about the prop's middle.</summary>
-    public void SetUpCenter(bool isCentred)
-    {
-        foreach (var part in _parts)
-            part.LocalPosition = isCentred ? PropModels.Centred(Id) : PropModels.OffCentre(Id);
-    }
+    /// <summary>Puts the model about the origin, as a part of a whole cake, or back about the prop's middle.</summary>
+    public void SetUpCenter(bool isCentred) =>
+        _model.LocalPosition = isCentred ? PropModels.Centred(Id) : PropModels.OffCentre(Id);
 
     /// <summary>Freezes the body where it is.</summary>
     public void OnCompleteInit() => _rigidbody.Motion = BodyMotion.Kinematic;
