@@ -49,12 +49,10 @@ public sealed partial class ModelPass
         }
 
         _changedAreas.Clear();
-        var isAnyChanged = AddChanges(_footprints, unlessAmong: _lastFootprints) | AddChanges(_lastFootprints, unlessAmong: _footprints);
-        if (!isSameSetting || !isAnyChanged)
-        {
-            _changedAreas.Clear();
+        var isAnyChanged = isSameSetting &&
+            (AddChanges(_footprints, unlessAmong: _lastFootprints) | AddChanges(_lastFootprints, unlessAmong: _footprints));
+        if (!isAnyChanged)
             _changedAreas.Add(Whole);
-        }
 
         var changed = new Rect(Vector2.Zero, Vector2.Zero);
         foreach (var area in _changedAreas)

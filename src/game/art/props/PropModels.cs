@@ -62,9 +62,11 @@ public static class PropModels
     /// The model of a prop at its size, in one mesh: two slices side by side, or a sweet and its crown. A heap holds
     /// many props, and each of them costs a draw.
     /// </summary>
-    public static Node Model(int id) => IsSweet(id)
-        ? new Node("Part").With(new Node("Scaled").Scaled(SweetScale).With(new MeshRenderer(SweetMesh(id), SweetGlaze)))
-        : new Node("Part").With(new Node("Scaled").Scaled(Scale).With(new MeshRenderer(ThirdOf(id).Mesh, ThirdOf(id).Material)));
+    public static Node Model(int id)
+    {
+        var (mesh, material, scale) = IsSweet(id) ? (SweetMesh(id), SweetGlaze, SweetScale) : (ThirdOf(id).Mesh, ThirdOf(id).Material, Scale);
+        return new Node("Part").With(new Node("Scaled").Scaled(scale).With(new MeshRenderer(mesh, material)));
+    }
 
     /// <summary>
     /// The recipe of a kind as a prop, which a heap shows from every side: its outside and the layers of its cuts take
