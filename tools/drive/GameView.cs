@@ -7,7 +7,7 @@ internal static class GameView
     public static DataGameInit? Save => DataGameSave.data;
 
     /// <summary>The class names of the open popups, the top one last.</summary>
-    public static IEnumerable<string> OpenPopups => Popups.Stacks.Select(popup => popup.GetType().Name);
+    public static IEnumerable<string> OpenPopups => PopupsAsDrawn().Select(popup => popup.GetType().Name);
 
     /// <summary>Whether a popup or the scene's cover is moving, so that buttons are locked.</summary>
     public static bool IsAnimating => GameStatics.IsAnimating || Scenes.IsSwitching || FxSceneSwitch.IsShowing;
@@ -24,4 +24,31 @@ internal static class GameView
 
     /// <summary>Whether a control is switched on.</summary>
     public static bool TakesClicks(Component control) => control is not ButtonCustom { canClick: false };
+
+    /// <summary>
+    /// The popups that are open or keep a place in the stack, back to front as they are drawn. The stack alone would
+    /// miss a popup that stays out of it on purpose, as the mini-game's way in does.
+    /// </summary>
+    private static List<Popups> PopupsAsDrawn()
+    {
+        var found = new List<Popups>();
+        foreach (var layer in DrawLayer.InOrder())
+        {
+            if (layer is Canvas { IsRunning: true } canvas)
+                CollectPopups(canvas.Node, found);
+        }
+        return found;
+    }
+
+    private static void CollectPopups(Node node, List<Popups> found)
+    {
+        if (node.Get<Popups>() is { } popup && (popup.IsOpen || Popups.Stacks.Contains(popup)))
+            found.Add(popup);
+        foreach (var child in node.Children)
+        {
+            // A canvas inside another is a layer of its own, and comes in its own turn.
+            if (child.IsActive && child.Get<Canvas>() is not { IsRunning: true })
+                CollectPopups(child, found);
+        }
+    }
 }

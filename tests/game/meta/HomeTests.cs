@@ -92,6 +92,7 @@ public class HomeTests
         game.Until(nameof(PopupStarterPackSaleOff)).Dismiss();
 
         game.Tap(entry).Until(popup);
+        Assert.Equal(popup, game.State.Popups.LastOrDefault());
     }
 
     [GameFact]
