@@ -70,11 +70,49 @@ public sealed class PackagedTablesTests : CoreTest
         Assert.All(kinds, kind => Assert.DoesNotContain("...", LocalizeManager.Text($"cake_name_{kind}")));
 
         var assets = AssetManager.Instance;
-        Assert.Equal(Celebration.All.Select(burst => burst.Name), Tables._dictEffect.Values.Select(effect => effect.Name));
-        Assert.All(Tables._dictEffect.Values, effect => Assert.NotNull(assets.LoadSprite($"EffectThumbnail/{effect.Name}")));
         Assert.All(Tables._listUser, rival => Assert.NotNull(assets.GetAvatarTexture(rival.avatar!)));
         Assert.All(Tables._listUser, rival => Assert.NotNull(assets.LoadSprite($"CountryFlag/{rival.country}")));
         Assert.Equal(Enumerable.Range(1, Tables._listUser.Count), Tables._listUser.Select(rival => rival.rankIndex));
+    }
+
+    // A row's code picks its skin by position, and its names pick the pictures; a row that no new player owns is sold.
+    [GameFact]
+    public void Every_decor_row_has_its_skin_and_its_pictures_and_only_what_a_new_player_owns_is_free()
+    {
+        var log = RegisterPicturesAndListen();
+        Start();
+
+        AssertSkinsInOrder("decor_table_config", Tables._dictTable, TableSkins.Decor.Select(skin => skin.Name));
+        AssertSkinsInOrder("decor_plate_config", Tables._dictPlate, PlateSkins.All.Select(skin => skin.Name));
+        AssertSkinsInOrder("decor_effect_config", Tables._dictEffect, Celebration.All.Select(burst => burst.Name));
+        AssertPictures("decor_table_config", Tables._dictTable, row =>
+            [("Name", $"TableThumbnail/{row.Name}"), ("Name", $"TableMesh/{row.Name}"), ("Texture", $"TableMaterial/{row.Texture}"), ("Color", $"TableHole/{row.Color}")]);
+        AssertPictures("decor_plate_config", Tables._dictPlate, row => [("Name", $"PlateThumbnail/{row.Name}")]);
+        AssertPictures("decor_effect_config", Tables._dictEffect, row => [("Name", $"EffectThumbnail/{row.Name}")]);
+        AssertSoldUnlessOwned("decor_table_config", Tables._dictTable, Save.ListTableHave);
+        AssertSoldUnlessOwned("decor_plate_config", Tables._dictPlate, Save.ListPlateHave);
+        AssertSoldUnlessOwned("decor_effect_config", Tables._dictEffect, Save.ListEffectHave);
+        Assert.DoesNotContain("Warning", log.ToString());
+    }
+
+    [GameFact]
+    public void A_decor_row_whose_picture_names_nothing_is_named_in_the_log_as_its_table_loads()
+    {
+        var log = RegisterPicturesAndListen();
+        Files.WriteText("config/decor_table_config.json", """
+            [{ "Code": 0, "Name": "Picnic", "Texture": "Picnik", "Color": "Picnic", "Price": 0 },
+             { "Code": 1, "Name": "Marble", "Texture": "Marble", "Color": "", "Price": 600 }]
+            """);
+
+        Start();
+
+        var warnings = log.ToString().Split('\n').Where(line => line.StartsWith("Warning: decor_table_config", StringComparison.Ordinal));
+        Assert.Equal(
+            [
+                "Warning: decor_table_config row 0 (\"Picnic\") needs the picture \"TableMaterial/Picnik\", which the game does not have; it shows blank.",
+                "Warning: decor_table_config row 1 (\"Marble\") needs the picture \"TableHole/\", which the game does not have; it shows blank.",
+            ],
+            warnings);
     }
 
     [GameTheory]
@@ -89,5 +127,40 @@ public sealed class PackagedTablesTests : CoreTest
         Start($$"""{"level":4,"expUser":{{total - 400}},"CanTurbo":true}""");
 
         Assert.Equal((total, hasTurbo, hasContest), (Save.expUnlock, Save.CanTurbo, Save.CanWeekly));
+    }
+
+    private static StringWriter RegisterPicturesAndListen()
+    {
+        Pictures.Register();
+        TableEffects.Register();
+        ModelResources.Register();
+        var log = new StringWriter();
+        Console.SetError(log);
+        return log;
+    }
+
+    private static void AssertSkinsInOrder(string table, Dictionary<int, DecorConfig> rows, IEnumerable<string> skins)
+    {
+        var names = rows.Values.OrderBy(row => row.Code).Select(row => row.Name);
+        Assert.True(names.SequenceEqual(skins), $"{table}: the rows by code are [{string.Join(", ", names)}], the skins [{string.Join(", ", skins)}].");
+    }
+
+    private static void AssertPictures(string table, Dictionary<int, DecorConfig> rows, Func<DecorConfig, (string Field, string Path)[]> picturesOf)
+    {
+        foreach (var row in rows.Values)
+        {
+            foreach (var (field, path) in picturesOf(row))
+                Assert.True(Resources.Exists(path), $"{table} row {row.Code}: its {field} names \"{path}\", which the game does not have.");
+        }
+    }
+
+    private static void AssertSoldUnlessOwned(string table, Dictionary<int, DecorConfig> rows, List<int> owned)
+    {
+        foreach (var row in rows.Values)
+        {
+            var isFree = row.Price == 0;
+            Assert.True(isFree == owned.Contains(row.Code),
+                $"{table} row {row.Code}: its Price is {row.Price}, but only the rows that a new player owns ({string.Join(", ", owned)}) cost 0.");
+        }
     }
 }
