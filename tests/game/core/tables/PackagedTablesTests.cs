@@ -168,7 +168,7 @@ public sealed class PackagedTablesTests : CoreTest
         foreach (var row in rows.Values)
         {
             foreach (var (field, path) in picturesOf(row))
-                Assert.True(Resources.Exists(path), $"{table} row {row.Code}: its {field} names \"{path}\", which the game does not have.");
+                new TableRow(table, $"row {row.Code}").Check(Resources.Exists(path), field, $"names \"{path}\", which the game does not have");
         }
     }
 
@@ -177,8 +177,8 @@ public sealed class PackagedTablesTests : CoreTest
         foreach (var row in rows.Values)
         {
             var isFree = row.Price == 0;
-            Assert.True(isFree == owned.Contains(row.Code),
-                $"{table} row {row.Code}: its Price is {row.Price}, but only the rows that a new player owns ({string.Join(", ", owned)}) cost 0.");
+            new TableRow(table, $"row {row.Code}").Check(isFree == owned.Contains(row.Code),
+                "Price", $"is {row.Price}, and only the rows that a new player owns ({string.Join(", ", owned)}) cost 0");
         }
     }
 }
