@@ -7,7 +7,7 @@ internal static class GameView
     public static DataGameInit? Save => DataGameSave.data;
 
     /// <summary>The class names of the open popups, the top one last.</summary>
-    public static IEnumerable<string> OpenPopups => PopupsAsDrawn().Select(popup => popup.GetType().Name);
+    public static IEnumerable<string> OpenPopups => PopupsTopLast().Select(popup => popup.GetType().Name);
 
     /// <summary>Whether a popup or the scene's cover is moving, so that buttons are locked.</summary>
     public static bool IsAnimating => GameStatics.IsAnimating || Scenes.IsSwitching || FxSceneSwitch.IsShowing;
@@ -26,10 +26,22 @@ internal static class GameView
     public static bool TakesClicks(Component control) => control is not ButtonCustom { canClick: false };
 
     /// <summary>
-    /// The popups that are open or keep a place in the stack, back to front as they are drawn. The stack alone would
-    /// miss a popup that stays out of it on purpose, as the mini-game's way in does.
+    /// The popups of the stack in its order, and among them, where they are drawn, the open ones that stay out of it on
+    /// purpose, as the mini-game's way in does: the stack alone would miss those.
     /// </summary>
-    private static List<Popups> PopupsAsDrawn()
+    private static List<Popups> PopupsTopLast()
+    {
+        var popups = new List<Popups>(Popups.Stacks);
+        var drawn = PopupsInDrawingOrder();
+        foreach (var outside in drawn.Where(popup => popup.IsOpen && !Popups.Stacks.Contains(popup)))
+        {
+            var above = popups.FindIndex(popup => popup.IsOpen && drawn.IndexOf(popup) > drawn.IndexOf(outside));
+            popups.Insert(above < 0 ? popups.Count : above, outside);
+        }
+        return popups;
+    }
+
+    private static List<Popups> PopupsInDrawingOrder()
     {
         var found = new List<Popups>();
         foreach (var layer in DrawLayer.InOrder())
@@ -42,7 +54,7 @@ internal static class GameView
 
     private static void CollectPopups(Node node, List<Popups> found)
     {
-        if (node.Get<Popups>() is { } popup && (popup.IsOpen || Popups.Stacks.Contains(popup)))
+        if (node.Get<Popups>() is { } popup)
             found.Add(popup);
         foreach (var child in node.Children)
         {
