@@ -7,7 +7,7 @@ internal static class GameView
     public static DataGameInit? Save => DataGameSave.data;
 
     /// <summary>The class names of the open popups, the top one last.</summary>
-    public static IEnumerable<string> OpenPopups => Popups.Stacks.Select(popup => popup.GetType().Name);
+    public static IEnumerable<string> OpenPopups => PopupsTopLast().Select(popup => popup.GetType().Name);
 
     /// <summary>Whether a popup or the scene's cover is moving, so that buttons are locked.</summary>
     public static bool IsAnimating => GameStatics.IsAnimating || Scenes.IsSwitching || FxSceneSwitch.IsShowing;
@@ -24,4 +24,43 @@ internal static class GameView
 
     /// <summary>Whether a control is switched on.</summary>
     public static bool TakesClicks(Component control) => control is not ButtonCustom { canClick: false };
+
+    /// <summary>
+    /// The popups of the stack in its order, and among them, where they are drawn, the open ones that stay out of it on
+    /// purpose, as the mini-game's way in does: the stack alone would miss those.
+    /// </summary>
+    private static List<Popups> PopupsTopLast()
+    {
+        var popups = new List<Popups>(Popups.Stacks);
+        var drawn = PopupsInDrawingOrder();
+        foreach (var outside in drawn.Where(popup => popup.IsOpen && !Popups.Stacks.Contains(popup)))
+        {
+            var above = popups.FindIndex(popup => popup.IsOpen && drawn.IndexOf(popup) > drawn.IndexOf(outside));
+            popups.Insert(above < 0 ? popups.Count : above, outside);
+        }
+        return popups;
+    }
+
+    private static List<Popups> PopupsInDrawingOrder()
+    {
+        var found = new List<Popups>();
+        foreach (var layer in DrawLayer.InOrder())
+        {
+            if (layer is Canvas { IsRunning: true } canvas)
+                CollectPopups(canvas.Node, found);
+        }
+        return found;
+    }
+
+    private static void CollectPopups(Node node, List<Popups> found)
+    {
+        if (node.Get<Popups>() is { } popup)
+            found.Add(popup);
+        foreach (var child in node.Children)
+        {
+            // A canvas inside another is a layer of its own, and comes in its own turn.
+            if (child.IsActive && child.Get<Canvas>() is not { IsRunning: true })
+                CollectPopups(child, found);
+        }
+    }
 }

@@ -29,6 +29,9 @@ public static partial class Resources
         return asset as T;
     }
 
+    /// <summary>Whether something is packaged or registered at a path, without making it.</summary>
+    public static bool Exists(string path) => Makers.ContainsKey(path) || FileAt(path) is not null;
+
     /// <summary>The text of a packaged file, or null when there is none.</summary>
     public static string? LoadText(string? path) => FileAt(path) is { } file ? File.ReadAllText(file) : null;
 

@@ -13,6 +13,13 @@ public static class Http
 
     private static readonly Lazy<HttpClient> Client = new(CreateClient);
 
+    /// <summary>The domain under which the stand-ins answer inside the process; no real host can lie in it.</summary>
+    public const string StandInDomain = ".stand-in.invalid";
+
+    /// <summary>Whether a URL is answered by a stand-in rather than by a real server.</summary>
+    public static bool IsStandIn(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var parsed) && parsed.Host.EndsWith(StandInDomain, StringComparison.Ordinal);
+
     /// <summary>Sends a request for a routine to poll; a handler that answers at once ends it in exactly one frame.</summary>
     public static HttpCall Send(HttpQuery query) => new(Exchange(query));
 

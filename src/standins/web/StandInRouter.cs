@@ -8,18 +8,16 @@ namespace SixthSlice.StandIns.Web;
 /// </summary>
 public sealed class StandInRouter(params IStandInServer[] servers) : DelegatingHandler
 {
-    private const string Domain = ".stand-in.invalid";
-
     private readonly Lock _answering = new();
 
     /// <inheritdoc/>
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         var host = request.RequestUri!.Host;
-        if (!host.EndsWith(Domain, StringComparison.Ordinal))
+        if (!Http.IsStandIn(request.RequestUri.AbsoluteUri))
             return await SendOverNetwork(request, cancellation).ConfigureAwait(false);
 
-        var server = Array.Find(servers, server => server.Name + Domain == host);
+        var server = Array.Find(servers, server => server.Name + Http.StandInDomain == host);
         if (server is null || !Device.IsOnline)
             throw new HttpRequestException($"Cannot connect to {host}.");
 

@@ -76,6 +76,20 @@ public class HomeTests
         Assert.Equal(ShopManager.Instance.SectionOffset(TypeShop.main), ShopManager.Instance.Offset, precision: 0);
     }
 
+    // A host under a domain that can never exist stands for a real server without reaching one.
+    [GameTheory]
+    [InlineData(null, true)]
+    [InlineData("https://backend.example.invalid/", false)]
+    public void The_board_says_that_its_rivals_are_local_only_while_the_backend_is_the_stand_in(string? host, bool saysSo)
+    {
+        var install = host is null ? Saves.MidGame : Saves.MidGame.WithSettings("QorNetworkData", new { hostProduct = host });
+        using var game = TestGame.LaunchToHome(install);
+
+        game.Dismiss().Tap("tab_rank").Wait(1);
+
+        Assert.Equal(saysSo, game.State.Texts.Contains(LocalizeManager.Text("standin_rivals_notice")));
+    }
+
     [GameTheory]
     [InlineData("DailyGift", "PopupDailyGift")]
     [InlineData("Wheel", "PopupLuckyWheel")]
@@ -93,6 +107,7 @@ public class HomeTests
         game.Until(nameof(PopupStarterPackSaleOff)).Dismiss();
 
         game.Tap(entry).Until(popup);
+        Assert.Equal(popup, game.State.Popups.LastOrDefault());
     }
 
     [GameFact]

@@ -30,6 +30,7 @@ public class PurchaseTests
             Assert.True(PopupPurchaseSuccess.Instance?.IsOpen);
             Assert.Equal(before.Plus(items), Wallet.Now);
             Assert.All(items, item => Assert.Contains(Shown(item), game.State.Texts));
+            Assert.Contains(LocalizeManager.Text("standin_store_notice"), game.State.Texts);
 
             game.Tap("Claim").Settle().Wait(0.5f);
             Assert.Equal(before.Plus(items), Wallet.Now);

@@ -6,6 +6,8 @@ namespace SixthSlice.Game.Art.Widgets;
 /// </summary>
 public static partial class Kit
 {
+    private const float StandInNoteSize = 32;
+
     /// <summary>One line in white with a cocoa outline: titles and numbers on colour.</summary>
     public static Caption Title(string key = "", float size = 64) => Line(key, Theme.Outlined(size));
 
@@ -18,6 +20,10 @@ public static partial class Kit
     /// <summary>Sentences in outlined white, for a dimmed scene, with room for two lines.</summary>
     public static Caption Announcement(string key = "", float size = 52) =>
         new Caption(key, Theme.Outlined(size) with { Wrap = true }).Sized(900, size * 3);
+
+    /// <summary>The small quiet line by which a stand-in for an outside service says on screen what it is.</summary>
+    public static Caption StandInNote(string key, float width = Widgets.Dialog.ContentWidth) =>
+        new Caption(key, Theme.Body(StandInNoteSize) with { Color = Theme.Latte }).Named("StandInNote").Sized(width, StandInNoteSize * 2.6f);
 
     /// <summary>A picture fitted into a square.</summary>
     public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Sized(size);

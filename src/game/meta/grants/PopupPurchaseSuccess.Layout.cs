@@ -27,7 +27,8 @@ public sealed partial class PopupPurchaseSuccess
             Kit.Hero(Kit.Picture(Icons.Gift, 300).And(new WavyAnimation { Offset = 10, Duration = 1.3f })),
             Kit.Body("purchase_thanks", size: 42).Sized(Dialog.ContentWidth, 64),
             _well.Sized(Dialog.ContentWidth, Cell + 40).With(_rewardRoot),
-            Kit.Button("claim", OnClose).Named("Claim"));
+            Kit.Button("claim", OnClose).Named("Claim"),
+            Kit.StandInNote("standin_store_notice"));
         this.And(Root).Fill().With(BG, Panel.With(dialog));
     }
 

@@ -27,6 +27,9 @@ public sealed class NetworkDataConfig
     /// <summary>The base URL in use.</summary>
     public string getHost => useHostStaging ? hostStaging : hostProduct;
 
+    /// <summary>Whether the backend in use is the stand-in inside the game, whose players are made up.</summary>
+    public bool IsStandIn => Http.IsStandIn(getHost);
+
     /// <summary>The asset, read once.</summary>
     public static NetworkDataConfig Load() => _loaded ??= Resources.LoadSettings<NetworkDataConfig>(SETTING_RESOURCES_PATH) ?? new();
 }

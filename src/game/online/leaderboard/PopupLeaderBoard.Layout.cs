@@ -4,6 +4,7 @@ public sealed partial class PopupLeaderBoard
 {
     private const float TabHeight = 104;
     private const float PodiumHeight = 410;
+    private const float NoteHeight = 52;
 
     private static readonly string[] TabKeys = ["lb_overall", "lb_daily", "lb_weekly", "lb_monthly"];
 
@@ -13,11 +14,19 @@ public sealed partial class PopupLeaderBoard
     private readonly LeaderboardTop[] _top = [new(0), new(1), new(2)];
 
     /// <summary>Makes the panel, as wide as a row; it fills the height that it is given.</summary>
-    public PopupLeaderBoard() => this.Named("Leaderboard").Sized(LeaderboardItem.Width, 1200).With(
-        Tabs().Pinned(Anchor.Top, 0, -TabHeight / 2),
-        Podium().Pinned(Anchor.Top, 0, -TabHeight - 14 - PodiumHeight / 2),
-        new Image(Skins.Well).Fill(left: -10, top: TabHeight + PodiumHeight + 14, right: -10, bottom: 0),
-        _leaderBoardScroller.Scroller.Fill(left: 0, top: TabHeight + PodiumHeight + 24, right: 0, bottom: 10).With(_leaderBoardScroller));
+    public PopupLeaderBoard()
+    {
+        const float wellTop = TabHeight + PodiumHeight + 14;
+        // The stand-in backend makes its rivals up, and the board says so at the head of the list.
+        var note = NetworkDataConfig.Load().IsStandIn ? Kit.StandInNote("standin_rivals_notice", LeaderboardItem.Width) : null;
+        var listTop = wellTop + 10 + (note is null ? 0 : NoteHeight);
+        this.Named("Leaderboard").Sized(LeaderboardItem.Width, 1200).With(
+            Tabs().Pinned(Anchor.Top, 0, -TabHeight / 2),
+            Podium().Pinned(Anchor.Top, 0, -TabHeight - 14 - PodiumHeight / 2),
+            new Image(Skins.Well).Fill(left: -10, top: wellTop, right: -10, bottom: 0),
+            note?.Sized(LeaderboardItem.Width, NoteHeight).Pinned(Anchor.Top, 0, -wellTop - 6 - NoteHeight / 2),
+            _leaderBoardScroller.Scroller.Fill(left: 0, top: listTop, right: 0, bottom: 10).With(_leaderBoardScroller));
+    }
 
     private Node Tabs()
     {
