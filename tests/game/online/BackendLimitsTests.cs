@@ -28,11 +28,9 @@ public sealed class BackendLimitsTests : OnlineTest
 
         Network.GetAccessToken();
         Network.CheckCreatePlayerData();
-        StepUntil(() => Save.PlayerId == "p-1" && Sent(TokenPath).Count == 1);
-        StepFor(0.3);
+        StepUntil(() => Save.PlayerId == "p-1" && _log.ToString().Split("access token of").Length == 3);
 
         Assert.Equal("kept", Save.AccessToken);
-        Assert.Contains("access token of", _log.ToString());
         isWell = true;
         Network.GetAccessToken();
         StepUntil(() => Save.AccessToken == "good");
@@ -87,12 +85,12 @@ public sealed class BackendLimitsTests : OnlineTest
             ? (200, Json.Write(new { id = "p-7", playerName = new string('W', length), accessToken = "t" }))
             : (200, "");
 
+        var said = length > 1 << 20 ? "was longer than" : "The backend sent a name of 100000 characters";
+
         Network.CheckCreatePlayerData();
-        StepUntil(() => Sent(PlayerPath).Count == 1);
-        StepFor(0.5);
+        StepUntil(() => _log.ToString().Contains(said));
 
         Assert.Equal(held, Save.Name);
-        Assert.Contains(length > 1 << 20 ? "was longer than" : "The backend sent a name of 100000 characters", _log.ToString());
     }
 
     [GameFact]
