@@ -6,7 +6,7 @@ namespace SixthSlice.Engine.Network;
 /// <summary>Sends HTTP requests through the host. Nothing throws: every failure is a reply with an error text.</summary>
 public static class Http
 {
-    private const int MaxReplyBytes = 32 << 20;
+    private const int ReadChunk = 64 << 10;
 
     /// <summary>The redirects that one request follows; a server that sends it on for ever is answered with its own.</summary>
     private const int MostRedirects = 3;
@@ -32,7 +32,6 @@ public static class Http
     private static HttpClient CreateClient() => new(Host.Current.HttpHandler ?? NetworkHandler())
     {
         Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = MaxReplyBytes,
     };
 
     private static async Task<HttpReply> Exchange(HttpQuery query)
@@ -44,7 +43,9 @@ public static class Http
         {
             using var timeout = new CancellationTokenSource(query.Timeout);
             using var response = await Follow(query, url, timeout.Token).ConfigureAwait(false);
-            var body = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            if (await ReadAtMost(response.Content, query.ReplyLimit, timeout.Token).ConfigureAwait(false) is not { } body)
+                return new HttpReply((int)response.StatusCode, [], $"The reply is longer than {query.ReplyLimit} bytes") { IsTooLarge = true };
+
             var error = response.IsSuccessStatusCode ? null : response.StatusCode + Encoding.UTF8.GetString(body);
             return new HttpReply((int)response.StatusCode, body, error);
         }
@@ -58,13 +59,33 @@ public static class Http
         }
     }
 
+    /// <summary>The body, or null when it is longer than the limit, which is found out without reading more than that.</summary>
+    private static async Task<byte[]?> ReadAtMost(HttpContent content, int limit, CancellationToken cancellation)
+    {
+        if (content.Headers.ContentLength > limit)
+            return null;
+
+        // A length that the server announces is not trusted: the bytes are counted as they come.
+        await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var chunk = new byte[ReadChunk];
+        while (await stream.ReadAsync(chunk, cancellation).ConfigureAwait(false) is > 0 and var count)
+        {
+            if (body.Length + count > limit)
+                return null;
+            body.Write(chunk, 0, count);
+        }
+
+        return body.ToArray();
+    }
+
     // A redirect is followed only on the server that was asked: the body may carry the player's id and name.
     private static async Task<HttpResponseMessage> Follow(HttpQuery query, Uri url, CancellationToken cancellation)
     {
         for (var redirects = 0; ; redirects++)
         {
             using var request = Compose(query, url);
-            var response = await Client.Value.SendAsync(request, cancellation).ConfigureAwait(false);
+            var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
             if (redirects == MostRedirects || SameOriginTarget(response, url) is not { } target)
                 return response;
 

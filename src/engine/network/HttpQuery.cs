@@ -12,6 +12,12 @@ public sealed record HttpQuery(HttpMethod Method, string? Url)
     /// <summary>How long to wait for the whole reply, in real time.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>The most bytes of a reply's body that are read; a longer reply is refused as a whole.</summary>
+    public int ReplyLimit { get; init; } = DefaultReplyLimit;
+
+    /// <summary>The reply limit of a request that sets none.</summary>
+    public const int DefaultReplyLimit = 32 << 20;
+
     /// <summary>A GET request.</summary>
     public static HttpQuery Get(string? url) => new(HttpMethod.Get, url);
 

@@ -16,6 +16,9 @@ public sealed record HttpReply(int Status, byte[] Bytes, string? Error)
     /// <summary>Whether the time ran out, so that the server may or may not have the request.</summary>
     public bool TimedOut { get; init; }
 
+    /// <summary>Whether the reply was longer than the request's limit, and so not read.</summary>
+    public bool IsTooLarge { get; init; }
+
     /// <summary>The body as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes);
 }

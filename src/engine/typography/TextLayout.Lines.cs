@@ -94,11 +94,15 @@ internal sealed partial class TextLayout
 
     private float Indented(float pen, TextPiece piece) => Math.Max(pen, piece.Symbol.Format.Indent.Of(_box.X));
 
-    /// <summary>Narrows centred text as far as that adds no line, so that no word is left alone on the last one.</summary>
-    private void BalanceLines()
+    /// <summary>
+    /// Narrows centred text as far as that adds no line, so that no word is left alone on the last one. A word that had to
+    /// be broken, whatever the alignment, is broken into even parts rather than where the room ends, which would leave a
+    /// letter or two alone: "Player12" and "345678", not "Player1234567" and "8".
+    /// </summary>
+    private void BalanceLines(bool breaksWords)
     {
         var count = _lines.Count;
-        if (count < 2 || _style.Align != TextAlign.Center || float.IsInfinity(WrapWidth))
+        if (count < 2 || (_style.Align != TextAlign.Center && !breaksWords) || float.IsInfinity(WrapWidth))
             return;
 
         var wide = WrapWidth;
@@ -106,7 +110,7 @@ internal sealed partial class TextLayout
         for (var step = 0; step < SearchSteps; step++)
         {
             var middle = (narrow + wide) / 2;
-            BreakLines(middle, mayBreakWords: false);
+            BreakLines(middle, mayBreakWords: breaksWords);
             if (_lines.Count == count && Size.X - 2 * OutlineWidth <= middle + Tolerance)
                 wide = middle;
             else

@@ -39,11 +39,12 @@ internal sealed partial class TextLayout
     {
         Begin(symbols, style, box);
         var least = Math.Min(style.MinSize, style.Size);
-        IsClipped = !TryShrink(style.Size, least) && !FitsAt(least, mayBreakWords: true);
+        var fitsWhole = TryShrink(style.Size, least);
+        IsClipped = !fitsWhole && !FitsAt(least, mayBreakWords: true);
         if (IsClipped && !TryShrink(least, least * LastResortShrink))
             CutShort();
 
-        BalanceLines();
+        BalanceLines(breaksWords: !fitsWhole && !IsClipped);
         PlacePieces();
     }
 

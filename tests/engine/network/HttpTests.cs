@@ -97,6 +97,20 @@ public sealed class HttpTests : IDisposable
         Assert.Equal((302, 4), (loop.Status, backend.Requests.Count(request => request.Path == "/loop")));
     }
 
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reply_longer_than_its_limit_is_refused_whether_or_not_its_length_is_announced(bool isAnnounced)
+    {
+        Host.Current = Host.Current with { HttpHandler = new Sized(bytes: 3000, isAnnounced) };
+
+        var refused = Http.SendAndWait(HttpQuery.Get("https://example.invalid/") with { ReplyLimit = 2999 });
+        var taken = Http.SendAndWait(HttpQuery.Get("https://example.invalid/") with { ReplyLimit = 3000 });
+
+        Assert.Equal((true, false, 0, 200), (refused.IsTooLarge, refused.Succeeded, refused.Bytes.Length, refused.Status));
+        Assert.Equal((false, 3000), (taken.IsTooLarge, taken.Bytes.Length));
+    }
+
     private Task<string> Answer(string status, string body, string requestEnd) => Task.Run(() =>
     {
         using var client = _server.AcceptSocket();
@@ -108,6 +122,31 @@ public sealed class HttpTests : IDisposable
         client.Send(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         return request;
     });
+
+    private sealed class Sized(int bytes, bool isAnnounced) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            var body = new MemoryStream(new byte[bytes]);
+            HttpContent content = isAnnounced ? new ByteArrayContent(body.ToArray()) : new StreamContent(new Unmeasured(body));
+            return Task.FromResult(new HttpResponseMessage { Content = content });
+        }
+    }
+
+    // A stream that cannot tell its length, as a reply without a Content-Length is.
+    private sealed class Unmeasured(Stream inner) : Stream
+    {
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+        public override void Flush() { }
+        public override int Read(byte[] buffer, int offset, int count) => inner.Read(buffer, offset, Math.Min(count, 700));
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
 
     private sealed class Echo : HttpMessageHandler
     {

@@ -22,14 +22,28 @@ public sealed class Caption : Label
         set
         {
             field = value;
-            if (value.Length > 0)
-                Text = _translation = LocalizeManager.Text(value);
+            if (value.Length == 0)
+                return;
+            IsRich = true;
+            Text = _translation = LocalizeManager.Text(value);
         }
     }
 
-    /// <summary>Shows a text that needs no translation.</summary>
+    /// <summary>Shows a text of the game's own that needs no translation; its tags are obeyed.</summary>
     public Caption Saying(string text)
     {
+        IsRich = true;
+        Text = text;
+        return this;
+    }
+
+    /// <summary>
+    /// Shows what a player or a server wrote, a name or a mail, exactly as it was written: a tag in it is letters like any
+    /// other, so that nobody can set the size, the lines, the links or the pictures of someone else's screen.
+    /// </summary>
+    public Caption Quoting(string text)
+    {
+        IsRich = false;
         Text = text;
         return this;
     }

@@ -99,11 +99,22 @@ public static partial class DataGameSave
     {
         record.Repair();
         data = record;
-        if (record.AccessToken is not null)
-            return FileHelper.Attempt(() => Secrets.Set(TokenSecret, record.AccessToken));
+        var isInTheClear = record.AccessToken is not null;
+        if (!isInTheClear)
+            FileHelper.Attempt(() => record.AccessToken = Secrets.Get(TokenSecret));
+        DropUnsendableToken(record);
+        return isInTheClear && FileHelper.Attempt(() => Secrets.Set(TokenSecret, record.AccessToken));
+    }
 
-        FileHelper.Attempt(() => record.AccessToken = Secrets.Get(TokenSecret));
-        return false;
+    // An earlier version stored whatever token the backend sent; one that no header can carry failed every request.
+    // Without it, the start asks the backend for a new one.
+    private static void DropUnsendableToken(DataGameInit record)
+    {
+        if (BearerToken.IsSendable(record.AccessToken))
+            return;
+
+        QorLog.Warn($"The stored access token ({record.AccessToken!.Length} characters) is not a short printable text; it is dropped and a new one asked for.");
+        record.AccessToken = null;
     }
 
     private static void StartNewRecord()

@@ -48,12 +48,24 @@ public sealed partial class NetworkManager
             return;
 
         Save.PlayerId = id;
-        Save.Name = TextOf(reply, "playerName") ?? Save.Name;
-        Save.AccessToken = TextOf(reply, "accessToken") ?? Save.AccessToken;
+        Save.Name = NameFrom(reply) ?? Save.Name;
+        Save.AccessToken = TokenFrom(reply) ?? Save.AccessToken;
         CheckVersion();
         if (Json.TryRead(TextOf(reply, "dailyData")?.Replace("\\", ""), out JObject? daily))
             ApplyDailyFlags(daily);
         DataGameSave.SaveToLocal();
+    }
+
+    // The backend may hold a name that the name field would never have taken: it is kept as the field would take it.
+    private static string? NameFrom(JObject reply)
+    {
+        if (TextOf(reply, "playerName") is not { } name)
+            return null;
+
+        var clean = PlayerName.Clean(name);
+        if (!ReferenceEquals(clean, name))
+            QorLog.Warn($"The backend sent a name of {name.Length} characters, or on more than one line; it is kept as \"{clean}\".");
+        return clean;
     }
 
     /// <summary>The backend's day reset: a flag that it reports false clears the local one; true never sets it.</summary>

@@ -12,6 +12,13 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
     private const float ShortTimeout = 10;
     private const float IndicatorTimeout = 10;
 
+    /// <summary>The longest reply that is read: the backend's largest, a board with its pictures, is far shorter.</summary>
+    private const int LongestReply = 8 << 20;
+
+    private const int RefusalsBeforeNewToken = 3;
+
+    private int _tokenRefusals;
+
     private NetworkDataConfig networkDataConfig = null!;
 
     /// <summary>Whether the last version check found the app up to date.</summary>
@@ -55,12 +62,12 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
         QorLog.LogMsg("NetworkManager.Instance.GetAccessToken();", QorFunctionLogs.System);
         Get(Url("mobile-games/access-token/", GameId), minimumWait: 0, reply =>
         {
-            if (ReadObject(reply)?["accessToken"] is not JValue { Type: JTokenType.String } token)
+            if (ReadObject(reply) is not { } answer || TokenFrom(answer) is not { } token)
             {
                 TokenFailed();
                 return;
             }
-            Save.AccessToken = (string)token!;
+            Save.AccessToken = token;
             DataGameSave.SaveToLocal();
         }, _ => TokenFailed());
 

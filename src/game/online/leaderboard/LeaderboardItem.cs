@@ -38,7 +38,6 @@ public sealed class LeaderboardItem : Component
     /// <remarks>A compact row has no crown and gives the name the room that the crown leaves.</remarks>
     public LeaderboardItem(bool isCompact = false)
     {
-        _nameTxt.IsRich = false;
         _rankWidth = isCompact ? 130 : 150;
         this.Named("LeaderboardItem").Sized(isCompact ? CompactWidth : Width, Height).With(
             _tile,
@@ -64,7 +63,7 @@ public sealed class LeaderboardItem : Component
     public void SetData(UserLeaderBoard row, bool isMe, int userRank)
     {
         _meGroup.SetActive(isMe);
-        _nameTxt.Saying(row.name ?? "");
+        _nameTxt.Quoting(row.name ?? "");
         _scoreTxt.Saying(row.score.ToString(CultureInfo.InvariantCulture));
         var rank = !isMe && userRank >= 0 && row.rankIndex >= userRank ? row.rankIndex + 1 : row.rankIndex;
         _rank.Saying(rank.ToString(CultureInfo.InvariantCulture));

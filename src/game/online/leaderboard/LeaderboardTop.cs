@@ -22,7 +22,6 @@ public sealed class LeaderboardTop : Component
         var tone = PlaceTones[index];
         var avatarSize = index == 0 ? 140 : 120;
         _avatar = Kit.Picture(Pictures.DefaultAvatar, avatarSize - 16);
-        _nameTxt.IsRich = false;
         var podium = new Image(Skins.Tile(tone)).Sized(250, index == 0 ? 100 : 74);
         this.Named($"Top{index + 1}").Sized(280, 400).With(
             podium.Pinned(Anchor.Bottom, 0, podium.Node.Size.Y / 2).With(_rank.At(0, 4)),
@@ -40,7 +39,7 @@ public sealed class LeaderboardTop : Component
     public void SetData(UserLeaderBoard? row, int index, bool isMe)
     {
         _nameTxt.Style = Theme.Heading(36) with { Color = isMe ? Color.Hex(0x2E9B2A) : Theme.Cocoa };
-        _nameTxt.Saying(row?.name ?? Unknown);
+        _nameTxt.Quoting(row?.name ?? Unknown);
         _scoreTxt.Saying(row?.score.ToString(CultureInfo.InvariantCulture) ?? Unknown);
         _rank.Saying((index + 1).ToString(CultureInfo.InvariantCulture));
         _flagDot.SetActive(row is not null);

@@ -16,7 +16,7 @@ public static class OnlineRow
         return new UserLeaderBoard
         {
             id = Text(row, "playerId"),
-            name = Text(row, "playerName"),
+            name = PlayerName.Clean(Text(row, "playerName")),
             score = row["value"] is JValue { Type: JTokenType.Integer or JTokenType.Float } value
                 ? (int)Math.Clamp(Math.Truncate((double)value), int.MinValue, int.MaxValue)
                 : throw new FormatException("A board row has no score."),

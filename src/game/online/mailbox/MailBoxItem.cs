@@ -32,8 +32,6 @@ public sealed class MailBoxItem : ButtonCustom
 
     private MailBoxItem()
     {
-        _txtTitle.IsRich = false;
-        _txtContent.IsRich = false;
         onClick = OnOpen;
         _btnClose = Kit.RoundButton("Archive", Signs.Cross, OnArchive, Tone.Stone, size: 90);
         _groupMailMessage = new Node("Message").Fill().With(_txtContent.Pinned(Anchor.Left, 480, -34));
@@ -61,14 +59,14 @@ public sealed class MailBoxItem : ButtonCustom
         _groupMailMessage.SetActive(IsMailMess);
         _groupMailGift.SetActive(!IsMailMess);
         // The list shows the start of a title; the mail itself shows the whole of it.
-        _txtTitle.Saying(CultureInfo.CurrentCulture.TextInfo.ToTitleCase(MonoHelper.LimitStringLength(first.mailboxname ?? "", TitleLength)));
+        _txtTitle.Quoting(CultureInfo.CurrentCulture.TextInfo.ToTitleCase(MonoHelper.LimitStringLength(first.mailboxname ?? "", TitleLength)));
         _btnClose.SetActive(first.isClaimed);
         _icon.Sprite = IsMailMess ? Icons.Mail : Icons.Gift;
         Grey(first.isClaimed);
 
         if (IsMailMess)
         {
-            _txtContent.Saying(MonoHelper.LimitStringLength(first.mailboxmessage ?? "", PreviewLength));
+            _txtContent.Quoting(MonoHelper.LimitStringLength(first.mailboxmessage ?? "", PreviewLength));
             return;
         }
         var hasMore = rows.Count > Slots;

@@ -21,7 +21,6 @@ public sealed partial class PopupContentMailBox
     /// <inheritdoc/>
     protected override SceneObject Build()
     {
-        _txtMessage.IsRich = false;
         _textScroll = new ScrollView(Axis.Vertical, _txtMessage).Sized(Dialog.ContentWidth - 40, 290);
         var dialog = Kit.Dialog(title: "mailbox", onClose: OnClose,
             PopsIn(Kit.Hero(_hero)),
@@ -33,7 +32,6 @@ public sealed partial class PopupContentMailBox
                 _objClose = Kit.Button("close", OnClose, Tone.Sky).Named("Done")));
         // The list shows only the start of a title; here the whole of it wraps onto a second line if need be.
         _txtTitle.Style = _txtTitle.Style with { Wrap = true };
-        _txtTitle.IsRich = false;
         return dialog;
     }
 }

@@ -22,8 +22,8 @@ public sealed partial class PopupContentMailBox : StandardPopup
     {
         _data = rows;
         var first = rows[0];
-        _txtTitle.Saying(first.mailboxname ?? "");
-        _txtMessage.Saying(first.mailboxmessage ?? "");
+        _txtTitle.Quoting(first.mailboxname ?? "");
+        _txtMessage.Quoting(first.mailboxmessage ?? "");
         Routines.NextFrame(this, () => _textScroll.Offset = 0);
 
         var isMessage = Mails.IsMessage(rows);

@@ -2,13 +2,12 @@ namespace SixthSlice.Game.Online.Profile;
 
 public sealed partial class PopupName
 {
-    private const int NameLimit = 16;
     private const float HalfWidth = 380;
     private const int PickerColumns = 5;
 
     private static readonly PopupTemplate<PopupName> Template = new("Prefabs/Popups/Name/Popup Name", () => CanvasPopup3);
 
-    private readonly TextField _inputName = new(Theme.Heading(50), placeholder: "") { CharacterLimit = NameLimit };
+    private readonly TextField _inputName = new(Theme.Heading(50), placeholder: "") { CharacterLimit = PlayerName.Limit };
     private readonly Image _imgFlag = Kit.Picture(sprite: null, 92);
     private readonly Image _imgAvatar = Kit.Picture(Pictures.DefaultAvatar, 230);
     private readonly Caption _txtCrown = Kit.Title(size: 56).Aligned(TextAlign.Left).Sized(300, 80);

@@ -106,7 +106,7 @@ public sealed class SocialLoginManager : Singleton<SocialLoginManager>
             UserLogin.Profile.UserID = result.Values.GetValueOrDefault("id", "");
             UserLogin.Username = result.Values.GetValueOrDefault("name", "");
             UserLogin.Profile.FirstName = result.Values.GetValueOrDefault("first_name", "");
-            DataGameSave.data.NameFB = UserLogin.Username;
+            DataGameSave.data.NameFB = PlayerName.Clean(UserLogin.Username);
             DataGameSave.data.IdFb = UserLogin.Profile.UserID;
             GetAvatar(OnPictureStored, OnPictureFailed);
             RunProfileSlot(isSuccess: true);

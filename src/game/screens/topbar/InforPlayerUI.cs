@@ -8,7 +8,12 @@ public sealed class InforPlayerUI : Singleton<InforPlayerUI>
 
     private readonly Image _imgAvatar = Kit.Picture(Pictures.DefaultAvatar, 94).At(0, 3);
     private readonly Image _imgNationFlag = Kit.Picture(sprite: null, 38);
-    private readonly Caption _txtName = Kit.Title(size: 30).Aligned(TextAlign.Left).Sized(250, 44).At(187, 30);
+    private const float NameLineSpacing = 0.9f;
+
+    // Sixteen letters, as many as the name field takes, are wider than the room beside the picture: such a name goes on
+    // in a second line, up to the top of the screen, rather than in letters under the least size.
+    private readonly Caption _txtName = new Caption("", Theme.Outlined(30) with { Align = TextAlign.Left, Wrap = true, LineSpacing = NameLineSpacing })
+        .Sized(250, 66).At(187, 37);
     // The badge sits on the picture's upper left, where it leaves the name beside the picture its whole width.
     private readonly Image _fxFocus = Kit.Badge().Pinned(Anchor.TopLeft, 28, -22).Hidden();
     private readonly Bubble _tip = Kit.Bubble("profile_locked", pointsUp: true).Shifted(185).At(0, -90).Hidden();
@@ -32,7 +37,7 @@ public sealed class InforPlayerUI : Singleton<InforPlayerUI>
         var save = DataGameSave.data;
         _imgNationFlag.Sprite = AssetManager.Instance.GetCountryFlag(save.countryCode);
         _imgAvatar.Sprite = MonoHelper.GetTextureAvatar(save.Avatar);
-        _txtName.Saying(save.Name).SetActive(ShowsName);
+        _txtName.Quoting(save.Name).SetActive(ShowsName);
     }
 
     /// <summary>Opens the profile, or says when it will open.</summary>

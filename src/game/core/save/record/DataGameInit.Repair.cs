@@ -33,13 +33,35 @@ public sealed partial class DataGameInit
         ListDailyDeal ??= [];
         ListDailyDealBought ??= [];
         DailyQuest?.RemoveAll(quest => quest is null);
-        Mails?.RemoveAll(mail => mail is null);
+        RepairMailbox();
 
         if (Cakeusing is not { Length: GameConstant.MAX_SLOT_CAKE })
             Cakeusing = fresh.Cakeusing;
 
         weeklyContest ??= fresh.weeklyContest;
         Array.Resize(ref weeklyContest, DaysPerContest);
+    }
+
+    // A mailbox that an earlier version filled from any reply is brought within what a fetch now takes.
+    private void RepairMailbox()
+    {
+        if (Mails is null)
+            return;
+
+        var (count, cut) = (Mails.Count, 0);
+        Mails.RemoveAll(mail => !Fits(mail, ref cut));
+        if (Mails.Count > MailBoxData.MostKept)
+            Mails.RemoveRange(MailBoxData.MostKept, Mails.Count - MailBoxData.MostKept);
+        if (Mails.Count < count || cut > 0)
+            QorLog.Warn($"The mailbox in the save held {count} rows: {Mails.Count} are kept, {cut} of them with their texts cut to what a mail shows.");
+
+        static bool Fits(MailBoxData? mail, ref int cut)
+        {
+            if (mail is null || !mail.TryFit(out var isCut))
+                return false;
+            cut += isCut ? 1 : 0;
+            return true;
+        }
     }
 
     // No stock can be owed, and no price can pay the player: a damaged file must not hand out coins or tools.
@@ -64,14 +86,24 @@ public sealed partial class DataGameInit
 
     private void RepairTexts()
     {
-        Name ??= "";
+        Name = AsTyped(Name, "name");
         language ??= "";
         countryCode ??= "";
         AvatarID ??= "";
         Avatar ??= "";
         AvatarFB ??= "";
-        NameFB ??= "";
+        NameFB = AsTyped(NameFB, "social name");
         IdFb ??= "";
+    }
+
+    // A name that the name field would not have taken did not come from it; held as it is, one of many megabytes made
+    // every frame slow. It is cut to what the field takes.
+    private static string AsTyped(string? name, string what)
+    {
+        var clean = PlayerName.Clean(name);
+        if (name is not null && !ReferenceEquals(clean, name))
+            QorLog.Warn($"The {what} in the save was {name.Length} characters long or had line breaks; it is cut to \"{clean}\".");
+        return clean;
     }
 
     private void RepairStamps()

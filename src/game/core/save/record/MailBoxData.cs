@@ -1,7 +1,7 @@
 namespace SixthSlice.Game.Core.Save.Record;
 
 /// <summary>One message of the mailbox; the backend uses the same names.</summary>
-public sealed class MailBoxData
+public sealed partial class MailBoxData
 {
     /// <summary>The message's id.</summary>
     public string? mailboxid;
