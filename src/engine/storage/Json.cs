@@ -32,7 +32,7 @@ public static class Json
         if (string.IsNullOrWhiteSpace(json))
             return default;
 
-        // The reader takes a NUL for the end of the text and would pass over whatever follows it.
+        // The reader takes a trailing NUL for the end of the text, so that a text padded or cut by one would pass as sound.
         if (json.Contains('\0'))
             throw new JsonReaderException("The text holds a NUL character.");
 

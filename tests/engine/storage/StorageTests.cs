@@ -65,6 +65,22 @@ public sealed class StorageTests : TemporaryHost
         Assert.Equal(7, Preferences.GetInt("count", fallback: 7));
     }
 
+    public static TheoryData<byte[]> Spoilt => new()
+    {
+        { [.. "{\"name\":\"Zo"u8, 0xC3, 0x28, .. "\",\"count\":3}"u8] },
+        { [.. "{\"count\":3}"u8, 0] },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(Spoilt))]
+    public void Preferences_that_are_not_utf8_json_are_kept_aside_and_start_afresh(byte[] spoilt)
+    {
+        Files.WriteBytes(PreferencesFile, spoilt);
+
+        Assert.Equal(7, Preferences.GetInt("count", fallback: 7));
+        Assert.Equal(spoilt, File.ReadAllBytes(Files.PathOf(PreferencesFile + ".bad")));
+    }
+
     [GameFact]
     public void Json_ignores_the_culture_and_replaces_default_lists()
     {
