@@ -99,6 +99,19 @@ public sealed class StartupTests : IDisposable
     }
 
     [GameFact]
+    public void Claiming_the_folder_writes_through_no_link_planted_in_it()
+    {
+        var victim = Path.Combine(_folder.Path, "victim");
+        File.WriteAllText(victim, "precious");
+        Directory.CreateDirectory(Data);
+        File.CreateSymbolicLink(Path.Combine(Data, "lock.tmp"), victim);
+
+        DataFolder.Claim(Data).Dispose();
+
+        Assert.Equal("precious", File.ReadAllText(victim));
+    }
+
+    [GameFact]
     public void A_signal_quits_the_game_in_the_normal_way()
     {
         using var screen = new VirtualScreen(540, 960);
