@@ -125,6 +125,13 @@ public static partial class Files
         }
     }
 
+    // A file written or deleted at once has nothing left on its way.
+    private static void Forgive(string target)
+    {
+        lock (Waiting)
+            Refused.Remove(target);
+    }
+
     // Each file says once in the log that the disk refused it, and once that it took it again, and the game hears of the
     // first refusal of a spell in which one or more files are refused.
     private static bool NoteRefusal(string target, Exception? failure)

@@ -69,6 +69,7 @@ public static partial class Files
         var target = PathOf(path);
         Overtake(target);
         Replace(target, bytes);
+        Forgive(target);
     }
 
     /// <summary>Adds UTF-8 text to the end of a plain file inside the data folder, which is made if it is missing.</summary>
@@ -109,6 +110,7 @@ public static partial class Files
         RefuseLinks(Path.GetDirectoryName(target));
         if (File.Exists(target))
             File.Delete(target);
+        Forgive(target);
     }
 
     // The temporary file is made new, so that nothing planted under its name, a link least of all, is written through;
@@ -155,10 +157,11 @@ public static partial class Files
         for (; folder is not null && folder.Length > dataFolder.Length; folder = Path.GetDirectoryName(folder))
         {
             if (new DirectoryInfo(folder).LinkTarget is not null)
-                throw IsLink(folder);
+                throw IsLink(folder, kind: "folder");
         }
     }
 
     /// <summary>The sentence for a link that stands where the game would write.</summary>
-    internal static UnusableFileException IsLink(string path) => new(path, "is a link, which the game does not write through");
+    internal static UnusableFileException IsLink(string path, string kind = "file") =>
+        new(path, "is a link, which the game does not write through", kind: kind);
 }

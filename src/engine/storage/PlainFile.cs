@@ -15,20 +15,13 @@ internal static partial class PlainFile
     /// <exception cref="UnusableFileException">It is a folder, a pipe or a device, too large, or refused.</exception>
     public static byte[]? Read(string path)
     {
-        if (Directory.Exists(path))
-            throw IsFolder(path);
-        if (!File.Exists(path))
-            return null;
-
-        using var stream = Open(path, FileAccess.Read);
+        using var stream = OpenToRead(path);
         if (stream is null)
             return null;
-        var length = LengthOf(stream, path);
-        var bytes = new byte[length];
-        stream.ReadExactly(bytes);
-        if (stream.ReadByte() != -1)
-            throw new UnusableFileException(path, "is not a plain file");
 
+        var bytes = new byte[LengthOf(stream, path)];
+        stream.ReadExactly(bytes);
+        RefuseMore(stream, path);
         return bytes;
     }
 
@@ -36,17 +29,12 @@ internal static partial class PlainFile
     /// <exception cref="UnusableFileException">It is a folder, a pipe or a device, too large, or refused.</exception>
     public static void Check(string path)
     {
-        if (Directory.Exists(path))
-            throw IsFolder(path);
-        if (!File.Exists(path))
-            return;
-
-        using var stream = Open(path, FileAccess.Read);
+        using var stream = OpenToRead(path);
         if (stream is null)
             return;
+
         stream.Seek(LengthOf(stream, path), SeekOrigin.Begin);
-        if (stream.ReadByte() != -1)
-            throw new UnusableFileException(path, "is not a plain file");
+        RefuseMore(stream, path);
     }
 
     /// <summary>Opens a plain file to add to its end, creating it new when it is missing; never through a link.</summary>
@@ -65,6 +53,20 @@ internal static partial class PlainFile
         // Where the system adds at the end by itself, writing at a position could still land before it.
         stream.Seek(0, SeekOrigin.End);
         return stream;
+    }
+
+    private static FileStream? OpenToRead(string path)
+    {
+        if (Directory.Exists(path))
+            throw IsFolder(path);
+        return File.Exists(path) ? Open(path, FileAccess.Read) : null;
+    }
+
+    // A device tells a length of 0 and then reads on without end.
+    private static void RefuseMore(FileStream stream, string path)
+    {
+        if (stream.ReadByte() != -1)
+            throw new UnusableFileException(path, "is not a plain file");
     }
 
     /// <summary>The sentence for a folder that stands where a file should be.</summary>

@@ -57,7 +57,7 @@ public static class Preferences
     /// <summary>Forgets a key.</summary>
     public static void Delete(string key) => _changed |= Values.Remove(key);
 
-    /// <summary>Writes the file in the background if anything has changed; the engine calls it after each frame and at quit.</summary>
+    /// <summary>Writes the file in the background if anything has changed; the engine calls it after each frame.</summary>
     public static void Flush()
     {
         if (_wasRefused)
