@@ -1,4 +1,7 @@
+using Newtonsoft.Json.Linq;
 using SixthSlice.Game;
+using SixthSlice.Game.Core.Remote;
+using SixthSlice.Game.Core.Save;
 using SixthSlice.Game.Core.Localisation;
 using SixthSlice.Game.Core.Save.Storage;
 using SixthSlice.Game.Core.Settings;
@@ -6,6 +9,8 @@ using SixthSlice.Game.Online.Backend;
 using SixthSlice.Game.Screens.Losing;
 using SixthSlice.Game.Services.Notifications;
 using SixthSlice.Game.Services.Publisher;
+using SixthSlice.Game.Services.Publisher.Counters;
+using SixthSlice.StandIns.Reports;
 using SixthSlice.StandIns;
 using SixthSlice.StandIns.Web;
 using SixthSlice.StandIns.Web.Backend;
@@ -16,7 +21,7 @@ public sealed partial class App
 {
     private const string KeyFolder = "keys";
 
-    // The settings that are read as a type, so that an override may name only what the type has.
+    // The settings that may be overridden, as the type they are read as, so that an override may name only what they have.
     private static readonly SettingsShape[] TypedSettings =
     [
         new(QorSDKSettings.SETTING_RESOURCES_PATH, typeof(QorSDKSettings)),
@@ -29,6 +34,23 @@ public sealed partial class App
         new(SuperHammerPack.AssetPath, typeof(SuperHammerPack)),
         new(BackendSettings.AssetPath, typeof(BackendSettings)),
         new(StandInSettings.AssetPath, typeof(StandInSettings)),
+        .. LocalSdks.WholeSettings.Select(path => new SettingsShape(path, typeof(JObject))),
+    ];
+
+    // What the game keeps in the data folder: its files, and its folders ("name/"), with everything in them.
+    private static readonly string[] KeptPlaces =
+    [
+        DataGameSave.DATA_LOCAL_NAME,
+        DataGameSave.DATA_LOCAL_OLD_NAME,
+        Preferences.FileName,
+        Device.IdFile,
+        $"{QFile.Folder}/",
+        $"{Secrets.Folder}/",
+        $"{RecordFile.Folder}/",
+        $"{BackendState.Folder}/",
+        $"{GameResourceDownloads.Folder}/",
+        $"{Resources.OverridesFolder}/",
+        $"{KeyFolder}/",
     ];
 
     // Whatever can refuse comes before anything is written, so that a failed start changes nothing.
@@ -37,6 +59,7 @@ public sealed partial class App
         NativeHeap.KeepLargeBlocksApart();
         Host.Current = new Host { DataFolder = setup.DataFolder };
         Resources.CheckSettingsOverrides(TypedSettings);
+        Files.CheckKept(KeptPlaces);
         if (setup.HasWindow)
         {
             _window = Own(Window.Open(setup.Size, isLive: !setup.IsScripted));

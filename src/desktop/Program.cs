@@ -7,7 +7,7 @@ try
     app.Run(until: () => signals.IsRaised);
     return 0;
 }
-catch (Exception failure) when (failure is StartupException or SettingsException)
+catch (Exception failure) when (failure is StartupException or SettingsException or UnusableFileException)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;

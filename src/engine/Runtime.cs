@@ -87,8 +87,15 @@ public static class Runtime
         _hasQuit = true;
         Lifecycle.Broadcast(static component => component.OnQuit());
         Faults.Guard(Quitting);
-        Faults.Guard(Preferences.Flush);
+        Faults.Guard(Preferences.FlushAtQuit);
         Files.FinishWriting(LastWritesLimit);
+        SayWhatWasNotKept();
+    }
+
+    private static void SayWhatWasNotKept()
+    {
+        if (Files.Unwritten is { Count: > 0 } unwritten)
+            Console.Error.WriteLine($"The newest changes could not be kept: the disk did not take {string.Join(", ", unwritten)}.");
     }
 
     private static void AnnounceFirstFocus()

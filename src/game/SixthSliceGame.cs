@@ -15,6 +15,7 @@ public static class SixthSliceGame
         ShapedLevelScenes.Register();
         MiniGameScene.Register();
 
+        Toast.ListenToDisk();
         QuillMain.Launch();
         Stage.Load(nameof(SceneName.QorLoading));
     }

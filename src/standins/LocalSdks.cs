@@ -3,6 +3,9 @@ namespace SixthSlice.StandIns;
 /// <summary>The stand-ins for every outside service: they need no account or network and send nothing anywhere.</summary>
 public static class LocalSdks
 {
+    /// <summary>The stand-ins' settings that are read as a whole, which an override may change only member by member.</summary>
+    public static readonly string[] WholeSettings = [RemoteConfigStandIn.AssetPath, Web.GatewayStandIn.AssetPath];
+
     /// <summary>Makes a fresh set; <paramref name="text"/> translates the keys of what they show.</summary>
     public static Sdks Create(Func<string, string> text)
     {

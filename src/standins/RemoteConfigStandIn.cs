@@ -5,6 +5,9 @@ namespace SixthSlice.StandIns;
 /// <summary>Serves the packaged "remote-config", with "settings/remote-config.json" laid over it.</summary>
 internal sealed class RemoteConfigStandIn : IRemoteConfig
 {
+    /// <summary>The packaged values, which name every key that the game asks for; a null one is left to the game's default.</summary>
+    public const string AssetPath = "StandIns/remote-config";
+
     /// <summary>Served as Unix seconds, so that a packaged season always has days left.</summary>
     private const string EndOfMonth = "{end of month}";
 
@@ -52,7 +55,7 @@ internal sealed class RemoteConfigStandIn : IRemoteConfig
         if (Conduct.IsFailing || !Device.IsOnline)
             return new FetchResult(FetchStatus.Error);
 
-        var served = Resources.LoadSettings<JObject>("StandIns/remote-config") ?? [];
+        var served = Resources.LoadSettings<JObject>(AssetPath) ?? [];
         _fetched = served.Properties()
             .Where(member => member.Value.Type != JTokenType.Null)
             .ToDictionary(member => member.Name, member => ToValue(member.Value));

@@ -34,6 +34,57 @@ public sealed class StartupTests : IDisposable
         AssertRefuses("QorNetworkData.json is not UTF-8 text.", "--data", Data);
     }
 
+    public static TheoryData<string, string> HostileFolders => new()
+    {
+        { "pipe preferences.json", "preferences.json is not a plain file." },
+        { "pipe qordatagamesave", "qordatagamesave is not a plain file." },
+        { "pipe stand-ins/backend.json", "backend.json is not a plain file." },
+        { "pipe secrets/access-token", "access-token is not a plain file." },
+        { "pipe records/analytics.jsonl", "analytics.jsonl is not a plain file." },
+        { "folder qordatagamesave", "qordatagamesave is a folder, not a file." },
+        { "folder qordatagamesave.tmp", "qordatagamesave.tmp is a folder where the game writes a file." },
+        { "folder device-id", "device-id is a folder, not a file." },
+        { "zero settings/QorSDKSettings.json", "QorSDKSettings.json is not a plain file." },
+        { "zero config/cake_info_config.json", "cake_info_config.json is not a plain file." },
+        { "pipe settings/stand-ins.json", "stand-ins.json is not a plain file." },
+        { "linked secrets", "secrets is a link, which the game does not write through." },
+        { "text settings/QorSDKSettings.json {\"TimeLoadIntro\": NaN}", "has a value of the wrong kind for \"TimeLoadIntro\"." },
+        { "text settings/QorSDKSettings.json {\"TimeLoadIntro\": 1e400}", "has a value of the wrong kind for \"TimeLoadIntro\"." },
+        { "text settings/stand-ins.json {\"Banner\": {\"Fault\": 3.5}}", "has a value of the wrong kind for \"Fault\"." },
+        { "text settings/QorNetworkDat.json {}", "QorNetworkDat.json is named for no settings that the game has." },
+        { "text settings/remote-config.json {\"logos_displey\": \"1\"}", "has an unknown member \"logos_displey\"." },
+        { "text settings/QorNetworkData.json {\"hostProduct\": \"a\", \"hostproduct\": \"b\"}", "names the member \"hostproduct\" twice." },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(HostileFolders))]
+    public void A_file_that_the_game_cannot_use_ends_the_start_in_one_sentence_before_anything_is_written(string plant, string reason)
+    {
+        var (kind, name, text) = plant.Split(' ', 3) is [var first, var second, .. var rest] ? (first, second, rest.SingleOrDefault()) : default;
+        var path = Path.Combine(Data, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "linked":
+                File.CreateSymbolicLink(path, _folder.Path);
+                break;
+            case "text":
+                File.WriteAllText(path, text);
+                break;
+        }
+
+        AssertRefuses(reason, "--data", Data);
+    }
+
     [GameFact]
     public void A_data_folder_that_cannot_be_written_or_is_in_use_is_refused()
     {
@@ -45,6 +96,19 @@ public sealed class StartupTests : IDisposable
 
         using var firstCopy = DataFolder.Claim(Data);
         AssertRefuses("already running", "--data", Data);
+    }
+
+    [GameFact]
+    public void Claiming_the_folder_writes_through_no_link_planted_in_it()
+    {
+        var victim = Path.Combine(_folder.Path, "victim");
+        File.WriteAllText(victim, "precious");
+        Directory.CreateDirectory(Data);
+        File.CreateSymbolicLink(Path.Combine(Data, "lock.tmp"), victim);
+
+        DataFolder.Claim(Data).Dispose();
+
+        Assert.Equal("precious", File.ReadAllText(victim));
     }
 
     [GameFact]
@@ -67,8 +131,10 @@ public sealed class StartupTests : IDisposable
     {
         var before = ListFiles();
         using var game = DotnetProcess.Start(typeof(App).Assembly, arguments);
-        var said = game.StandardError.ReadToEnd().TrimEnd();
-        game.WaitForExit();
+        var saying = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(TimeSpan.FromSeconds(60)))
+            game.Kill();
+        var said = saying.Result.TrimEnd();
 
         Assert.Contains(reason, Assert.Single(said.Split('\n')));
         Assert.Equal(1, game.ExitCode);

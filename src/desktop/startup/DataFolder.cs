@@ -26,8 +26,12 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(path);
             var heldLock = File.Open(Path.Combine(path, LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
-            // An old lock file still opens in a folder that takes no new files, and saving needs new ones.
-            File.Create(Path.Combine(path, LockFile + ".tmp"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            // An old lock file still opens in a folder that takes no new files, and saving needs new ones. The trial file
+            // is made new, so that a link planted under its name is never written through.
+            var trial = Path.Combine(path, LockFile + ".tmp");
+            if (new FileInfo(trial) is { Exists: true } or { LinkTarget: not null })
+                File.Delete(trial);
+            new FileStream(trial, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
             return new DataFolder(heldLock);
         }
         catch (IOException error) when (error.HResult is HeldOnLinux or HeldOnMacOS or HeldOnWindows)

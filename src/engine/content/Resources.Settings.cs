@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -8,9 +7,8 @@ namespace SixthSlice.Engine.Content;
 
 public static partial class Resources
 {
-    private const string OverridesFolder = "settings";
-
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    /// <summary>The folder of the data folder that holds the players' overrides of settings.</summary>
+    public const string OverridesFolder = "settings";
 
     private static readonly IContractResolver Shapes = JsonSerializer.CreateDefault().ContractResolver;
 
@@ -44,24 +42,32 @@ public static partial class Resources
     }
 
     /// <summary>Checks every override in the data folder, so that a bad one stops the game before it starts.</summary>
-    /// <param name="shapes">The assets that are read as a type, whose overrides may name only members of that type.</param>
+    /// <param name="shapes">
+    /// The settings assets that may be overridden, each with the type it is read as; an override of one read as a
+    /// <see cref="JObject"/> may name only the members that its packaged file has.
+    /// </param>
     /// <exception cref="SettingsException">
-    /// An override is malformed or not UTF-8, names a member that its asset lacks, or has a value not of its packaged kind.
+    /// An override is malformed or not UTF-8, names a member twice, overrides no asset of <paramref name="shapes"/>, or
+    /// names a member that its asset lacks, or has a value that does not fit its member.
     /// </exception>
+    /// <exception cref="UnusableFileException">An override is not a plain file, is too large, or cannot be read.</exception>
     public static void CheckSettingsOverrides(params IEnumerable<SettingsShape> shapes)
     {
         foreach (var file in OverrideFiles())
         {
             var members = ReadOverride(file);
-            var path = Packaged.Value.Keys.FirstOrDefault(path => Overrides(file, path));
-            if (Json.TryRead(LoadText(path), out JObject? packaged))
-                CheckMembers(file, members, packaged);
-            if (shapes.FirstOrDefault(shape => PathComparer.Equals(shape.Path, path)) is { } shape)
+            var shape = shapes.FirstOrDefault(shape => Overrides(file, shape.Path))
+                ?? throw new SettingsException(file, "is named for no settings that the game has");
+            var packaged = Json.TryRead(LoadText(shape.Path), out JObject? asset) ? asset : [];
+            var isFree = shape.Type == typeof(JObject);
+            CheckMembers(file, members, packaged, isFree);
+            if (!isFree)
                 CheckNames(file, members, shape.Type);
         }
     }
 
-    // A misspelt member would otherwise be passed over in silence, and the setting that was meant would not take.
+    // A misspelt member would otherwise be passed over in silence, and the setting that was meant would not take; and
+    // a value that does not fit its member would be rounded, wrapped or refused only once the game was under way.
     private static void CheckNames(string file, JObject members, Type type)
     {
         if (Shapes.ResolveContract(type) is not JsonObjectContract shape)
@@ -70,22 +76,29 @@ public static partial class Resources
         foreach (var member in members.Properties())
         {
             var property = shape.Properties.GetClosestMatchProperty(member.Name);
-            var isSettable = property is { Ignored: false, Writable: true }
-                || shape.CreatorParameters.GetClosestMatchProperty(member.Name) is not null;
+            var parameter = shape.CreatorParameters.GetClosestMatchProperty(member.Name);
+            var isSettable = property is { Ignored: false, Writable: true } || parameter is not null;
             if (property is null || !isSettable)
                 throw new SettingsException(file, $"has an unknown member \"{member.Name}\"");
-            if (member.Value is JObject inner && property.PropertyType is { } innerType)
-                CheckNames(file, inner, innerType);
+
+            var memberType = parameter?.PropertyType ?? property.PropertyType!;
+            if (member.Value is JObject inner && Shapes.ResolveContract(memberType) is JsonObjectContract)
+                CheckNames(file, inner, memberType);
+            else if (!SettingsValues.Fit(member.Value, memberType))
+                throw new SettingsException(file, $"has a value of the wrong kind for \"{member.Name}\"");
         }
     }
 
-    private static void CheckMembers(string file, JObject members, JObject packaged)
+    // The packaged file names every member of an asset read as a whole, so that a member it lacks is a misspelt one.
+    private static void CheckMembers(string file, JObject members, JObject packaged, bool isFree)
     {
         foreach (var member in members.Properties())
         {
             var original = packaged.GetValue(member.Name, StringComparison.OrdinalIgnoreCase);
+            if (original is null && isFree)
+                throw new SettingsException(file, $"has an unknown member \"{member.Name}\"");
             if (original is JObject inner && member.Value is JObject innerMembers)
-                CheckMembers(file, innerMembers, inner);
+                CheckMembers(file, innerMembers, inner, isFree);
             else if (original is not null && !CanReplace(original, member.Value))
                 throw new SettingsException(file, $"has a value of the wrong kind for \"{member.Name}\"");
         }
@@ -108,12 +121,15 @@ public static partial class Resources
         string text;
         try
         {
-            text = File.ReadAllText(file, StrictUtf8);
+            text = Files.ReadText(file) ?? "";
         }
-        catch (DecoderFallbackException)
+        catch (UnusableFileException error) when (error.IsDamaged)
         {
             throw new SettingsException(file, "is not UTF-8 text");
         }
+
+        if (SettingsValues.TwiceNamed(text) is { } twin)
+            throw new SettingsException(file, $"names the member \"{twin}\" twice");
 
         return Json.TryRead(text, out JObject? members) ? members : throw new SettingsException(file, "is not a valid JSON object");
     }

@@ -3,7 +3,8 @@ namespace SixthSlice.Engine.Platform;
 /// <summary>The machine that the game runs on.</summary>
 public static class Device
 {
-    private const string IdFile = "device-id";
+    /// <summary>The file that keeps the identifier, in the data folder.</summary>
+    public const string IdFile = "device-id";
 
     private static readonly Lazy<string> StoredId = new(ReadOrCreateId);
 

@@ -11,11 +11,28 @@ public static partial class Files
     private static readonly object Waiting = new();
     private static readonly Dictionary<string, Handover> Handovers = [];
     private static readonly List<string> Turns = [];
+    private static readonly HashSet<string> Refused = [];
     private static string? _replacing;
     private static bool _isWriting;
 
     /// <summary>Raised on the writer's thread when it has replaced a file, with the file's absolute path and how long that took.</summary>
     public static event Action<string, TimeSpan>? Written;
+
+    /// <summary>
+    /// Raised on the writer's thread when the disk refuses a file while it takes all others, with the file's absolute
+    /// path and why; not again until every refused file has been written.
+    /// </summary>
+    public static event Action<string, Exception>? Refusing;
+
+    /// <summary>The files whose newest bytes are not on the disk: refused there, or still on their way.</summary>
+    public static IReadOnlyList<string> Unwritten
+    {
+        get
+        {
+            lock (Waiting)
+                return [.. Refused.Union(Turns).Order(StringComparer.Ordinal)];
+        }
+    }
 
     /// <summary>Replaces a file with UTF-8 text in the background, all or nothing.</summary>
     public static void WriteTextLater(string path, string text, Action<Exception>? failed = null) =>
@@ -93,24 +110,53 @@ public static partial class Files
                 failure = error;
             }
 
+            bool isFirstRefusal;
             lock (Waiting)
             {
                 // Asked for again while it was being written, the file keeps the newer bytes, which have a turn of their own.
                 if (ReferenceEquals(Handovers.GetValueOrDefault(target), handover))
                     Handovers.Remove(target);
                 _replacing = null;
+                isFirstRefusal = NoteRefusal(target, failure);
                 Monitor.PulseAll(Waiting);
             }
 
-            Tell(handover, target, failure, Stopwatch.GetElapsedTime(start));
+            Tell(handover, target, failure, isFirstRefusal, Stopwatch.GetElapsedTime(start));
         }
     }
 
+    // A file written or deleted at once has nothing left on its way.
+    private static void Forgive(string target)
+    {
+        lock (Waiting)
+            Refused.Remove(target);
+    }
+
+    // Each file says once in the log that the disk refused it, and once that it took it again, and the game hears of the
+    // first refusal of a spell in which one or more files are refused.
+    private static bool NoteRefusal(string target, Exception? failure)
+    {
+        var name = Path.GetFileName(target);
+        if (failure is null)
+        {
+            if (Refused.Remove(target))
+                Console.Error.WriteLine($"The file {name} is written again.");
+            return false;
+        }
+
+        var isFirst = Refused.Count == 0;
+        if (Refused.Add(target))
+            Console.Error.WriteLine($"Warning: the disk refused the file {target} ({failure.Message.TrimEnd('.')}); the game keeps trying.");
+        return isFirst;
+    }
+
     // What a listener does wrong must not stop the files that wait behind this one.
-    private static void Tell(Handover handover, string target, Exception? failure, TimeSpan taken)
+    private static void Tell(Handover handover, string target, Exception? failure, bool isFirstRefusal, TimeSpan taken)
     {
         try
         {
+            if (isFirstRefusal)
+                Refusing?.Invoke(target, failure!);
             if (failure is not null)
                 handover.Failed?.Invoke(failure);
             else

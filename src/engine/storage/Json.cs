@@ -27,8 +27,17 @@ public static class Json
     public static string WriteAscii(object? value) => JsonConvert.SerializeObject(value, AsciiSettings);
 
     /// <summary>Reads a value, or none from an empty text; throws <see cref="JsonException"/> for a malformed one.</summary>
-    public static T? Read<T>(string? json) =>
-        string.IsNullOrWhiteSpace(json) ? default : JsonConvert.DeserializeObject<T>(json, Settings);
+    public static T? Read<T>(string? json)
+    {
+        if (string.IsNullOrWhiteSpace(json))
+            return default;
+
+        // The reader takes a trailing NUL for the end of the text, so that a text padded or cut by one would pass as sound.
+        if (json.Contains('\0'))
+            throw new JsonReaderException("The text holds a NUL character.");
+
+        return JsonConvert.DeserializeObject<T>(json, Settings);
+    }
 
     /// <summary>Reads a value from a text that may be missing or damaged, without throwing.</summary>
     public static bool TryRead<T>(string? json, [NotNullWhen(true)] out T? value)

@@ -3,11 +3,17 @@ namespace SixthSlice.Engine.Storage;
 /// <summary>Small named values that outlast the game; changes are handed to the disk at the end of their frame.</summary>
 public static class Preferences
 {
-    private const string FileName = "preferences.json";
+    /// <summary>The file that holds them, in the data folder.</summary>
+    public const string FileName = "preferences.json";
+
+    // A disk that refuses the file is asked again after this, and not in every frame.
+    private const double RetrySeconds = 1;
 
     private static Dictionary<string, object>? _values;
     private static string? _folder;
     private static bool _changed;
+    private static volatile bool _wasRefused;
+    private static double _retryAt;
 
     // Whole numbers are held as long and fractions as double, which is how they come back from the file.
     // The values belong to one data folder: a host that moves the folder before the game starts reads them anew.
@@ -23,16 +29,7 @@ public static class Preferences
         }
     }
 
-    private static Dictionary<string, object> Read()
-    {
-        if (Files.ReadText(FileName) is not { } text)
-            return [];
-        if (Json.TryRead(text, out Dictionary<string, object>? stored))
-            return stored;
-
-        DamagedFiles.SetAside(FileName);
-        return [];
-    }
+    private static Dictionary<string, object> Read() => DamagedFiles.ReadJson<Dictionary<string, object>>(FileName) ?? [];
 
     /// <summary>Whether anything is stored under a key.</summary>
     public static bool Has(string key) => Values.ContainsKey(key);
@@ -60,15 +57,29 @@ public static class Preferences
     /// <summary>Forgets a key.</summary>
     public static void Delete(string key) => _changed |= Values.Remove(key);
 
-    /// <summary>Writes the file in the background if anything has changed; the engine calls it after each frame and at quit.</summary>
+    /// <summary>Writes the file in the background if anything has changed; the engine calls it after each frame.</summary>
     public static void Flush()
     {
-        if (!_changed)
+        if (_wasRefused)
+        {
+            _wasRefused = false;
+            _changed = true;
+            _retryAt = Time.RealNow + RetrySeconds;
+        }
+
+        if (!_changed || Time.RealNow < _retryAt)
             return;
 
-        // Cleared first, so that a full disk fails once for each change and not in every frame.
+        // Cleared first, so that a disk that refuses the file is asked once a second and not in every frame.
         _changed = false;
-        Files.WriteTextLater(FileName, Json.Write(Values), Faults.Report);
+        Files.WriteTextLater(FileName, Json.Write(Values), static _ => _wasRefused = true);
+    }
+
+    /// <summary>Writes the file in the background if anything has changed, without waiting to ask a refusing disk again.</summary>
+    public static void FlushAtQuit()
+    {
+        _retryAt = 0;
+        Flush();
     }
 
     private static void Set(string key, object value)

@@ -3,6 +3,9 @@ namespace SixthSlice.Engine.Storage;
 /// <summary>Named texts that are only ever stored encrypted.</summary>
 public static class Secrets
 {
+    /// <summary>The folder of the data folder that holds them.</summary>
+    public const string Folder = "secrets";
+
     private static readonly Dictionary<string, string?> Known = [];
 
     /// <summary>A secret, which may be empty; null when it was never set or can no longer be decrypted.</summary>
@@ -31,5 +34,5 @@ public static class Secrets
     private static string? Read(string name) =>
         Files.ReadText(FileOf(name)) is { } stored ? Host.Current.SecretProtector?.Unprotect(stored) : null;
 
-    private static string FileOf(string name) => $"secrets/{name}";
+    private static string FileOf(string name) => $"{Folder}/{name}";
 }

@@ -6,7 +6,8 @@ public sealed class RecordFile(string name)
     /// <summary>The size at which the file starts anew.</summary>
     public const int MostBytes = 512 * 1024;
 
-    private const string Folder = "records";
+    /// <summary>The folder of the data folder that holds the records.</summary>
+    public const string Folder = "records";
 
     /// <summary>Adds a line with the time, a name and its data. A disk that refuses it loses only that line.</summary>
     public void Add(string entry, object? data = null)
@@ -14,12 +15,11 @@ public sealed class RecordFile(string name)
         var line = Json.Write(new { time = Clock.UtcNow, name = entry, data });
         try
         {
-            Files.CreateFolder(Folder);
-            var path = Files.PathOf($"{Folder}/{name}.jsonl");
-            if (new FileInfo(path) is { Exists: true, Length: >= MostBytes })
-                File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
+            var path = $"{Folder}/{name}.jsonl";
+            if (Files.LengthOf(path) >= MostBytes)
+                Files.Move(path, Path.ChangeExtension(path, ".old.jsonl"));
 
-            File.AppendAllText(path, line + "\n");
+            Files.AppendText(path, line + "\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

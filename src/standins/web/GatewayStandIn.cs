@@ -6,10 +6,13 @@ namespace SixthSlice.StandIns.Web;
 /// <summary>Plays the publisher's A/B-test gateway with a packaged reply, which "settings/ab-gateway.json" overrides.</summary>
 public sealed class GatewayStandIn : IStandInServer
 {
+    /// <summary>The packaged reply.</summary>
+    public const string AssetPath = "ab-gateway";
+
     /// <inheritdoc/>
     public string Name => "gateway";
 
     /// <inheritdoc/>
     public (HttpStatusCode Status, string Body) Answer(HttpRequestMessage request, string body) =>
-        (HttpStatusCode.OK, Json.Write(Resources.LoadSettings<JObject>("ab-gateway")));
+        (HttpStatusCode.OK, Json.Write(Resources.LoadSettings<JObject>(AssetPath)));
 }

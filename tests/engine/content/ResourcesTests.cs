@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace SixthSlice.Tests.Content;
 
 public sealed class ResourcesTests : TemporaryHost
@@ -41,7 +43,7 @@ public sealed class ResourcesTests : TemporaryHost
         Resources.CheckSettingsOverrides(Shape);
         var settings = Resources.LoadSettings<Tuning>("Setting/Tuning");
 
-        Assert.Equivalent(new Tuning(Intro: true, Seconds: 2.5f, Tips: ["new"]), settings, strict: true);
+        Assert.Equivalent(new Tuning(Intro: true, Seconds: 2.5f, Tips: ["new"], Rounds: 3, Banner: new Conduct(Pace.Calm)), settings, strict: true);
     }
 
     [GameTheory]
@@ -50,13 +52,64 @@ public sealed class ResourcesTests : TemporaryHost
     [InlineData("""{"Seconds":"soon"}""")]
     [InlineData("""{"Intro":"maybe"}""")]
     [InlineData("""{"Tips":3}""")]
+    [InlineData("{\"Intro\":false}\u0000")]
+    [InlineData("""{"Intro":false,"Tips":[],"Intro":true}""")]
     public void A_bad_override_is_refused_in_one_sentence_that_names_its_file(string playersOverride)
     {
         PackageSettings(playersOverride);
 
         var error = Assert.Throws<SettingsException>(() => Resources.CheckSettingsOverrides(Shape));
 
-        Assert.Matches(@"^The settings file .*tuning\.json .*\.$", error.Message);
+        Assert.Matches(@"^The settings file .*tuning\.json [^.]*\.$", error.Message);
+    }
+
+    [GameTheory]
+    [InlineData("""{"Seconds":NaN}""", "has a value of the wrong kind for \"Seconds\"")]
+    [InlineData("""{"Seconds":1e400}""", "has a value of the wrong kind for \"Seconds\"")]
+    [InlineData("""{"Seconds":-1e39}""", "has a value of the wrong kind for \"Seconds\"")]
+    [InlineData("""{"Rounds":1e400}""", "has a value of the wrong kind for \"Rounds\"")]
+    [InlineData("""{"Rounds":NaN}""", "has a value of the wrong kind for \"Rounds\"")]
+    [InlineData("""{"Rounds":3.5}""", "has a value of the wrong kind for \"Rounds\"")]
+    [InlineData("""{"Rounds":4294967296}""", "has a value of the wrong kind for \"Rounds\"")]
+    [InlineData("""{"Banner":{"Fault":3.5}}""", "has a value of the wrong kind for \"Fault\"")]
+    [InlineData("""{"Banner":{"Fault":7}}""", "has a value of the wrong kind for \"Fault\"")]
+    [InlineData("""{"Rounds":2,"rounds":5}""", "names the member \"rounds\" twice")]
+    [InlineData("""{"Banner":{"Fault":1,"fault":0}}""", "names the member \"fault\" twice")]
+    public void A_value_that_does_not_fit_its_member_is_refused_before_the_start_as_a_misspelt_one_is(string playersOverride, string problem)
+    {
+        PackageSettings(playersOverride);
+
+        var error = Assert.Throws<SettingsException>(() => Resources.CheckSettingsOverrides(Shape));
+
+        Assert.Equal($"The settings file {Files.PathOf("settings/tuning.json")} {problem}.", error.Message);
+    }
+
+    [GameFact]
+    public void Values_that_fit_their_members_pass()
+    {
+        PackageSettings("""{"Seconds":1e30,"Rounds":"7","Banner":{"Fault":1}}""");
+
+        Resources.CheckSettingsOverrides(Shape);
+
+        Assert.Equal((7, Pace.Brisk), Resources.LoadSettings<Tuning>("Setting/Tuning") is { } read ? (read.Rounds, read.Banner.Fault) : default);
+    }
+
+    [GameFact]
+    public void An_override_of_no_settings_or_of_a_member_that_a_whole_asset_lacks_is_refused()
+    {
+        PackageSettings("{}");
+        Files.WriteText("content/Setting/Served.json", """{"logos_display":"9","show_fps":null}""");
+        var shapes = new[] { Shape, new SettingsShape("Setting/Served", typeof(JObject)) };
+
+        Files.WriteText("settings/served.json", """{"show_fps":"true","logos_display":"1"}""");
+        Resources.CheckSettingsOverrides(shapes);
+
+        Files.WriteText("settings/served.json", """{"logos_displey":"1"}""");
+        Assert.EndsWith("served.json has an unknown member \"logos_displey\".", Assert.Throws<SettingsException>(() => Resources.CheckSettingsOverrides(shapes)).Message);
+
+        Files.Delete("settings/served.json");
+        Files.WriteText("settings/Tunning.json", "{}");
+        Assert.EndsWith("Tunning.json is named for no settings that the game has.", Assert.Throws<SettingsException>(() => Resources.CheckSettingsOverrides(shapes)).Message);
     }
 
     [GameFact]
@@ -72,12 +125,20 @@ public sealed class ResourcesTests : TemporaryHost
 
     private static void PackageSettings(string playersOverride)
     {
-        Files.WriteText("content/Setting/Tuning.json", """{"Intro":true,"Seconds":5,"Tips":["a","b"]}""");
+        Files.WriteText("content/Setting/Tuning.json", """{"Intro":true,"Seconds":5,"Tips":["a","b"],"Rounds":3,"Banner":{"Fault":0}}""");
         Files.WriteText("settings/tuning.json", playersOverride);
         Host.Current = Host.Current with { ContentFolder = Files.PathOf("content") };
     }
 
     private static readonly SettingsShape Shape = new("Setting/Tuning", typeof(Tuning));
 
-    private sealed record Tuning(bool Intro, float Seconds, string[] Tips);
+    private sealed record Tuning(bool Intro, float Seconds, string[] Tips, int Rounds, Conduct Banner);
+
+    private sealed record Conduct(Pace Fault);
+
+    private enum Pace
+    {
+        Calm,
+        Brisk,
+    }
 }

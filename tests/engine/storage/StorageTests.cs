@@ -54,6 +54,25 @@ public sealed class StorageTests : TemporaryHost
         Assert.Equal("""{"count":3,"ratio":2.0}""", Files.ReadText(PreferencesFile));
     }
 
+    [GameFact]
+    public void Preferences_that_the_disk_refuses_are_asked_again_until_it_takes_them()
+    {
+        Directory.CreateDirectory(Files.PathOf(PreferencesFile + ".tmp"));
+        Preferences.SetInt("count", 3);
+        Runtime.Step(0.1f);
+        Files.FinishWriting(TimeSpan.FromSeconds(5));
+        Assert.Equal([Files.PathOf(PreferencesFile)], Files.Unwritten);
+
+        Directory.Delete(Files.PathOf(PreferencesFile + ".tmp"));
+        Runtime.Step(0.1f);
+        Assert.False(File.Exists(Files.PathOf(PreferencesFile)), "The disk is asked again in every frame.");
+        Runtime.Step(1.1f);
+        Files.FinishWriting(TimeSpan.FromSeconds(5));
+
+        Assert.Empty(Files.Unwritten);
+        Assert.Equal("""{"count":3}""", File.ReadAllText(Files.PathOf(PreferencesFile)));
+    }
+
     [GameTheory]
     [InlineData("")]
     [InlineData("""{"count":""")]
@@ -63,6 +82,22 @@ public sealed class StorageTests : TemporaryHost
         Files.WriteText(PreferencesFile, damaged);
 
         Assert.Equal(7, Preferences.GetInt("count", fallback: 7));
+    }
+
+    public static TheoryData<byte[]> Spoilt => new()
+    {
+        { [.. "{\"name\":\"Zo"u8, 0xC3, 0x28, .. "\",\"count\":3}"u8] },
+        { [.. "{\"count\":3}"u8, 0] },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(Spoilt))]
+    public void Preferences_that_are_not_utf8_json_are_kept_aside_and_start_afresh(byte[] spoilt)
+    {
+        Files.WriteBytes(PreferencesFile, spoilt);
+
+        Assert.Equal(7, Preferences.GetInt("count", fallback: 7));
+        Assert.Equal(spoilt, File.ReadAllBytes(Files.PathOf(PreferencesFile + ".bad")));
     }
 
     [GameFact]

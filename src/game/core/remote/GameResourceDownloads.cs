@@ -5,6 +5,9 @@ namespace SixthSlice.Game.Core.Remote;
 /// <summary>Keeps copies of the tables that the backend serves in another version than the one at hand.</summary>
 public sealed partial class GameResourceDownloads : Singleton<GameResourceDownloads>
 {
+    /// <summary>The folder of the data folder that holds the downloaded tables.</summary>
+    public const string Folder = "config";
+
     private const int LongestFileName = 100;
 
     private static string persistentDataPath = "";
@@ -17,7 +20,7 @@ public sealed partial class GameResourceDownloads : Singleton<GameResourceDownlo
         NetworkManager.Instance.GetRemoteConfig(dataType, version, () => { }, onComplete, onFail);
 
     /// <summary>The folder of the downloaded tables.</summary>
-    public string LocalConfigPath => GetWritablePath("config");
+    public string LocalConfigPath => GetWritablePath(Folder);
 
     /// <summary>Whether a name that came from outside is a plain file name, which cannot lead out of the folder.</summary>
     public static bool IsPlainName(string? name) =>

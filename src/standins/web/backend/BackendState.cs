@@ -3,7 +3,10 @@ namespace SixthSlice.StandIns.Web.Backend;
 /// <summary>All that the stand-in backend remembers, kept in "stand-ins/backend.json".</summary>
 public sealed class BackendState
 {
-    private const string StateFile = "stand-ins/backend.json";
+    /// <summary>The folder of the data folder that holds what the stand-ins remember.</summary>
+    public const string Folder = "stand-ins";
+
+    private const string StateFile = $"{Folder}/backend.json";
 
     /// <summary>The players, by id.</summary>
     public Dictionary<string, BackendPlayer> Players { get; init; } = [];

@@ -1,3 +1,6 @@
+using System.Reflection;
+using Newtonsoft.Json.Linq;
+
 namespace SixthSlice.Tests.Core;
 
 public sealed class RemoteValueTests : CoreTest
@@ -15,6 +18,21 @@ public sealed class RemoteValueTests : CoreTest
 
         Assert.Equal((5, true), (GameRemoteConfigValues.countdown_enable_bonus_level, GameRemoteConfigValues.leaderboard_online));
         Assert.Equal((false, 0), (QorRemoteConfigValues.show_fps, Save.coinPiggy));
+    }
+
+    // An override may name only the keys that the packaged values name, so these must name every key that is read.
+    [GameFact]
+    public void The_packaged_values_name_every_key_that_the_game_reads()
+    {
+        var keys = new[] { typeof(GameRemoteConfigValues), typeof(QorRemoteConfigValues) }
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(field => field.Name.StartsWith("key_", StringComparison.Ordinal))
+            .Select(field => (string)field.GetValue(null)!)
+            .ToList();
+        var packaged = Json.Read<JObject>(Resources.LoadText("StandIns/remote-config"))!;
+
+        Assert.True(keys.Count > 70, $"Only {keys.Count} keys found.");
+        Assert.DoesNotContain(keys, key => packaged.Property(key) is null);
     }
 
     [GameFact]

@@ -59,6 +59,18 @@ public class StartUpTests : PublisherTest
     }
 
     [GameFact]
+    public void A_store_that_is_not_utf8_is_kept_aside_as_it_was()
+    {
+        UseOrigin("");
+        byte[] spoilt = [.. "{\"Analytic_SDK_Data_Max_Level\":\"9"u8, 0xFF, .. "\"}"u8];
+        Files.WriteBytes(StoreFile, spoilt);
+        Launch();
+        Game.Wait(1).Quit();
+
+        Assert.Equal(spoilt, File.ReadAllBytes(Files.PathOf(StoreFile + ".bad")));
+    }
+
+    [GameFact]
     public void With_no_servers_and_a_damaged_store_the_module_starts_and_keeps_nothing_to_send()
     {
         UseOrigin("");

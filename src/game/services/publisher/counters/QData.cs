@@ -20,11 +20,7 @@ public sealed class QData : QSingleton<QData>, IQEssential
     /// <summary>Reads the file; a missing one gives an empty store, and so does a damaged one, which is kept aside.</summary>
     public QData()
     {
-        var stored = _file.Load();
-        if (!Json.TryRead(stored, out Dictionary<string, string?>? values) && stored is not null)
-            DamagedFiles.SetAside(_file.GetFilePath());
-
-        foreach (var (key, text) in values ?? [])
+        foreach (var (key, text) in DamagedFiles.ReadJson<Dictionary<string, string?>>(_file.GetFilePath()) ?? [])
         {
             if (text is not null)
                 _cache[key] = text;

@@ -3,11 +3,14 @@ namespace SixthSlice.Game.Services.Publisher.Counters;
 /// <summary>A text file of the publisher's module, under "data" in the data folder.</summary>
 public sealed class QFile(string name)
 {
+    /// <summary>The folder of the data folder that holds the module's files.</summary>
+    public const string Folder = "data";
+
     private const string Extension = ".txt";
 
     /// <summary>The file's absolute path.</summary>
     public string GetFilePath() =>
-        Files.PathOf($"data/{name}{(name.EndsWith(Extension, StringComparison.Ordinal) ? "" : Extension)}");
+        Files.PathOf($"{Folder}/{name}{(name.EndsWith(Extension, StringComparison.Ordinal) ? "" : Extension)}");
 
     /// <summary>Creates or replaces the file.</summary>
     public void Save(string text) => Files.WriteText(GetFilePath(), text);
