@@ -43,11 +43,23 @@ public sealed partial class ConfigManager
         _dictLevel = levels;
 
         var save = DataGameSave.data;
-        save.expUnlock = save.expUser;
-        for (var level = 1; level < save.level; level++)
-            save.expUnlock += GetLevelConfig(level).XP;
+        save.expUnlock = Gains.Add(save.expUser, ExperienceBelow(save.level));
 
         save.CanWeekly = save.expUnlock >= GameConstant.CAKE_EXP_OPEN_WEEKLY;
         save.CanTurbo = save.expUnlock >= GameConstant.CAKE_EXP_OPEN_TURBO;
+    }
+
+    // Every level past the table asks what its last row does, so they are counted together: a level of two
+    // thousand million must not be climbed one step at a time at every start.
+    private int ExperienceBelow(int level)
+    {
+        var rows = _dictLevel.Count;
+        var climbed = Math.Clamp(level - 1, 0, rows);
+        var experience = 0;
+        for (var row = 1; row <= climbed; row++)
+            experience = Gains.Add(experience, GetLevelConfig(row).XP);
+
+        var beyond = (long)level - 1 - climbed;
+        return beyond > 0 ? Gains.Add(experience, int.CreateSaturating(beyond * GetLevelConfig(rows).XP)) : experience;
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class PopupSpecial : OfferPopup
             return;
         }
         if (!IsCount)
-            Save.CoundownSale++;
+            Save.CoundownSale = Gains.Add(Save.CoundownSale, 1);
         if (Save.CoundownSale >= ShowingsToSale)
         {
             Save.TimeShowSaleN = SaveTime.ToStamp(Clock.UtcNow.AddDays(1));

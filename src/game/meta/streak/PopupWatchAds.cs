@@ -114,7 +114,7 @@ public sealed partial class PopupWatchAds : StandardPopup
             return;
         if (count == 0)
             save.TimeWatchAdsN = SaveTime.ToStamp(Clock.UtcNow.AddSeconds(GameRemoteConfigValues.time_reset_reward_streak));
-        save.AmountWatchAds++;
+        save.AmountWatchAds = Gains.Add(save.AmountWatchAds, 1);
 
         switch ((TypeItem)step.ItemID)
         {

@@ -1,0 +1,34 @@
+using static SixthSlice.Tests.Support.Journey;
+
+namespace SixthSlice.Tests.Journeys;
+
+/// <summary>A player whose amounts stand at the most that they can hold.</summary>
+public class LimitJourneys
+{
+    private const int Most = int.MaxValue;
+    private const int Cakes = 10;
+
+    [Fact]
+    public void Coins_score_and_experience_at_their_most_stay_there_through_play_and_a_restart()
+    {
+        var player = Saves.At(level: 8, cakes: Cakes).With(save =>
+        {
+            (save.coin, save.score, save.leaderBoardScore, save.nextScore) = (Most, Most - 5, Most - 5, Most);
+            (save.level, save.expUser, save.CoinFarm, save.combo) = (Most, Most - 5, Most, Most - 1);
+        });
+        using var game = Launch(player);
+
+        game.Play(30).Settle();
+        var played = game.Save;
+        game.Relaunch();
+
+        foreach (var save in new[] { played, game.Save })
+        {
+            Assert.Equal((Most, Most, Most, Most, Most), (save.coin, save.score, save.leaderBoardScore, save.level, save.expUnlock));
+            Assert.All([save.expUser, save.nextScore, save.CoinFarm, save.combo], amount => Assert.InRange(amount, 0, Most));
+        }
+
+        // The first cake served reached the goal of the score bar, so the board did pay out.
+        Assert.True(played.Unlockedcake.Count > Cakes);
+    }
+}
