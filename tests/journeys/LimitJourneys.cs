@@ -2,7 +2,7 @@ using static SixthSlice.Tests.Support.Journey;
 
 namespace SixthSlice.Tests.Journeys;
 
-/// <summary>A player whose amounts stand at the most that they can hold.</summary>
+/// <summary>A player whose save stands at the edge of what it can hold, or beyond what play could have left in it.</summary>
 public class LimitJourneys
 {
     private const int Most = int.MaxValue;
@@ -30,5 +30,16 @@ public class LimitJourneys
 
         // The first cake served reached the goal of the score bar, so the board did pay out.
         Assert.True(played.Unlockedcake.Count > Cakes);
+    }
+
+    [Fact]
+    public void Kinds_of_cake_that_no_cake_is_leave_play_and_the_board_deals_the_others()
+    {
+        using var game = Launch(Saves.At(level: 8, cakes: Cakes).With(save => save.Cakeusing[0] = 999));
+
+        game.Play(5).Relaunch().Play(3);
+
+        Assert.DoesNotContain(999, game.Save.Cakeusing);
+        Assert.Equal(Cakes, game.Save.Unlockedcake.Count(kind => kind != 999));
     }
 }

@@ -15,6 +15,12 @@ public static class QorLog
     public static void LogEMsg(object? message, QorFunctionLogs category = QorFunctionLogs.All) =>
         Write("<color=#ff442a>QorLogE</color>", message, category);
 
+    /// <summary>
+    /// Writes a sentence that every build shows, whatever the log settings: what the game refused or put right of what
+    /// came from outside, so that the player's own log says why something is not as it was sent.
+    /// </summary>
+    public static void Warn(string sentence) => Console.Error.WriteLine($"Warning: {sentence}");
+
     private static void Write(string tag, object? message, QorFunctionLogs category)
     {
         var settings = QorSDKSettings.Load();

@@ -31,12 +31,22 @@ public sealed partial class ConfigManager
         List<GiftConfig[]>(XmasCandyKind, rows => _listXmasCandyGift = rows, MayBeEmpty),
         List<XmasPointConfig>(XmasPointKind, rows => _listXmasPointConfig = rows),
         List<QuestConfig>(QuestKind, rows => _listQuestConfig = rows) with { DefaultFile = "quest_config2" },
-        Keyed<CakeInfo>(CakeInfoKind, row => row.id, rows => _dictCakeInfo = rows) with { IsPackagedOnly = true },
+        Keyed<CakeInfo>(CakeInfoKind, row => row.id, KeepCakes) with { IsPackagedOnly = true },
         Keyed<SeasonPassConfig>(ValentinePassKind, row => row.Level, rows => _dictSeasonPass = rows, IsNumberedFromOne),
         List<ShopPackConfig>(ValentinePackKind, rows => _listIAPValentine = rows) with { IsPackagedOnly = true },
         List<ItemConfig>(SkipTicketKind, rows => _listSkipTicketPack = rows, HasAmounts),
         Keyed<DailyDealConfig>(DailyDealKind, row => row.ID, rows => _dictDailyDeal = rows),
     ];
+
+    // The save was read before the catalogue, which alone knows what kinds of cake there are.
+    private void KeepCakes(Dictionary<int, CakeInfo> cakes)
+    {
+        _dictCakeInfo = cakes;
+        ForgetUnknownKinds(DataGameSave.data);
+    }
+
+    /// <summary>Takes the kinds of cake that the catalogue does not know out of a record's play.</summary>
+    public void ForgetUnknownKinds(DataGameInit record) => record.ForgetUnknownKinds(_dictCakeInfo.ContainsKey);
 
     private void KeepLevels(Dictionary<int, LevelConfig> levels)
     {
@@ -49,17 +59,13 @@ public sealed partial class ConfigManager
         save.CanTurbo = save.expUnlock >= GameConstant.CAKE_EXP_OPEN_TURBO;
     }
 
-    // Every level past the table asks what its last row does, so they are counted together: a level of two
-    // thousand million must not be climbed one step at a time at every start.
+    // Every level that the table lacks asks what one row does, so those are counted together: a level of two thousand
+    // million must not be climbed one step at a time at every start.
     private int ExperienceBelow(int level)
     {
-        var rows = _dictLevel.Count;
-        var climbed = Math.Clamp(level - 1, 0, rows);
-        var experience = 0;
-        for (var row = 1; row <= climbed; row++)
-            experience = Gains.Add(experience, GetLevelConfig(row).XP);
-
-        var beyond = (long)level - 1 - climbed;
-        return beyond > 0 ? Gains.Add(experience, int.CreateSaturating(beyond * GetLevelConfig(rows).XP)) : experience;
+        var listed = _dictLevel.Keys.Where(key => key >= 1 && key < level).ToList();
+        var experience = listed.Aggregate(0, (sum, key) => Gains.Add(sum, GetLevelConfig(key).XP));
+        var unlisted = Math.Max(0, (long)level - 1 - listed.Count);
+        return Gains.Add(experience, int.CreateSaturating(unlisted * GetLevelConfig(_dictLevel.Count).XP));
     }
 }
