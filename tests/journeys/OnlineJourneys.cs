@@ -77,6 +77,27 @@ public class OnlineJourneys
     }
 
     [Fact]
+    public void A_cloud_copy_that_is_no_copy_is_refused_on_screen_and_the_progress_here_is_kept()
+    {
+        var notACopy = Json.Write(new
+        {
+            Players = new Dictionary<string, object> { [Player] = new { Name = "Baker" } },
+            Saves = new Dictionary<string, string> { ["sixth-slice/social-1"] = Convert.ToBase64String("{}"u8.ToArray()) },
+        });
+        using var game = LaunchToHome(Saves.MidGame
+            .With(save => (save.PlayerId, save.IdFb, save.IsCanPullData) = (Player, "social-1", true))
+            .WithFile("stand-ins/backend.json", notACopy));
+        var before = game.Wait(2).Dismiss().Wait(1).Dismiss().Wait(1).Save;
+
+        game.Tap("Profile").Wait(1).Settle().Tap("cloud_retrieve").Wait(1).Settle().Tap("Confirm").Wait(2.6f);
+
+        Assert.Contains("The cloud copy could not be read. Your progress here is kept.", game.State.Texts);
+        var after = game.Save;
+        Assert.Equal((before.coin, before.level), (after.coin, after.level));
+        Assert.Equal(before.Unlockedcake, after.Unlockedcake);
+    }
+
+    [Fact]
     public void Offline_nothing_is_asked_and_the_board_plays_on()
     {
         using var game = Launch(Saves.PastTutorial);
