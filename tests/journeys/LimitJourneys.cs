@@ -33,6 +33,20 @@ public class LimitJourneys
     }
 
     [Fact]
+    public void The_last_evening_of_the_calendar_opens_the_daily_screens_and_plays_without_a_fault()
+    {
+        var lastEvening = new DateTimeOffset(9999, 12, 31, 22, 30, 0, TimeSpan.Zero);
+        using var game = LaunchToHome(Saves.MidGame, new DriveOptions { Clock = lastEvening });
+        game.Wait(2).Dismiss().Wait(1).Dismiss().Wait(1);
+
+        foreach (var button in (string[])["DailyGift", "Wheel", "WeeklyContest", "AdStreak"])
+            game.Tap(button).Wait(2).Settle().Dismiss().Wait(1).Dismiss().Wait(1);
+        game.Tap("tab_shop").Wait(2).Tap("tab_quests").Wait(2).Tap("tab_home").Wait(1).Tap("play").Wait(3).Play(20).Wait(5);
+
+        Assert.Equal("Gameplay", game.State.Scene);
+    }
+
+    [Fact]
     public void Kinds_of_cake_that_no_cake_is_leave_play_and_the_board_deals_the_others()
     {
         using var game = Launch(Saves.At(level: 8, cakes: Cakes).With(save => save.Cakeusing[0] = 999));
