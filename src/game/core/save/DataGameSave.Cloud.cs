@@ -74,6 +74,7 @@ public static partial class DataGameSave
         // The copy comes from outside as the file does, and nothing in it may stay that the file could not hold.
         data.Repair();
         ConfigManager.Instance?.ForgetUnknownKinds(data);
+        UpdateLastCake();
 
         // Adding nothing announces the quests that the copy has reached.
         AddQuestValue(type: 0, addition: 0);

@@ -6,13 +6,15 @@ namespace SixthSlice.StandIns.Web.Backend;
 public sealed class BackendState
 {
     private const string StateFile = "stand-ins/backend.json";
-    private const string DayFormat = "yyyy-MM-dd";
 
     /// <summary>The players, by id.</summary>
     public Dictionary<string, BackendPlayer> Players { get; init; } = [];
 
     /// <summary>Copies of progress, by game id and social id.</summary>
     public Dictionary<string, string> Saves { get; init; } = [];
+
+    // Days are written year first with fixed widths, so their text sorts as they follow each other.
+    private const string DayFormat = "yyyy-MM-dd";
 
     /// <summary>The latest UTC day that the backend has seen, such as "2030-01-15"; empty before the first request.</summary>
     public string LatestDay { get; set; } = "";
@@ -27,7 +29,6 @@ public sealed class BackendState
         return LatestDay;
     }
 
-    // Days are written year first with fixed widths, so their text sorts as they follow each other.
     private void Remember(string day)
     {
         if (string.CompareOrdinal(day, LatestDay) > 0)

@@ -120,6 +120,7 @@ public sealed class ProgressTests : CoreTest
             (nameof(DataSaveSync.expUser), -7, save => save.expUser, 0),
             (nameof(DataSaveSync.Cakeusing), new JArray(999, 1, 2, -1, -1, -1), save => string.Join(",", save.Cakeusing), "-1,1,2,-1,-1,-1"),
             (nameof(DataSaveSync.Cakeusing), new JArray(999, 998, -1, -1, -1, -1), save => string.Join(",", save.Cakeusing), "1,2,-1,-1,-1,-1"),
+            (nameof(DataSaveSync.lastestCake), 999, save => save.lastestCake, 3),
             (nameof(DataSaveSync.level), int.MaxValue, save => save.level, int.MaxValue),
         ];
 
