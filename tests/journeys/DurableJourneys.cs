@@ -21,6 +21,17 @@ public class DurableJourneys
         Assert.Equal(before, after);
     }
 
+    [Fact]
+    public void Switches_set_one_after_the_other_outlast_a_kill_a_few_frames_later()
+    {
+        using var game = LaunchToHome(Saves.PastTutorial);
+        game.Dismiss().Tap("Settings").Until(nameof(PopupSettings)).Settle();
+
+        game.Tap("Music").Tap("Sound").Wait(0.05f).Kill().Reboot().Until(nameof(SceneName.Home));
+
+        Assert.Equal((0, 0), (game.Save.musicVolume, game.Save.soundVolume));
+    }
+
     private static string Durable(DataGameInit save) => Json.Write(new
     {
         save.coin,

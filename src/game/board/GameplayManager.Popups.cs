@@ -14,11 +14,10 @@ public partial class GameplayManager
         CheckPopupStack();
     }
 
-    /// <summary>Opens the next queued popup, unless one is showing, pieces are moving or a new tool is flying in.</summary>
+    /// <summary>Opens the next queued popup, unless one is showing or pieces are moving.</summary>
     public void CheckPopupStack()
     {
-        // The flight dims the whole screen: a popup that opened under it would look greyed out until it landed.
-        if (isShowingPopup || IsMerging || FxAnimNew.Instance is { IsFlying: true })
+        if (isShowingPopup || IsMerging)
             return;
         IsFinishProcess = false;
         while (_popupStack.Take() is var (name, open))

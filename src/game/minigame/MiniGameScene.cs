@@ -31,6 +31,9 @@ public static class MiniGameScene
     private const float SlotLift = 0.36f;
     private const float SlotScale = 0.52f;
 
+    // The tray with the props that stand in it, in its own space: a toast must not hide them.
+    private static readonly Vector3 TrayReach = new(PlayTable.Slots * PlayTable.SlotPitch / 2 + 0.2f, 1, 0.7f);
+
     /// <summary>Makes the scene and the props' models loadable.</summary>
     public static void Register()
     {
@@ -64,6 +67,7 @@ public static class MiniGameScene
         var rotate = new RotateObject();
         var arm = new Node("Arm").With(camera);
         var tray = new Node("Tray").Turned(TrayTilt, 0, 0).Scaled(TrayScale).With(PlayTable.Tray()).With(slots);
+        tray.And(new KeepsToastClear(() => KeepsToastClear.SeenBox(tray, -TrayReach, TrayReach)));
         var rig = new Node("View").And(rotate).And(new PileFraming(arm.Node, tray.Node, pile, Framing)).With(arm, tray);
 
         var hud = new MatchGame.MainUI();

@@ -39,18 +39,25 @@ public class PopupQueueTests
     }
 
     [GameFact]
-    public void A_popup_waits_for_a_new_tool_to_land_so_as_not_to_open_under_its_dim()
+    public void A_popup_queued_during_a_new_tool_s_flight_opens_at_once_over_the_flight_and_its_dim()
     {
         using var game = TestGame.Launch(Table.Quiet.WithWaiting("11"));
         game.Settle();
-
         MainUI.Instance.OnOpenShuffle();
-        Queue("A");
-        game.Wait(2);
-        Assert.Empty(_opened);
+        game.Wait(0.5f);
+        Assert.Equal(CanvasOrder.Fx, FxAnimNew.Instance.Order);
 
-        game.Wait(1);
-        Assert.Equal(["A"], _opened);
+        GameplayManager.Instance.AddPopupStack(nameof(PopupLevelUp), () =>
+        {
+            _opened.Add(nameof(PopupLevelUp));
+            PopupLevelUp.Show();
+        });
+        game.Step();
+        Assert.Equal([nameof(PopupLevelUp)], _opened);
+
+        game.Until(nameof(PopupLevelUp));
+        var popup = Popups.Stacks.OfType<PopupLevelUp>().Single();
+        Assert.True(FxAnimNew.Instance.Order < popup.Node.GetInParents<Canvas>()!.Order, "The flight is drawn over the popup.");
     }
 
     private void Queue(string name) => GameplayManager.Instance.AddPopupStack(name, () => _opened.Add(name));

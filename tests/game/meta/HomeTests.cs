@@ -31,12 +31,13 @@ public class HomeTests
         Assert.Equal(HomeUIManger.HomeTab, GameStatics.IsHomeFrom);
     }
 
-    // The quests tab of a player below its level says "not yet" and stays where it is.
+    // Whether it changes the page, is the page shown, or is the quests tab of a player below its level, which says "not
+    // yet" and stays where it is.
     [GameTheory]
-    [InlineData("tab_shop", 1)]
-    [InlineData("tab_home", 0)]
-    [InlineData("tab_quests", 0)]
-    public void A_tap_on_a_tab_gives_one_haptic_and_a_tap_sound_when_it_changes_the_page(string tab, int taps)
+    [InlineData("tab_shop")]
+    [InlineData("tab_home")]
+    [InlineData("tab_quests")]
+    public void Every_tap_on_a_tab_gives_one_tap_sound_and_one_haptic(string tab)
     {
         using var game = TestGame.LaunchToHome(Saves.At(level: 2, cakes: 3).With(save => save.isStarterPack = true));
         game.Dismiss().Settle();
@@ -46,7 +47,7 @@ public class HomeTests
         game.Tap(tab).Settle();
 
         Assert.Equal(["Selection"], game.Records("haptics").Skip(felt).Select(line => line.Name));
-        Assert.Equal(taps, ear.Count(Sounds.Sfx_Tap));
+        Assert.Equal(1, ear.Count(Sounds.Sfx_Tap));
     }
 
     [GameFact]

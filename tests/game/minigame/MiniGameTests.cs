@@ -250,6 +250,27 @@ public class MiniGameTests
         Assert.Equal(Enumerable.Repeat(1f, Pile.AmountProps), deals);
     }
 
+    [GameFact]
+    public void The_combo_meter_drains_over_its_window_from_the_first_triple_and_the_count_shows_from_the_second()
+    {
+        using var game = Enter(level: 4);
+        var combo = MatchGame.MainUI.Instance.Combo;
+        Assert.Null(combo.Meter);
+
+        combo.GetCombo();
+        game.Wait(5);
+        Assert.InRange(combo.Meter ?? -1, 0.45f, 0.55f);
+        Assert.Equal("", combo.Text);
+
+        combo.GetCombo();
+        game.Step();
+        Assert.InRange(combo.Meter ?? -1, 0.95f, 1);
+        Assert.Equal(LocalizeManager.Format("minigame_combo", 2), combo.Text);
+
+        game.Wait(10.1f);
+        Assert.Equal((0, "", null), (combo.CurrentCombo, combo.Text, combo.Meter));
+    }
+
     private static TestGame Enter(int level)
     {
         var game = TestGame.Launch(Saves.PastTutorial.With(save =>

@@ -20,8 +20,9 @@ public sealed class MailboxScreenTests
         game.Dismiss().Tap("Mail").Settle().Tap("ClaimAll").Settle().Dismiss();
 
         Assert.Equal((most, most, superHammers), (save.coin, save.Hammer, save.superhammer));
-        Assert.All(save.Mails.Where(row => row.itemquantity <= 0), row => Assert.False(row.isClaimed));
-        Assert.True(Mails.IsMessage([Row("nothing", itemid: 1, quantity: 0)]));
+        // A row of an item is a gift whatever its amount: claim all takes it, gives nothing for it and marks it.
+        Assert.All(save.Mails, row => Assert.True(row.isClaimed));
+        Assert.False(Mails.IsMessage([Row("nothing", itemid: 1, quantity: 0)]));
     }
 
     [GameFact]

@@ -28,6 +28,20 @@ public sealed class MailboxTests : OnlineTest
     }
 
     [GameFact]
+    public void A_row_of_an_item_with_nothing_or_less_to_give_is_a_gift_and_its_claim_marks_it()
+    {
+        List<MailBoxData> mail = [Row("m", itemid: 0, quantity: 0)];
+        List<MailBoxData> debt = [Row("d", itemid: 0, quantity: -500)];
+
+        Assert.False(Mails.IsMessage(mail));
+        Assert.True(Mails.IsClaimable(mail[0]));
+        Mails.Claim(mail);
+        Mails.ClaimAll(debt);
+
+        Assert.True(mail[0].isClaimed && debt[0].isClaimed);
+    }
+
+    [GameFact]
     public void Claim_all_sums_one_kind_over_mails_and_the_badge_ignores_what_was_put_away()
     {
         List<MailBoxData> rows = [Row("a", 0, 100), Row("b", 0, 100), Row("c", 3, 2), Row("d", 1, 9, archived: true)];

@@ -6,6 +6,9 @@ public class ToastRoomTests
 {
     private const float Step = 0.1f;
 
+    // About as high as a prop in the tray stands over its slot.
+    private const float PropHeight = 0.5f;
+
     [GameTheory]
     [InlineData(540, 960)]
     [InlineData(540, 1200)]
@@ -87,6 +90,46 @@ public class ToastRoomTests
 
         game.Dismiss().Wait(0.4f);
         Assert.False(Toast.Area.IsEmpty);
+    }
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void A_toast_asked_for_with_the_shop_open_pops_in_at_once_and_one_asked_for_meanwhile_is_dropped(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.At(level: 5, cakes: 6), Shape(width, height));
+        game.Settle();
+        PopupShop.Show();
+        game.Until(nameof(PopupShop)).Settle();
+
+        Toast.Show(LocalizeManager.Text("toast_no_internet"));
+        game.Wait(Step);
+        Toast.Show(LocalizeManager.Text("toast_turbo_activated"));
+        game.Wait(0.3f);
+
+        Assert.False(Toast.Area.IsEmpty, "The toast waits for the shop to close.");
+        Assert.Contains(LocalizeManager.Text("toast_no_internet"), game.State.Texts);
+        Assert.DoesNotContain(LocalizeManager.Text("toast_turbo_activated"), game.State.Texts);
+        Assert.True(Toast.Area.Max.Y <= Screen.Rect.Max.Y && Toast.Area.Min.Y >= Screen.Rect.Min.Y, "The toast is off the screen.");
+    }
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void A_toast_in_the_mini_game_keeps_off_the_tray_and_the_boosters(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial.With(save => save.LevelMiniGame = 4), Shape(width, height));
+        GameStatics.LoadMiniGame();
+        game.Until(nameof(SceneName.MiniGame)).Settle();
+        var boosters = Stage.FindAll<ButtonCustom>().Single(button => button.Node.Name == "Undo").Node.Parent!.Children;
+        Toast.Show(LocalizeManager.Text("quest_completed"));
+
+        // From the foot of the boosters to the top of the props that stand in the tray's slots.
+        AssertKeepsClear(game, () => (
+            boosters.Min(node => node.WorldRect.Min.Y),
+            SlotManager.Instance.Slots.Max(slot => Camera.Main!.WorldToScreen(slot.Position + Vector3.UnitY * PropHeight).Y)));
     }
 
     [GameFact]

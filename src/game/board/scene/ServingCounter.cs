@@ -53,21 +53,8 @@ public sealed partial class ServingCounter : Component
     }
 
     // The counter and the plates that wait on it, as the camera sees them: a toast must not hide them.
-    private Rect? ScreenArea()
-    {
-        if (Camera.Main is not { } camera)
-            return null;
-        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var x = (corner & 1) == 0 ? -Width / 2 : Width / 2;
-            var y = (corner & 2) == 0 ? 0 : PlateHeight;
-            var z = SlotZ + ((corner & 4) == 0 ? -PlateReach : PlateReach);
-            var point = camera.WorldToScreen(Node.ToWorld(new Vector3(x, y, z)));
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        }
-        return Rect.Between(min, max);
-    }
+    private Rect? ScreenArea() => KeepsToastClear.SeenBox(Node,
+        new Vector3(-Width / 2, 0, SlotZ - PlateReach), new Vector3(Width / 2, PlateHeight, SlotZ + PlateReach));
 
     private static float OffsetOf(int slot) => (slot - (SlotCount - 1) / 2f) * SlotSpacing;
 

@@ -40,7 +40,7 @@ public static partial class DataGameSave
                 continue;
 
             CompletedQuests.Add(quest.ID);
-            Toast.ShowNews(LocalizeManager.Text("quest_completed"), TypeToast.quest);
+            Toast.ShowIcon(LocalizeManager.Text("quest_completed"), TypeToast.quest);
             ReportQuestDone(quest.ID);
         }
     }

@@ -3,19 +3,17 @@ namespace SixthSlice.Game.Core.Save;
 // Whatever changes the record, and however, it reaches the disk soon after: at the end of every frame a digest of all
 // that the file holds (a fingerprint, which walks the members of the JSON contract without allocating) is held against
 // the digest of the last write, and any difference is written. The counts of seconds that tick in every frame are left
-// out of the digest unless they jump, and go with the next write. Writes closer together than a few frames are gathered.
+// out of the digest unless they jump, and go with the next write. Every frame that changed the record hands it over;
+// the writer writes the newest bytes as soon as it is free, so many frames' changes during one write are one write more.
 public static partial class DataGameSave
 {
-    // A burst of changes over some frames is one write; a change still reaches the disk well within half a second.
-    private const double GatherSeconds = 0.2;
-
     // A disk that refuses a write is asked again after this, and not in every frame.
     private const double RetrySeconds = 1;
 
     private static readonly ChangeWatch<DataGameInit> Written = new();
     private static bool _isSaveRequested;
     private static bool _isWatching;
-    private static double _nextWriteAt;
+    private static double _retryAt;
     private static volatile bool _hasWriteFailed;
 
     // Whether the record holds something that has not been handed to the disk yet.
@@ -54,7 +52,7 @@ public static partial class DataGameSave
             return;
 
         _isSaveRequested = true;
-        if (Time.RealNow >= _nextWriteAt)
+        if (Time.RealNow >= _retryAt)
             SaveToLocalNow();
     }
 
@@ -63,7 +61,8 @@ public static partial class DataGameSave
         _isSaveRequested = !isHandedOver;
         if (isHandedOver)
             Written.MarkWritten(data);
-        _nextWriteAt = Time.RealNow + (isHandedOver ? GatherSeconds : RetrySeconds);
+        else
+            _retryAt = Time.RealNow + RetrySeconds;
     }
 
     // On the writer's thread: the game's next frame hears of it.

@@ -16,10 +16,7 @@ public sealed partial class QorSDKStarter : Singleton<QorSDKStarter>
     /// <summary>Starts the music and changes to the board on the very first start, and to the home screen ever after.</summary>
     public static void OpenFirstScene()
     {
-        // Preferences that were damaged and started afresh know nothing of the player, but the save still does.
-        var hasPlayed = Preferences.Has(QorConstants.FirstTime)
-            ? DataHelper.GetBool(QorConstants.FirstTime)
-            : !DataGameSave.data.IsShowTutorial;
+        var hasPlayed = DataHelper.GetBool(QorConstants.FirstTime);
         DataHelper.SetBool(QorConstants.FirstTime, true);
         AudioManager.PlayMusic(Sounds.Music_Main);
         Scenes.ChangeScene(hasPlayed ? SceneName.Home : SceneName.Gameplay, true);

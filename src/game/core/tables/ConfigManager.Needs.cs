@@ -14,12 +14,11 @@ public sealed partial class ConfigManager
     private static bool IsDailyGift(GiftConfig gift) =>
         gift.ItemID == (int)TypeItem.chest ? Enum.IsDefined((TypeChest)gift.Qty) : RewardReports.IsWalletKind(gift.ItemID) && gift.Qty > 0;
 
-    // Each gift is a segment of the wheel, known by its number, and the draw needs a weight to go by.
+    // The first rows fill the wheel's segments, one a segment, each known by its number; the draw takes the whole
+    // table, so rows beyond them are welcome.
     private static bool FitsTheWheel(List<GiftConfig> gifts) =>
-        gifts.Count is > 0 and <= PopupLuckyWheel.Segments
-        && gifts.Select(gift => gift.ID).Distinct().Count() == gifts.Count
-        && gifts.TrueForAll(gift => gift is { ID: >= 1 and <= PopupLuckyWheel.Segments, Factor: >= 0 })
-        && gifts.Exists(gift => gift.Factor > 0);
+        gifts.Count >= PopupLuckyWheel.Segments
+        && gifts.Take(PopupLuckyWheel.Segments).Select(gift => gift.ID).Order().SequenceEqual(Enumerable.Range(1, PopupLuckyWheel.Segments));
 
     private static bool HasFirstSkin(Dictionary<int, DecorConfig> skins) => skins.ContainsKey(FirstSkin);
 
@@ -34,9 +33,10 @@ public sealed partial class ConfigManager
     // Levels and steps are looked up by number from the first on, with none missing.
     private static bool IsNumberedFromOne<TRow>(Dictionary<int, TRow> rows) => rows.Count > 0 && Enumerable.Range(1, rows.Count).All(rows.ContainsKey);
 
-    // Levels beyond the table repeat its last row, and a level that costs nothing would never end.
+    // A level that the table lacks takes the row keyed by the number of rows, and a level that costs nothing would
+    // never end.
     private static bool HasLevelsToClimb(Dictionary<int, LevelConfig> levels) =>
-        IsNumberedFromOne(levels) && levels.Values.All(row => row.XP > 0);
+        levels.ContainsKey(levels.Count) && levels.Values.All(row => row.XP > 0);
 
     private static bool MayBeEmpty<TTable>(TTable table) => true;
 }

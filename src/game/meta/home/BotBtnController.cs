@@ -28,9 +28,6 @@ public sealed class BotBtnController : ButtonCustom
         _title = Kit.Title(key, size: 40).Sized(260, 56).Pinned(Anchor.Bottom, 0, 52);
         onClick = OnClick;
         Anim = false;
-
-        // A tab gives its haptic on every tap, but its tap sound only when it changes the page.
-        GivesFeedback = false;
         this.Named(key).Pinned(Anchor.BottomLeft).PivotAt(new Vector2(0, 0)).With(_bg.Fill().With(
             _imgBgSelect.Fill(left: 8, top: 6, right: 8, bottom: 14),
             _icon.Pinned(Anchor.Center, 0, -10).With(Kit.Picture(icon, 150)),
@@ -75,11 +72,12 @@ public sealed class BotBtnController : ButtonCustom
         this.Sized(width, ButtonHeight).At(left, 0);
     }
 
+    // As every button, a tab answers each click with the tap sound and a selection haptic, whether it changes the page
+    // or not; the bar adds neither.
     private void OnClick()
     {
         if (GameStatics.IsAnimating)
             return;
-        VibrationManager.OnVibrateValue(HapticKind.Selection);
-        _manager.OnSelect(_idBtn);
+        _manager.OnTapped(_idBtn);
     }
 }

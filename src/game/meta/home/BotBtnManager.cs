@@ -42,8 +42,13 @@ public sealed class BotBtnManager : Component
     /// <summary>The bar's rectangle, whose width the buttons share.</summary>
     public Node Rect => _rect;
 
-    /// <summary>Switches to a page; the quests stay shut below their level.</summary>
-    public void OnSelect(int Id)
+    /// <summary>Switches to a page with the tap sound; the quests stay shut below their level.</summary>
+    public void OnSelect(int Id) => Switch(Id, withTapSound: true);
+
+    /// <summary>Switches to the page of a tab that was clicked, which has sounded the tap itself.</summary>
+    public void OnTapped(int id) => Switch(id, withTapSound: false);
+
+    private void Switch(int Id, bool withTapSound)
     {
         if (Id == _idSelect)
             return;
@@ -79,7 +84,8 @@ public sealed class BotBtnManager : Component
         if (Id != HomeUIManger.HomeTab)
             TimelinePanelController.Instance?.HideHint();
 
-        Sounds.PlaySound(Sounds.Sfx_Tap);
+        if (withTapSound)
+            Sounds.PlaySound(Sounds.Sfx_Tap);
         _homeUiManager.Show(Id);
         _listBtn[_idSelect].Select(false);
         _idSelect = Id;

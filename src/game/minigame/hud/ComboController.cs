@@ -1,8 +1,8 @@
 namespace SixthSlice.Game.MiniGame.Hud;
 
 /// <summary>
-/// Counts triples that clear within ten seconds of each other and shows the count over a draining meter. The meter
-/// shows only under its count, from the second triple on, so that it never stands there unexplained.
+/// Counts triples that clear within ten seconds of each other and shows the count over a meter that drains over the
+/// time left for the next one. The meter shows from the first triple on; the count from the second.
 /// </summary>
 public sealed class ComboController : Component
 {
@@ -27,6 +27,9 @@ public sealed class ComboController : Component
 
     /// <summary>The text, "Combo x" and the count in the player's language, or empty below two.</summary>
     public string Text => _txtCombo.Text;
+
+    /// <summary>The share of the window left that the meter shows, or null while the meter is hidden.</summary>
+    public float? Meter => _imgProgress.Node.IsActiveInHierarchy ? _imgProgress.Value : null;
 
     /// <summary>Counts a cleared triple and gives the combo its full time again.</summary>
     public void GetCombo()
@@ -63,6 +66,6 @@ public sealed class ComboController : Component
     {
         _imgProgress.Value = Math.Clamp(_cooldownTime / ComboTime, 0, 1);
         _txtCombo.Text = CurrentCombo > 1 ? LocalizeManager.Format("minigame_combo", CurrentCombo) : "";
-        _imgProgress.SetActive(CurrentCombo > 1);
+        _imgProgress.SetActive(CurrentCombo > 0);
     }
 }

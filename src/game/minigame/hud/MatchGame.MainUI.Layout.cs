@@ -57,7 +57,7 @@ public sealed partial class MainUI
                 _objDesignLevel.With(Kit.Well(220, 80), _inputLevel.Fill(16, 8, 16, 8)),
                 new Node("Boosters").Pinned(Anchor.Bottom, 0, BoostersY).With(
                     // The boosters stand on a shelf of their own, below the tray.
-                    Kit.Tile().Sized(3 * BoosterPitch + 20, 150).At(0, -20).Overlaying(),
+                    Kit.Tile().Sized(3 * BoosterPitch + 20, 150).At(0, -20).Overlaying().And(new KeepsToastClear()),
                     _hint.Node.At(-BoosterPitch, 0),
                     _btnUndo.Node.At(0, 0),
                     _btnShuffle.Node.At(BoosterPitch, 0))));

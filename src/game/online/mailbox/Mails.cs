@@ -6,8 +6,11 @@ public static class Mails
     /// <summary>Whether a row is shown: not put away, and valid for this version of the app.</summary>
     public static bool IsListed(MailBoxData row) => !row.isArchive && row.checkVersion;
 
-    /// <summary>Whether a row carries an item: a kind, and an amount to give. The backend can send any amount.</summary>
-    public static bool HasItem(MailBoxData row) => row is { itemid: >= 0, itemquantity: > 0 };
+    /// <summary>
+    /// Whether a row carries an item: it names a kind, whatever its amount. The backend can send any amount, and one of
+    /// nothing or less is granted as nothing.
+    /// </summary>
+    public static bool HasItem(MailBoxData row) => row.itemid >= 0;
 
     /// <summary>Whether a row is a gift that can still be claimed.</summary>
     public static bool IsClaimable(MailBoxData row) => IsListed(row) && !row.isClaimed && HasItem(row);

@@ -102,8 +102,6 @@ public class ButtonCustom : Component, IPressHandler
             return;
 
         onClick?.Invoke();
-        if (!GivesFeedback)
-            return;
         VibrationManager.OnVibrateValue(HapticKind.Selection);
         Sounds.PlaySound(Sounds.Sfx_Tap);
     }

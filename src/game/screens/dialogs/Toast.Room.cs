@@ -1,15 +1,18 @@
 namespace SixthSlice.Game.Screens.Dialogs;
 
 // Where the toast stands: at its place near the bottom unless that would cover what an open popup shows or something
-// marked to be kept clear (the waiting plates, a bar in motion); then as near to that place as it fits without. Where
-// nothing fits, as over a popup that fills the screen, it waits out of sight and comes back once there is room again.
-// Its rise stops short of what is above it.
+// marked to be kept clear (the waiting plates, a bar in motion, the mini-game's tray and boosters); then in the free
+// band nearest that place. Where no band is free, as over a popup that fills the screen, it stands at the top of the
+// screen. It never waits for room: it is seen as soon as it is asked for. Its rise stops short of what is above it.
 public sealed partial class Toast
 {
     private const float Clearance = 24;
     private const float EdgeMargin = 30;
     private const float GlideRate = 10;
     private const float FadeRate = 8;
+
+    // Nearer than this, the banner stands at its place.
+    private const float Settled = 1;
 
     // The toast is nearly as wide as the screen, so only heights are compared.
     private readonly List<(float Bottom, float Top)> _obstacles = [];
@@ -29,14 +32,17 @@ public sealed partial class Toast
         if (!_isStop || !_isShown)
             return;
         var room = RestingPlace();
-        if (room is null || !CoversNothing(_render.Node.AnchoredPosition.Y - WorldOffset))
+        var place = room ?? TopPlace();
+        var now = _render.Node.AnchoredPosition.Y;
+        var isAstray = room is null ? !_isLeaving && Math.Abs(place - now) > Settled : !CoversNothing(now - WorldOffset);
+        if (isAstray)
         {
-            // Where it stands it would cover something, as a popup opens or grows: it goes at once, and comes back at a
-            // place that is clear, if there is one.
+            // Where it stands it would cover something, as a popup opens or grows: it goes at once, and comes back
+            // where it may stand.
             _room.Alpha = 0;
             _hadRoom = false;
-            if (room is { } clear && !_isLeaving)
-                _render.At(0, clear);
+            if (!_isLeaving)
+                _render.At(0, place);
             return;
         }
         // It comes back in real time, which a paused game still has, once it has stood clear for a whole frame: a
@@ -44,11 +50,15 @@ public sealed partial class Toast
         if (_hadRoom)
             _room.Alpha = Math.Min(1, _room.Alpha + FadeRate * Time.RealDelta);
         _hadRoom = true;
-        if (_isLeaving || room is not { } place)
-            return;
-        var now = _render.Node.AnchoredPosition.Y;
-        _render.At(0, now + (place - now) * Math.Min(1, GlideRate * Time.RealDelta));
+        if (!_isLeaving)
+            _render.At(0, now + (place - now) * Math.Min(1, GlideRate * Time.RealDelta));
     }
+
+    /// <summary>The anchored height that the banner stands at: the nearest clear one, or the top of the screen.</summary>
+    private float Place() => RestingPlace() ?? TopPlace();
+
+    /// <summary>The anchored height at which the banner stands at the top of the screen.</summary>
+    private float TopPlace() => Screen.Rect.Max.Y - EdgeMargin - HalfHeight + WorldOffset;
 
     /// <summary>The anchored height nearest the usual one at which the banner covers nothing it must not; null if none.</summary>
     private float? RestingPlace()
@@ -56,20 +66,26 @@ public sealed partial class Toast
         FindObstacles();
         var offset = WorldOffset;
         var wanted = StartY - offset;
-        if (Fits(wanted))
+        if (Fits(wanted, EdgeMargin))
             return StartY;
+        // A band that leaves no breathing space is still better than covering something.
+        return (NearestFree(wanted, Clearance, EdgeMargin) ?? NearestFree(wanted, clearance: 0, margin: 0)) + offset;
+    }
 
+    /// <summary>The world height nearest the wanted one, just clear of something to keep clear, that fits; null if none.</summary>
+    private float? NearestFree(float wanted, float clearance, float margin)
+    {
         float? best = null;
         var nearest = float.PositiveInfinity;
         foreach (var (bottom, top) in _obstacles)
         {
-            foreach (var candidate in (ReadOnlySpan<float>)[bottom - Clearance - HalfHeight, top + Clearance + HalfHeight])
+            foreach (var candidate in (ReadOnlySpan<float>)[bottom - clearance - HalfHeight, top + clearance + HalfHeight])
             {
-                if (Fits(candidate) && Math.Abs(candidate - wanted) < nearest)
+                if (Fits(candidate, margin) && Math.Abs(candidate - wanted) < nearest)
                     (best, nearest) = (candidate, Math.Abs(candidate - wanted));
             }
         }
-        return best + offset;
+        return best;
     }
 
     /// <summary>The anchored height that the banner rises to from where it stands, short of whatever is above it.</summary>
@@ -87,10 +103,10 @@ public sealed partial class Toast
         return Math.Max(end, place) + offset;
     }
 
-    private bool Fits(float center)
+    private bool Fits(float center, float margin)
     {
         var (low, high) = (center - HalfHeight, center + HalfHeight);
-        return low >= Screen.Rect.Min.Y + EdgeMargin && high <= Screen.Rect.Max.Y - EdgeMargin && CoversNothing(center);
+        return low >= Screen.Rect.Min.Y + margin && high <= Screen.Rect.Max.Y - margin && CoversNothing(center);
     }
 
     private bool CoversNothing(float center)

@@ -1,15 +1,14 @@
 namespace SixthSlice.Game.Screens.Dialogs;
 
-/// <summary>A short text that pops in, stays a moment, then rises and fades. One asked for meanwhile is only heard.</summary>
+/// <summary>
+/// A short text that pops in as soon as it is asked for, stays a moment, then rises and fades. One asked for meanwhile
+/// is only heard.
+/// </summary>
 public sealed partial class Toast : Component
 {
     private const float StartY = -180;
     private const float EndY = 125;
     private const float HoldSeconds = 2.5f;
-    private const float ClearCheckSeconds = 0.25f;
-
-    // News lets a scene that has just opened put up its own popups first.
-    private const float NewsDelaySeconds = 1.2f;
 
     private static Live<Toast> _instance;
 
@@ -22,10 +21,6 @@ public sealed partial class Toast : Component
 
     /// <summary>Shows a localised text beside an icon.</summary>
     public static void ShowIcon(string content, TypeToast type) => CheckInstance(toast => toast.Play(content, IconOf(type)));
-
-    /// <summary>Shows news that can wait beside an icon: it pops in once no popup is open, so as to cover no popup's text.</summary>
-    public static void ShowNews(string content, TypeToast type) =>
-        CheckInstance(toast => toast.After(NewsDelaySeconds, () => toast.WhenClear(() => toast.Play(content, IconOf(type)))));
 
     private static void CheckInstance(Action<Toast> completed)
     {
@@ -41,14 +36,6 @@ public sealed partial class Toast : Component
         });
     }
 
-    private void WhenClear(Action play)
-    {
-        if (Popups.Stacks.Any(popup => popup.IsOpen))
-            After(ClearCheckSeconds, () => WhenClear(play));
-        else
-            play();
-    }
-
     private void Play(string content, Sprite? icon)
     {
         Sounds.PlaySound(Sounds.Sfx_Toast_Gameplay);
@@ -57,17 +44,7 @@ public sealed partial class Toast : Component
 
         _isStop = true;
         Fill(content, icon);
-        _render.At(0, StartY);
-        WhenRoom(PopIn);
-    }
-
-    // A toast asked for while nothing leaves it room, as over a popup that fills the screen, waits for room.
-    private void WhenRoom(Action popIn)
-    {
-        if (RestingPlace() is null)
-            After(ClearCheckSeconds, () => WhenRoom(popIn));
-        else
-            popIn();
+        PopIn();
     }
 
     private void PopIn()
@@ -77,7 +54,7 @@ public sealed partial class Toast : Component
         // It fades in from the next frame on, once a popup that opens with it has been laid out and can be made way for.
         _room.Alpha = 0;
         _hadRoom = false;
-        _render.At(0, RestingPlace() ?? StartY);
+        _render.At(0, Place());
         _render.Tween().Scale(from: 0, to: 1, seconds: 0.3f).Ease(Ease.OutBack).OnComplete(() => After(HoldSeconds, Leave).Scaled());
     }
 

@@ -9,16 +9,20 @@ public sealed class FxAnimNew : Singleton<FxAnimNew>
     private const float TakeOffAt = 1.5f;
     private const float FlightSeconds = 1;
 
+    // While a popup is open the flight goes on beneath it, so that its dim does not grey the popup out.
+    private const int UnderPopups = CanvasOrder.Popup - 1;
+
     private readonly Queue<(Image Target, Action? OnComplete)> _flights = [];
+    private readonly Canvas _canvas = new(CanvasOrder.Fx);
     private readonly Image _bgreward = new Image { Color = Color.Clear, BlocksPointer = true }.OnLayer("UI").Fill().Hidden();
     private readonly Node _burst = new Node("Burst").With(Kit.Rays(900), new Twinkles(radius: 260));
     private readonly Image _img = new Image { Detail = ShownScale }.Hidden();
 
     /// <summary>Makes the effect on a canvas of its own.</summary>
-    public FxAnimNew() => this.With(new Canvas(CanvasOrder.Fx).With(_bgreward.With(_burst), _img));
+    public FxAnimNew() => this.With(_canvas.With(_bgreward.With(_burst), _img));
 
-    /// <summary>Whether an icon is on show or in flight, or waits for its turn.</summary>
-    public bool IsFlying => _flights.Count > 0;
+    /// <summary>The place among the layers that the flight is drawn at now.</summary>
+    public int Order => _canvas.Order;
 
     /// <summary>Flies the picture of <paramref name="target"/> in, after any flights that were asked for earlier.</summary>
     public void SetAnim(Image target, Action? onComplete = null)
@@ -68,13 +72,14 @@ public sealed class FxAnimNew : Singleton<FxAnimNew>
         var onComplete = _flights.Dequeue().OnComplete;
         if (_flights.TryPeek(out var next))
             Fly(next.Target);
-        if (onComplete is not null)
-        {
-            Sounds.PlaySound(Sounds.Sfx_Open_Gift);
-            onComplete();
-        }
-        // A popup that the board queued meanwhile has waited for the flight, so as not to open under its dim.
-        if (!IsFlying)
-            GameplayManager.Instance?.CheckPopupStack();
+        if (onComplete is null)
+            return;
+        Sounds.PlaySound(Sounds.Sfx_Open_Gift);
+        onComplete();
     }
+
+    /// <inheritdoc/>
+    protected override void LateUpdate() => _canvas.Order = Popups.Stacks.Exists(IsOpen) ? UnderPopups : CanvasOrder.Fx;
+
+    private static bool IsOpen(Popups popup) => popup.IsOpen;
 }

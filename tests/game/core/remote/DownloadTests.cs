@@ -120,7 +120,8 @@ public sealed class DownloadTests : CoreTest
         { "daily_gift_config", """[{"ID":2,"ItemID":0,"Qty":50},{"ID":6,"ItemID":5,"Qty":2}]""" },
         { "daily_gift_config", Json.Write(Enumerable.Range(1, 7).Select(day => new GiftConfig { ID = day, ItemID = 5, Qty = day })) },
         { "daily_gift_config", Json.Write(Enumerable.Range(1, 7).Select(day => new GiftConfig { ID = day, ItemID = 0, Qty = 1 - day })) },
-        { "item_random_config", Json.Write(Enumerable.Range(1, 9).Select(id => new GiftConfig { ID = id, Factor = 1 })) },
+        { "item_random_config", Json.Write(Enumerable.Range(1, 7).Select(id => new GiftConfig { ID = id, Factor = 1 })) },
+        { "item_random_config", Json.Write(Enumerable.Range(2, 9).Select(id => new GiftConfig { ID = id, Factor = 1 })) },
         { "item_random_config", """[{"ID":1,"Factor":0},{"ID":1,"Factor":5}]""" },
         { "iap_coin_pack_config", Json.Write(Enumerable.Range(0, 6).Select(_ => new ItemConfig(0, 100))) },
         { "iap_shop_pack_config", """[{"Name":"StarterPack","Price":1.99,"ListItem":null}]""" },
@@ -131,6 +132,7 @@ public sealed class DownloadTests : CoreTest
         { "bonus_level_config", """[{"table":1,"cakes":null}]""" },
         { "minigame_level_config", """[{"Level":1},{"Level":3}]""" },
         { "player_level_config", """[{"Level":1,"XP":100},{"Level":3,"XP":100}]""" },
+        { "player_level_config", """[{"Level":1,"XP":100},{"Level":2,"XP":0}]""" },
         { "reward_streak_config", "[]" },
         { "xmas_candy_gift_config", "[[null]]" },
         { "valentine_pass_config", """[{"Level":2,"Heart":5}]""" },
@@ -145,6 +147,23 @@ public sealed class DownloadTests : CoreTest
         Start();
 
         Assert.False(Tables.Accepts(kind, text));
+    }
+
+    public static TheoryData<string, string> TablesThatGiveTheScreensWhatTheyNeed => new()
+    {
+        // The wheel's eight segments, and a further gift that the draw takes as well.
+        { "item_random_config", Json.Write(Enumerable.Range(1, 9).Select(id => new GiftConfig { ID = Math.Min(id, 8), Factor = 1 })) },
+        // A level that the table lacks, as 3 here, takes the row keyed by the number of rows.
+        { "player_level_config", """[{"Level":1,"XP":100},{"Level":2,"XP":200},{"Level":4,"XP":400},{"Level":5,"XP":500}]""" },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(TablesThatGiveTheScreensWhatTheyNeed))]
+    public void A_downloaded_table_with_all_that_the_screens_need_is_taken(string kind, string text)
+    {
+        Start();
+
+        Assert.True(Tables.Accepts(kind, text));
     }
 
     public static TheoryData<string, string> TablesWithNumbersOutOfRange => new()

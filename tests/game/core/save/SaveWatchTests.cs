@@ -91,20 +91,59 @@ public sealed class SaveWatchTests : CoreTest
         Assert.Single(writes);
         Assert.Equal(Save.coin, OnDisk().coin);
 
-        // Changes in frame after frame: the first is written at once, the rest together a moment later.
+        Game.Wait(2);
+        Assert.Single(writes);
+    }
+
+    [GameFact]
+    public void A_change_in_the_frame_after_a_write_is_handed_over_at_the_end_of_its_own_frame()
+    {
+        Start();
         Game.Wait(1);
+
+        Save.musicVolume = 0;
+        Game.Step();
+        Save.soundVolume = 0;
+        Game.Step();
+
+        Assert.True(Files.FinishWriting(WriterLimit));
+        Assert.Equal((0, 0), (OnDisk().musicVolume, OnDisk().soundVolume));
+    }
+
+    [GameFact]
+    public void The_changes_of_many_frames_during_one_write_are_one_write_more_with_the_newest_of_them()
+    {
+        Start();
+        Game.Wait(1);
+        Assert.True(Files.FinishWriting(WriterLimit));
+        var writes = CountWrites();
+        using var writing = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var file = Files.PathOf(SaveFile);
+        Action<string, TimeSpan> hold = (path, _) =>
+        {
+            // The writer tells of a write before it takes its next turn, so holding it here holds the writer.
+            if (path != file || writing.IsSet)
+                return;
+            writing.Set();
+            release.Wait(WriterLimit);
+        };
+        Files.Written += hold;
+
+        Save.Shuffle++;
+        Game.Step();
+        Assert.True(writing.Wait(WriterLimit));
         for (var frame = 0; frame < 6; frame++)
         {
             Save.Shuffle++;
             Game.Step();
         }
+        release.Set();
 
-        Game.Wait(0.4f);
-        Assert.Equal(3, writes.Count);
-        Assert.Equal((Save.Shuffle, Save.coin), (OnDisk().Shuffle, OnDisk().coin));
-
-        Game.Wait(2);
-        Assert.Equal(3, writes.Count);
+        Assert.True(Files.FinishWriting(WriterLimit));
+        Files.Written -= hold;
+        Assert.Equal(2, writes.Count);
+        Assert.Equal(Save.Shuffle, OnDisk().Shuffle);
     }
 
     [GameFact]
@@ -123,6 +162,8 @@ public sealed class SaveWatchTests : CoreTest
         Game.Quit();
         Assert.Equal((1234, false), (OnDisk().coin, OnDisk().IsPlaying));
     }
+
+    private static readonly TimeSpan WriterLimit = TimeSpan.FromSeconds(10);
 
     private static List<string> CountWrites()
     {

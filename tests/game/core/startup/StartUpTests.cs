@@ -59,7 +59,7 @@ public sealed class StartUpTests
     }
 
     [GameFact]
-    public void Damaged_preferences_and_module_data_are_kept_aside_and_a_player_who_has_played_is_still_greeted_at_home()
+    public void Damaged_preferences_and_module_data_are_kept_aside_and_the_start_without_a_first_time_opens_the_board()
     {
         const string preferences = "{\"FirstTime\":1,\"session_playg";
         const string moduleData = "{\"Request_Queue\":\"[{\\\"MessageT";
@@ -69,8 +69,9 @@ public sealed class StartUpTests
             .Mangling("preferences.json", _ => Encoding.UTF8.GetBytes(preferences))
             .WithFile("data/Sdk/Data.txt", moduleData));
 
-        game.Until(nameof(SceneName.Home));
+        game.Until(nameof(SceneName.Gameplay));
 
+        Assert.True(DataHelper.GetBool(QorConstants.FirstTime));
         Assert.Equal(preferences, Files.ReadText("preferences.json.bad"));
         Assert.Equal(moduleData, Files.ReadText("data/Sdk/Data.txt.bad"));
         Assert.Single(log.ToString().Split('\n'), line => line.Contains("preferences.json could not be read"));
