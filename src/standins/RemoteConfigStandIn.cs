@@ -43,8 +43,14 @@ internal sealed class RemoteConfigStandIn : IRemoteConfig
         if (text != EndOfMonth)
             return new RemoteValue(text);
 
-        var nextMonth = new DateTimeOffset(Clock.UtcNow.Year, Clock.UtcNow.Month, 1, 0, 0, 0, TimeSpan.Zero).AddMonths(1);
-        return new RemoteValue($"{nextMonth.ToUnixTimeSeconds()}");
+        return new RemoteValue($"{StartOfNextMonth(Clock.UtcNow).ToUnixTimeSeconds()}");
+    }
+
+    // The calendar's last month has no next one: its end is the last instant there is.
+    private static DateTimeOffset StartOfNextMonth(DateTime now)
+    {
+        var month = new DateTimeOffset(now.Year, now.Month, 1, 0, 0, 0, TimeSpan.Zero);
+        return month.Year < DateTime.MaxValue.Year || month.Month < DateTime.MaxValue.Month ? month.AddMonths(1) : DateTimeOffset.MaxValue;
     }
 
     private FetchResult FetchNow()

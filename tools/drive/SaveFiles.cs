@@ -11,7 +11,7 @@ public static class SaveFiles
         save.weeklyStartTimeN = save.TimeWatchAdsN = save.TimeShowSaleN = save.TimeShowDailyDealN = SaveTime.ToStamp(now);
         save.lastLogin = new DateLogin { dayLogin = now.Day, monthLogin = now.Month, yearLogin = now.Year };
         save.lastLogin.Timeoff = SaveTime.ToSeconds(now);
-        save.DailyResetTime = SaveTime.ToPlainText(now.Date.AddDays(1));
+        save.DailyResetTime = SaveTime.ToPlainText(SaveTime.MidnightAfter(now));
         return save;
     }
 

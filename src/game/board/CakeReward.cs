@@ -10,12 +10,12 @@ public readonly record struct CakeReward(int Score, int Coins, int Experience)
     {
         // A fetch that does not serve the ratio leaves it at zero.
         var ratio = comboPerCoin > 0 ? comboPerCoin : GameConstant.RATIO_COMBO_CAKE;
-        var coins = Math.Max(1, (int)MathF.Round((float)(combo / ratio)));
-        return new CakeReward(ScoreFor(combo, baseScore), coins, baseExperience + (int)(Bonus(combo) * baseExperience));
+        var coins = Math.Max(1, int.CreateSaturating(MathF.Round((float)(combo / ratio))));
+        return new CakeReward(ScoreFor(combo, baseScore), coins, Gains.Add(baseExperience, int.CreateSaturating(Bonus(combo) * baseExperience)));
     }
 
     /// <summary>The score of the <paramref name="combo"/>th cake in a row.</summary>
-    public static int ScoreFor(int combo, int baseScore) => baseScore + (int)MathF.Round(Bonus(combo) * baseScore);
+    public static int ScoreFor(int combo, int baseScore) => Gains.Add(baseScore, int.CreateSaturating(MathF.Round(Bonus(combo) * baseScore)));
 
     private static float Bonus(int combo) => combo > 1 ? combo * BonusPerStep : 0;
 }

@@ -19,14 +19,14 @@ public partial class GameplayManager
         ContinueCombo();
         TakeSnapshot();
 
-        Save.combo++;
+        Save.combo = Gains.Add(Save.combo, 1);
         var reward = WithTurbo(CakeReward.For(
             Save.combo,
             ConfigManager.Instance.GetCake(index)!.score,
             GameSettingScriptable.Instance.BaseExpCake,
             GameRemoteConfigValues.ratio_combo_cake));
         if (Save.level > 1)
-            Save.XmasPoint += reward.Score;
+            Save.XmasPoint = Gains.Add(Save.XmasPoint, reward.Score);
 
         // A screen that fails must not leave the plate busy, or no move would ever end again.
         Faults.Guard(() => HandOut(reward, cake.Node.Position));
@@ -65,8 +65,8 @@ public partial class GameplayManager
     {
         if (Save.turboTime <= 0)
             return reward;
-        Save.CoinFarmTurbo += reward.Coins;
-        return reward with { Score = 2 * reward.Score, Coins = 2 * reward.Coins };
+        Save.CoinFarmTurbo = Gains.Add(Save.CoinFarmTurbo, reward.Coins);
+        return reward with { Score = Gains.Add(reward.Score, reward.Score), Coins = Gains.Add(reward.Coins, reward.Coins) };
     }
 
     private static void UploadScore()
@@ -83,7 +83,7 @@ public partial class GameplayManager
     {
         if (Save.isRemoveAds)
             return;
-        Save.AmountShow = ++TimeShow;
+        Save.AmountShow = TimeShow = Gains.Add(TimeShow, 1);
         if (TimeShow < GameRemoteConfigValues.number_cake_show_break_ads || !QorAdManager.IsInterstitialAvailable())
             return;
         Save.AmountShow = TimeShow = 0;
@@ -101,7 +101,7 @@ public partial class GameplayManager
         }
         CakePoolManager.Instance.GetCoin(reward.Coins, position);
         CakePoolManager.Instance.GetPiggyBank(Save.combo, position);
-        Save.CoinFarm += reward.Coins;
+        Save.CoinFarm = Gains.Add(Save.CoinFarm, reward.Coins);
         MainUI.Instance?.UpdateWeeklyContestProgress();
         DataGameSave.SaveToLocal();
         ShowScore(reward.Score);

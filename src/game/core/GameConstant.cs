@@ -86,6 +86,9 @@ public static partial class GameConstant
     public const int COUNTDOWN_SHOW_SPECIAL_SALEOFF = 3;
     public const int COUNTDOWN_BREAKADS_SHOW_SPECIAL_PACK = 3;
 
+    /// <summary>The most hours between refreshes of the daily deals: a year, so that a cycle ends on a date that there is.</summary>
+    public const long MOST_DAILY_DEAL_REFRESH_HOURS = 366 * 24;
+
     // The piggy bank
     public const int PIGGY_BANK_MAX = 1600;
     public const int PIGGY_BANK_MID = 1200;

@@ -9,7 +9,7 @@ public class RemoteConfigTests
     public void Served_values_go_through_the_store_under_their_prefixed_keys()
     {
         using var rig = new ServiceRig(services: "{'RemoteConfigPrefix':'abc'}", remote: """
-            {"abc_piggy_bank_max": 4294967301, "piggy_bank_mid": 1, "abc_ratio_combo_cake": 1.15, "abc_log_abtest_group": "b",
+            {"abc_piggy_bank_max": 5, "piggy_bank_mid": 1, "abc_ratio_combo_cake": 1.15, "abc_log_abtest_group": "b",
              "abc_config_rate_color": [[1, 2, 3]], "abc_range_level_spawn_number_color": 9}
             """);
         Assert.Equal((5, 5, 1200), (piggy_bank_max, DataHelper.GetInt("abc_piggy_bank_max"), piggy_bank_mid));
@@ -51,6 +51,31 @@ public class RemoteConfigTests
         Assert.False(Preferences.Has("piggy_bank_coin_coeff"));
         Assert.Equal(7, config_daily_deal_refresh);
         Assert.Contains("abtest_b {}", ServiceRig.Records("analytics"));
+    }
+
+    [GameFact]
+    public void A_whole_number_beyond_what_its_holder_takes_is_refused_before_it_is_stored_and_the_log_says_so()
+    {
+        var log = new StringWriter();
+        Console.SetError(log);
+        using var rig = new ServiceRig(remote: """
+            {"config_daily_deal_refresh": 2147483647, "piggy_bank_max": 4294967301, "piggy_bank_mid": -4294967297}
+            """);
+
+        Assert.Equal((2, 1600, 1200), (config_daily_deal_refresh, piggy_bank_max, piggy_bank_mid));
+        Assert.All(["config_daily_deal_refresh", "piggy_bank_max", "piggy_bank_mid"], key =>
+        {
+            Assert.False(Preferences.Has(key), key);
+            Assert.Contains($"The remote value {key} was skipped", log.ToString());
+        });
+    }
+
+    [GameFact]
+    public void A_deal_refresh_that_an_older_version_stored_beyond_its_range_gives_way_to_the_default()
+    {
+        using var rig = new ServiceRig(remote: "{}", before: () => Preferences.SetInt("config_daily_deal_refresh", int.MaxValue));
+
+        Assert.Equal(2, config_daily_deal_refresh);
     }
 
     [GameTheory]

@@ -67,7 +67,7 @@ public sealed partial class CakePoolManager
     private void ReachWallet()
     {
         _coinsInFlight--;
-        DataGameSave.data.coin++;
+        DataGameSave.data.coin = Gains.Add(DataGameSave.data.coin, 1);
         TopUI.FxGetCoin(1);
         TopUI.InstanceAnimationCoin();
     }
@@ -77,8 +77,8 @@ public sealed partial class CakePoolManager
         if (!IsPayingOut)
             return;
         StopAllRoutines();
-        DataGameSave.data.coin += _coinsInFlight;
-        DataGameSave.data.CoinPiggy += _piggyCoinsInFlight;
+        DataGameSave.data.coin = Gains.Add(DataGameSave.data.coin, _coinsInFlight);
+        DataGameSave.data.CoinPiggy = Gains.Add(DataGameSave.data.CoinPiggy, _piggyCoinsInFlight);
         _coinsInFlight = _piggyCoinsInFlight = 0;
         DataGameSave.SaveToLocal();
     }

@@ -37,8 +37,9 @@ public static partial class MonoHelper
     /// <summary>An index drawn in proportion to its weight; 0 when every weight is 0.</summary>
     public static int RandomList(IReadOnlyList<int> weights)
     {
-        var draw = (double)Dice.Value * weights.Sum();
-        var (picked, runningSum) = (0, 0);
+        // Summed wide, since weights that each fit in a whole number need not fit together.
+        var draw = (double)Dice.Value * weights.Sum(weight => Math.Max(weight, 0L));
+        var (picked, runningSum) = (0, 0L);
         for (var index = 0; index < weights.Count && runningSum <= draw; index++)
         {
             if (weights[index] <= 0)

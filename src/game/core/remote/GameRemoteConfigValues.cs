@@ -174,7 +174,7 @@ public static class GameRemoteConfigValues
     public static long level_player_info_unlock = GetLong(key_level_player_info_unlock, 2);
 
     /// <summary>Hours between refreshes of the daily deals.</summary>
-    public static long config_daily_deal_refresh = GetLong(key_config_daily_deal_refresh, 2);
+    public static long config_daily_deal_refresh = GetLongUpTo(key_config_daily_deal_refresh, 2, GameConstant.MOST_DAILY_DEAL_REFRESH_HOURS);
 
     /// <summary>The local side of the remote table index, which is never stored.</summary>
     public static string config_game_data = "";
@@ -280,4 +280,14 @@ public static class GameRemoteConfigValues
 
     /// <summary>The percent off the third skip-ticket pack.</summary>
     public static long saleprice_skipticket_7 = GetLong(key_saleprice_skipticket_7, 0);
+
+    // An earlier version stored what the service sent, however large; a stored value beyond its range gives the default.
+    private static long GetLongUpTo(string key, long defaultValue, long most)
+    {
+        var stored = GetLong(key, defaultValue);
+        if (stored <= most)
+            return stored;
+        QorLog.Warn($"The stored remote value {key} of {stored} lies beyond {most}; {defaultValue} is used.");
+        return defaultValue;
+    }
 }

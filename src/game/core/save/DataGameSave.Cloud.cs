@@ -54,12 +54,15 @@ public static partial class DataGameSave
         Mails = CopyOf(data.Mails),
     });
 
-    /// <summary>Applies a copy pulled from the cloud, and saves.</summary>
-    /// <returns>False, with nothing changed, when the text is not a whole copy.</returns>
+    /// <summary>Applies a copy pulled from the cloud, put right as the save file is at a start, and saves.</summary>
+    /// <returns>False, with nothing changed and a sentence in the log, when the text is not a whole copy.</returns>
     public static bool GetDataCloud(string? json)
     {
         if (!Json.TryRead(json, out DataSaveSync? cloud) || !IsWhole(cloud))
+        {
+            QorLog.Warn("The copy pulled from the cloud is not a whole copy of the progress; it is refused, and the progress on this device is kept.");
             return false;
+        }
 
         TakeBelongings(cloud);
         TakeProgress(cloud);
@@ -67,6 +70,14 @@ public static partial class DataGameSave
         TakeValentinePass(cloud);
         data.AmountSkipTicket = cloud.AmountSkipTicket;
         data.Mails = CopyOf(cloud.Mails);
+
+        // The copy comes from outside as the file does, and nothing in it may stay that the file could not hold.
+        data.Repair();
+        ConfigManager.Instance?.ForgetUnknownKinds(data);
+        UpdateLastCake();
+
+        // Adding nothing announces the quests that the copy has reached.
+        AddQuestValue(type: 0, addition: 0);
         SaveToLocal();
         return true;
     }
@@ -126,9 +137,6 @@ public static partial class DataGameSave
         data.DailyQuestClaim = CopyOf(cloud.DailyQuestClaim);
         data.ListQuestComplete = CopyOf(cloud.ListQuestComplete);
         data.ListQuestClaimOnemore = CopyOf(cloud.ListQuestClaimOnemore);
-
-        // Adding nothing announces the quests that the copy has reached.
-        AddQuestValue(type: 0, addition: 0);
     }
 
     private static void TakeValentinePass(DataSaveSync cloud)

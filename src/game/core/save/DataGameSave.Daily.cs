@@ -19,7 +19,7 @@ public static partial class DataGameSave
         TopUpTickets();
 
         // Moved on before the quests' reset saves, or a kill would have the same day begin twice.
-        SetResetTime(MidnightAfter(_resetTime > now ? _resetTime : now));
+        SetResetTime(SaveTime.MidnightAfter(_resetTime > now ? _resetTime : now));
         ResetDaily();
     }
 
@@ -46,13 +46,11 @@ public static partial class DataGameSave
     }
 
     private static void RestoreResetTime() =>
-        SetResetTime(SaveTime.TryRead(data.DailyResetTime, out var stored) ? stored : MidnightAfter(Clock.UtcNow));
+        SetResetTime(SaveTime.TryRead(data.DailyResetTime, out var stored) ? stored : SaveTime.MidnightAfter(Clock.UtcNow));
 
     private static void SetResetTime(DateTime time)
     {
         _resetTime = time;
         data.DailyResetTime = SaveTime.ToPlainText(time);
     }
-
-    private static DateTime MidnightAfter(DateTime time) => time.Date.AddDays(1);
 }

@@ -26,7 +26,7 @@ public static partial class DataGameSave
             return;
 
         data.SeasonPassHeart -= step.Heart;
-        data.SeasonPassValentineLevel++;
+        data.SeasonPassValentineLevel = Gains.Add(data.SeasonPassValentineLevel, 1);
 
         var lastLevel = tables.GetSeasonPassConfigElementCount();
         if (data.SeasonPassValentineLevel >= lastLevel)

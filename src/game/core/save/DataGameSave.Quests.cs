@@ -26,7 +26,7 @@ public static partial class DataGameSave
         if (data.level < FirstQuestLevel)
             return;
 
-        counter.value += addition;
+        counter.value = Gains.Add(counter.value, addition);
         QuestManager.Instance?.UpdateQuest(type);
         HaveNewQuest();
     }

@@ -41,7 +41,7 @@ public static partial class DataGameSave
         if (today.goalValue >= target)
             return;
 
-        today.goalValue += value;
+        today.goalValue = Gains.Add(today.goalValue, value);
         today.isCompleted |= today.goalValue >= target;
     }
 

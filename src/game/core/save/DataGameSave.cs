@@ -72,7 +72,7 @@ public static partial class DataGameSave
 
         var tables = ConfigManager.Instance;
         data.TimePlay = 0;
-        data.CountFail++;
+        data.CountFail = Gains.Add(data.CountFail, 1);
         data.nextScore = IsInfiniteCake ? GameConstant.SCORE_INFINITE : tables.GetCakeScoreUp(data.lastestCake);
         data.ClearRun();
         data.XmasPoint = data.XmasPointRewardIndex = data.XmasPointRewardPrevRoute = 0;

@@ -69,7 +69,7 @@ public sealed partial class DailyDealManager : Singleton<DailyDealManager>
     {
         if (RefreshHours <= 0)
             return;
-        var remaining = (long)(SaveTime.Read(Save.TimeShowDailyDealN).AddHours(RefreshHours) - Clock.UtcNow).TotalSeconds;
+        var remaining = (long)(SaveTime.Later(SaveTime.Read(Save.TimeShowDailyDealN), TimeSpan.FromHours(RefreshHours)) - Clock.UtcNow).TotalSeconds;
         if (remaining > 0)
             _txtTimeCountdown.Say($"{Inline.Clock} {Countdown.Lettered(remaining)}");
         else

@@ -40,7 +40,7 @@ public sealed partial class PopupDailyGift : StandardPopup
         var save = DataGameSave.data;
         if (save.IsClaimDaily)
         {
-            var left = (long)(Clock.UtcNow.Date.AddDays(1) - Clock.UtcNow).TotalSeconds;
+            var left = Deadline.SecondsToMidnight();
             if (left > 0)
                 _txtValueTime.Say($"{Inline.Clock} {Countdown.Spaced(left)}");
         }

@@ -18,5 +18,5 @@ public sealed class Deadline
     public static long SecondsUntil(DateTime time) => (long)Math.Truncate((time - Clock.UtcNow).TotalSeconds);
 
     /// <summary>The whole seconds left until the next UTC midnight.</summary>
-    public static long SecondsToMidnight() => SecondsUntil(Clock.UtcNow.Date.AddDays(1));
+    public static long SecondsToMidnight() => SecondsUntil(SaveTime.MidnightAfter(Clock.UtcNow));
 }

@@ -124,7 +124,7 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
         if (Save.Unlockedcake.Count >= GameConstant.MAX_SLOT_CAKE && Save.CountSaleSpecialCake + 1 < SpecialCakeSale - Save.AmountClaimSpecialCake)
         {
             GameStatics.IsSaleSpecialCake = true;
-            Save.CountSaleSpecialCake++;
+            Save.CountSaleSpecialCake = Gains.Add(Save.CountSaleSpecialCake, 1);
         }
         QorAnalyticsManager.LogEvent(QorAnalyticsManager.HOME_PLAY_CLICK);
         Scenes.ChangeScene(SceneName.Gameplay, true);
@@ -182,7 +182,7 @@ public sealed partial class HomeUIManger : Singleton<HomeUIManger>
         _objSale.SetActive(_saleEnd.SecondsLeft(Save.TimeShowSaleN) > 0);
 
         if (DeveloperKeys.WasPressed(Key.X))
-            Save.level++;
+            Save.level = Gains.Add(Save.level, 1);
     }
 
     // The climb banner waits for the greeting notice to come and go, for the side bar's hint beside it, and for the

@@ -39,10 +39,10 @@ public sealed partial class PopupSpecial : OfferPopup
             return;
         }
         if (!IsCount)
-            Save.CoundownSale++;
+            Save.CoundownSale = Gains.Add(Save.CoundownSale, 1);
         if (Save.CoundownSale >= ShowingsToSale)
         {
-            Save.TimeShowSaleN = SaveTime.ToStamp(Clock.UtcNow.AddDays(1));
+            Save.TimeShowSaleN = SaveTime.ToStamp(SaveTime.Later(Clock.UtcNow, TimeSpan.FromDays(1)));
             Save.IsSale = true;
         }
     }

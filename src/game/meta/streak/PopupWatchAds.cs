@@ -113,8 +113,8 @@ public sealed partial class PopupWatchAds : StandardPopup
         if (save.AmountWatchAds != count)
             return;
         if (count == 0)
-            save.TimeWatchAdsN = SaveTime.ToStamp(Clock.UtcNow.AddSeconds(GameRemoteConfigValues.time_reset_reward_streak));
-        save.AmountWatchAds++;
+            save.TimeWatchAdsN = SaveTime.ToStamp(SaveTime.Later(Clock.UtcNow, TimeSpan.FromSeconds(GameRemoteConfigValues.time_reset_reward_streak)));
+        save.AmountWatchAds = Gains.Add(save.AmountWatchAds, 1);
 
         switch ((TypeItem)step.ItemID)
         {

@@ -137,7 +137,7 @@ public sealed partial class PopupWeeklyContest : StandardPopup
             return;
         var save = DataGameSave.data;
         PopupGift.Show((TypeChest)(save.WeeklyReward + 1), ChestSource.Weekly, false);
-        save.WeeklyReward++;
+        save.WeeklyReward = Gains.Add(save.WeeklyReward, 1);
         QorAnalyticsManager.LogEvent(ChestEvents[chest]);
         if (save.WeeklyReward >= WeeklyContest.Targets.Length)
             DataGameSave.ResetWeekly();

@@ -110,7 +110,7 @@ public sealed class WeeklyContestGroup : Component
         }
 
         var today = DataGameSave.CurrentIndexWeeklyContest;
-        _nextDate = SaveTime.Read(DataGameSave.StartTimeContest).AddDays(today + 1);
+        _nextDate = SaveTime.Later(SaveTime.Read(DataGameSave.StartTimeContest), TimeSpan.FromDays(today + 1));
         _cycle = 0;
         _time.SetActive(false);
         _fillValue.SetActive(true);

@@ -65,7 +65,7 @@ public sealed partial class PropPoolManager
             return;
         level.MarkWon();
         var reward = level.Data.Reward;
-        DataGameSave.data.LevelMiniGame += 1;
+        DataGameSave.data.LevelMiniGame = Gains.Add(DataGameSave.data.LevelMiniGame, 1);
         DataGameSave.data.Coin = Gains.Add(DataGameSave.data.Coin, reward);
         GameStatics.IsAnimating = true;
         MiniGameTutorial.Instance?.OffTut();

@@ -44,7 +44,7 @@ public sealed class ClaimRewardList : Component
 
         foreach (var gift in gifts)
             Grant(gift);
-        DataGameSave.data.ClaimLevelEvent++;
+        DataGameSave.data.ClaimLevelEvent = Gains.Add(DataGameSave.data.ClaimLevelEvent, 1);
         Sounds.PlaySound(Sounds.Sfx_Open_Gift);
 
         foreach (var (index, gift) in gifts.Take(Views).Index())

@@ -211,7 +211,7 @@ public sealed partial class PopupEvent : StandardPopup
             _bgclaim.ShowReward(_listGift);
             return;
         }
-        Save.ClaimLevelEvent++;
+        Save.ClaimLevelEvent = Gains.Add(Save.ClaimLevelEvent, 1);
         OnRewardClosed();
     }
 

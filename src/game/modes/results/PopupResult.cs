@@ -50,11 +50,11 @@ public sealed partial class PopupResult : StandardPopup
         if (IsBonus)
         {
             QorAnalyticsManager.LogEvent("bonuslevel_pass_lv_" + Save.levelBonus);
-            Save.levelBonus++;
+            Save.levelBonus = Gains.Add(Save.levelBonus, 1);
         }
         else
         {
-            Save.LevelEvent++;
+            Save.LevelEvent = Gains.Add(Save.LevelEvent, 1);
         }
 
         Sounds.PlaySound(Sounds.Sfx_New_Cake);

@@ -210,7 +210,7 @@ public sealed partial class PopupRewardAnnounce : StandardPopup
 
     private static GiftConfig Pick(List<GiftConfig> rows)
     {
-        var total = rows.Sum(row => Math.Max(row.Factor, 0));
+        var total = rows.Sum(row => Math.Max(row.Factor, 0L));
         var roll = Dice.Value * total;
         foreach (var row in rows)
         {

@@ -30,13 +30,13 @@ public sealed partial class PopupName
         }, LocalizeManager.Text("ok"), LocalizeManager.Text("confirm_retrieve"));
     }
 
-    // A copy is checked whole before anything of the save changes; one that is not is a failed pull.
+    // A copy is checked whole before anything of the save changes; one that is not is refused, and says so.
     private void ApplyPulled(string payload)
     {
         NetworkManager.HideIndicator();
         if (!DataGameSave.GetDataCloud(payload))
         {
-            CloudFailed();
+            Toast.Show(LocalizeManager.Text("toast_pull_refused"));
             return;
         }
         Toast.Show(LocalizeManager.Text("toast_pull"));

@@ -56,7 +56,7 @@ public sealed class IconPiggyBank : Singleton<IconPiggyBank>
         var before = Coins;
         if (before < GameRemoteConfigValues.piggy_bank_max)
             EffectManager.Instance.SetFxCoinUp(amount, this, Color.White, RandomPos: true, HaveCoin: true);
-        DataGameSave.data.CoinPiggy = before + amount;
+        DataGameSave.data.CoinPiggy = Gains.Add(before, amount);
         Sounds.PlaySound(Sounds.Sfx_Move_Cake);
         ReportCrossing(before, GameRemoteConfigValues.piggy_bank_mid, QorAnalyticsManager.PIGGY_MAKER1);
         ReportCrossing(before, GameRemoteConfigValues.piggy_bank_max, QorAnalyticsManager.PIGGY_MAKER2);

@@ -21,7 +21,7 @@ public sealed partial class MainUI
     /// <summary>Adds score, and unlocks one cake at most. The caller saves.</summary>
     public void IncreaseScore(int addScore)
     {
-        Save.score += addScore;
+        Save.score = Gains.Add(Save.score, addScore);
         CountTowardsBonusLevel(addScore);
         _ieIncreaseScore?.Stop();
         _ieIncreaseScore = StartRoutine(IEIncreaseScore(Save.score));
@@ -45,9 +45,9 @@ public sealed partial class MainUI
         if (!DataGameSave.IsInfiniteCake)
             Unlock(Save.lastestCake);
         Save.saveScore = Save.nextScore;
-        Save.nextScore += DataGameSave.IsInfiniteCake
+        Save.nextScore = Gains.Add(Save.nextScore, DataGameSave.IsInfiniteCake
             ? GameConstant.SCORE_INFINITE
-            : ConfigManager.Instance.GetCakeScoreUp(Save.lastestCake);
+            : ConfigManager.Instance.GetCakeScoreUp(Save.lastestCake));
         _nextScoreUnlock = Save.nextScore;
     }
 
@@ -70,7 +70,7 @@ public sealed partial class MainUI
         if (offerSeconds == 0 || (offerSeconds > 0 && Save.TimeShowBonusLevel > 0))
             return;
 
-        ScoreCountLevelBonus += addScore;
+        ScoreCountLevelBonus = Gains.Add(ScoreCountLevelBonus, addScore);
         if (ScoreCountLevelBonus >= GameRemoteConfigValues.score_show_bonus_level && Save.Unlockedcake.Count >= KindsForBonusLevel)
             OfferBonusLevel(offerSeconds);
     }

@@ -25,21 +25,21 @@ public sealed partial class MainUI
     public void OnOpenHammer() => FlyIn(_hammer, "hammer", () =>
     {
         Save.IsCanUseHammer = true;
-        Save.hammer++;
+        Save.hammer = Gains.Add(Save.hammer, 1);
     });
 
     /// <summary>Flies the switch in and gives the first one.</summary>
     public void OnOpenSwitch() => FlyIn(_switch, "tong", () =>
     {
         Save.IsCanUseSwitch = true;
-        Save.switchCake++;
+        Save.switchCake = Gains.Add(Save.switchCake, 1);
     });
 
     /// <summary>Flies the shuffle in and gives the first one.</summary>
     public void OnOpenShuffle() => FlyIn(_shuffle, "shuffle", () =>
     {
         Save.IsCanUseShuffle = true;
-        Save.shuffle++;
+        Save.shuffle = Gains.Add(Save.shuffle, 1);
     });
 
     /// <summary>Takes up a hammer, which is bought first if there is none.</summary>
@@ -87,7 +87,7 @@ public sealed partial class MainUI
     {
         Pay(Save.HammerPrice, "hammer", QorAnalyticsManager.GAMEPLAY_HAMMER_COIN_CLICK);
         Save.HammerPrice = ToolPrice.Raised(Save.HammerPrice);
-        Save.hammer++;
+        Save.hammer = Gains.Add(Save.hammer, 1);
         // Asked a second time, the counter stops counting and shows the new balance.
         TopUI.InstanceAnimationCoin();
         ReportGain("hammer");
@@ -97,7 +97,7 @@ public sealed partial class MainUI
     {
         Pay(Save.SwitchPrice, "hand_move", QorAnalyticsManager.GAMEPLAY_HAND_COIN_CLICK);
         Save.SwitchPrice = ToolPrice.Raised(Save.SwitchPrice);
-        Save.switchCake++;
+        Save.switchCake = Gains.Add(Save.switchCake, 1);
         ReportGain("tong");
     }
 

@@ -125,7 +125,7 @@ public sealed partial class MainUI
     /// <summary>The coin pack.</summary>
     public void OnBuy()
     {
-        Save.Coin += CoinPack;
+        Save.Coin = Gains.Add(Save.Coin, CoinPack);
         TopUI.FxGetCoin(CoinPack);
         PopupPurchaseSuccess.Show([new ItemConfig((int)TypeItem.coin, CoinPack)]);
         InitPrice();
@@ -172,7 +172,7 @@ public sealed partial class MainUI
     private void EarnHeart()
     {
         _cakeCount = 0;
-        DataGameSave.Heart++;
+        DataGameSave.Heart = Gains.Add(DataGameSave.Heart, 1);
         totalHeartInSession++;
         foreach (var mark in _xoObjects)
         {

@@ -78,7 +78,7 @@ public sealed partial class PopupSpecialCake : StandardPopup
         if (!IsOpen || IsClosing)
             return;
         QorAnalyticsManager.LogEvent(WatchedEvent);
-        var amount = ++Save.AmountClaimSpecialCake;
+        var amount = Save.AmountClaimSpecialCake = Gains.Add(Save.AmountClaimSpecialCake, 1);
         if (amount < Needed)
             SetData(_cakeShow);
         else

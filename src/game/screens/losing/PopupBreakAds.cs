@@ -36,7 +36,7 @@ public sealed partial class PopupBreakAds : StandardPopup
             CloseAction = OfferPack;
         }
 
-        DataGameSave.data.Coin += Coins;
+        DataGameSave.data.Coin = Gains.Add(DataGameSave.data.Coin, Coins);
         TopUI.FxGetCoin(Coins);
         QorAdManager.ShowInterstitialWithoutIndicator();
         AdReport.Interstitial(Place);

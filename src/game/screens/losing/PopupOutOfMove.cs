@@ -48,7 +48,7 @@ public sealed partial class PopupOutOfMove : StandardPopup
     /// <summary>Passes the offer over for the tools.</summary>
     public override void OnClose()
     {
-        Save.amountShowSuperHammer++;
+        Save.amountShowSuperHammer = Gains.Add(Save.amountShowSuperHammer, 1);
         CloseAction = null;
         Disappear();
         PopupUseTools.Show();
@@ -117,7 +117,7 @@ public sealed partial class PopupOutOfMove : StandardPopup
     /// <summary>The super hammer that an ad or a ticket has paid for.</summary>
     private void TakeFreeHammer()
     {
-        Save.amountShowSuperHammer++;
+        Save.amountShowSuperHammer = Gains.Add(Save.amountShowSuperHammer, 1);
         MainUI.Instance?.OnSupperHammerPress();
         Disappear();
         DataGameSave.AddQuestValue((int)TypeQuest.UseTool, 1);

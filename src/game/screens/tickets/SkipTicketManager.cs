@@ -37,7 +37,7 @@ public sealed class SkipTicketManager : Singleton<SkipTicketManager>
     protected override void Update()
     {
         if (DeveloperKeys.WasPressed(Key.C))
-            DataGameSave.data.AmountSkipTicket++;
+            DataGameSave.data.AmountSkipTicket = Gains.Add(DataGameSave.data.AmountSkipTicket, 1);
         if (DeveloperKeys.WasPressed(Key.Z) && DataGameSave.data.AmountSkipTicket > 0)
             DataGameSave.data.AmountSkipTicket--;
     }

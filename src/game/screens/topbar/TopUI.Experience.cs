@@ -10,9 +10,9 @@ public sealed partial class TopUI
     public static void GetExp(int exp)
     {
         if (Instance is { } bar)
-            bar.StartRoutine(bar.IEFillLevelExp(Save.expUser + exp));
-        Save.expUser += exp;
-        Save.expUnlock += exp;
+            bar.StartRoutine(bar.IEFillLevelExp(Gains.Add(Save.expUser, exp)));
+        Save.expUser = Gains.Add(Save.expUser, exp);
+        Save.expUnlock = Gains.Add(Save.expUnlock, exp);
         UnlockFeatures();
         DataGameSave.AddWeeklyContestChallenge(exp);
         if (Save.expUser >= LevelXp)
@@ -37,7 +37,7 @@ public sealed partial class TopUI
     private static void LevelUp()
     {
         Save.expUser -= LevelXp;
-        Save.level++;
+        Save.level = Gains.Add(Save.level, 1);
         if (Save.level == NamingLevel && !DataHelper.GetBool("changename"))
             GameplayManager.Instance?.AddPopupStack("PopupName", () => PopupName.Show());
         GameplayManager.Instance?.AddPopupStack("PopupLevelUp", () => PopupLevelUp.Show());

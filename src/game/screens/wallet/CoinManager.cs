@@ -20,7 +20,7 @@ public sealed class CoinManager(Label txtCoin) : Singleton<CoinManager>
 
     private static void Add(int coins)
     {
-        DataGameSave.data.coin += coins;
+        DataGameSave.data.coin = coins > 0 ? Gains.Add(DataGameSave.data.coin, coins) : Math.Max(0, DataGameSave.data.coin + coins);
         TopUI.InstanceAnimationCoin();
     }
 }

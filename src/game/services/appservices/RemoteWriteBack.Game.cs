@@ -85,7 +85,7 @@ internal sealed partial class RemoteWriteBack
         Copy(key_super_hammer_iap_pack2, ref super_hammer_iap_pack2);
         Copy(key_ss3_buytools, ref ss3_buytools);
         Copy(key_super_hammer_cowndown_saleoff, ref super_hammer_cowndown_saleoff);
-        Copy(key_config_daily_deal_refresh, ref config_daily_deal_refresh);
+        Copy(key_config_daily_deal_refresh, ref config_daily_deal_refresh, most: GameConstant.MOST_DAILY_DEAL_REFRESH_HOURS);
     }
 
     private void UpdateTables()

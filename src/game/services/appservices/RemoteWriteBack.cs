@@ -35,7 +35,7 @@ internal sealed partial class RemoteWriteBack(IRemoteConfig remote)
         }
         catch (Exception error)
         {
-            QorLog.LogEMsg($"The remote value {key} was skipped: {error.Message}", QorFunctionLogs.Services);
+            QorLog.Warn($"The remote value {key} was skipped: {error.Message}");
         }
     }
 
@@ -73,8 +73,15 @@ internal sealed partial class RemoteWriteBack(IRemoteConfig remote)
         Log($"check_new_version_mode {check_new_version_mode}");
     }
 
-    private void Copy(string key, ref long holder) =>
-        holder = Store(key, value => DataHelper.SetLong(key, value.AsLong())) ? DataHelper.GetLong(key) : holder;
+    // The store keeps whole numbers in 32 bits, so one beyond them would come back as another number.
+    private void Copy(string key, ref long holder) => Copy(key, ref holder, most: int.MaxValue);
+
+    private void Copy(string key, ref long holder, long most) =>
+        holder = Store(key, value => DataHelper.SetLong(key, Within(key, value.AsLong(), most))) ? DataHelper.GetLong(key) : holder;
+
+    private static long Within(string key, long number, long most) => number >= int.MinValue && number <= most
+        ? number
+        : throw new InvalidDataException($"{number} lies outside {int.MinValue} to {most}, so the value in use stays");
 
     private void Copy(string key, ref double holder) =>
         holder = Store(key, value => DataHelper.SetDouble(key, value.AsDouble())) ? DataHelper.GetDouble(key) : holder;

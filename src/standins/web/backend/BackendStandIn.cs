@@ -19,7 +19,7 @@ public sealed partial class BackendStandIn : IStandInServer
 
     private BackendState State => _state ??= BackendState.Load();
 
-    private static string Today => Clock.UtcNow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+    private string Today => State.DayOf(Clock.UtcNow);
 
     /// <inheritdoc/>
     public (HttpStatusCode Status, string Body) Answer(HttpRequestMessage request, string body)
@@ -74,9 +74,10 @@ public sealed partial class BackendStandIn : IStandInServer
         var player = State.Players.TryGetValue(id, out var known) ? known : State.Players[id] = new BackendPlayer();
         player.Name = Text(fields, "playerName");
         player.Country = Text(fields, "countryCode");
+        var today = Today;
         State.Store();
 
-        var claimed = player.ClaimDay == Today ? player.Claims : [];
+        var claimed = player.ClaimDay == today ? player.Claims : [];
         var daily = Json.Write(new
         {
             isDailyGift = claimed.Contains("daily"),

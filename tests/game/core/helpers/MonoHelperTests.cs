@@ -12,6 +12,7 @@ public sealed class MonoHelperTests : CoreTest
         Assert.InRange(picks[1], 1850, 2150);
         Assert.InRange(picks[3], 3800, 4200);
         Assert.Equal(0, MonoHelper.RandomList([0, 0]));
+        Assert.InRange(MonoHelper.RandomList([int.MaxValue, int.MaxValue, -5]), 0, 1);
     }
 
     [GameFact]

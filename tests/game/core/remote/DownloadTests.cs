@@ -166,6 +166,43 @@ public sealed class DownloadTests : CoreTest
         Assert.True(Tables.Accepts(kind, text));
     }
 
+    public static TheoryData<string, string> TablesWithNumbersOutOfRange => new()
+    {
+        { "decor_table_config", Priced("decor_table_config", -1_000_000) },
+        { "decor_plate_config", Priced("decor_plate_config", int.MinValue) },
+        { "decor_effect_config", Priced("decor_effect_config", -1) },
+        { "item_random_config", Weighted(int.MaxValue) },
+        { "item_random_config", Weighted(int.MaxValue / 4) },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(TablesWithNumbersOutOfRange))]
+    public void A_downloaded_table_with_a_number_out_of_range_is_refused_whole_and_the_log_names_it(string kind, string text)
+    {
+        Start();
+        var log = new StringWriter();
+        Console.SetError(log);
+
+        Assert.False(Tables.Accepts(kind, text));
+        Assert.Contains($"The table {kind} is refused", log.ToString());
+    }
+
+    // The packaged rows with one number changed, so that nothing else could be what refuses them.
+    private static string Priced(string kind, int price)
+    {
+        var rows = PackagedTables.Rows<DecorConfig>(kind);
+        rows[^1].Price = price;
+        return Json.Write(rows);
+    }
+
+    private static string Weighted(int weight)
+    {
+        var rows = PackagedTables.Rows<GiftConfig>("item_random_config");
+        foreach (var row in rows)
+            row.Factor = weight;
+        return Json.Write(rows);
+    }
+
     private static string Descriptor(string kind, string version, string file) =>
         Json.Write(new DataRemoteConfig { data_type = kind, version = version, file_name = file });
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SixthSlice.Tests.Core;
 
 public sealed class CalendarTests : CoreTest
@@ -37,6 +39,20 @@ public sealed class CalendarTests : CoreTest
         }
 
         Assert.Equal((1, "01/17/2030 00:00:00"), (QorConstants.Get_Day_Retention, Save.DailyResetTime));
+    }
+
+    [GameTheory]
+    [InlineData("9999-12-31T12:00:00Z", 0)]
+    [InlineData("9999-12-30T23:59:59.9Z", 1)]
+    [InlineData("9999-12-31T23:59:59.9Z", 1)]
+    public void The_last_day_of_the_calendar_resets_at_most_once_and_waits_for_no_later_midnight(string instant, int resets)
+    {
+        Game.SetClock(DateTimeOffset.Parse(instant, CultureInfo.InvariantCulture));
+        Start();
+        Game.Focus(false).Focus(true);
+
+        Assert.Equal((resets, "12/31/9999 23:59:59"), (QorConstants.Get_Day_Retention, Save.DailyResetTime));
+        Assert.True(Deadline.SecondsToMidnight() >= 0);
     }
 
     [GameTheory]

@@ -107,6 +107,38 @@ public sealed class ProgressTests : CoreTest
     }
 
     [GameFact]
+    public void A_cloud_copy_is_put_right_as_the_save_file_is_before_it_reaches_the_disk()
+    {
+        Start();
+        (string Member, JToken Sent, Func<DataGameInit, object> Saved, object Expected)[] copies =
+        [
+            (nameof(DataSaveSync.coin), -5000, save => save.coin, 0),
+            (nameof(DataSaveSync.hammer), -2, save => save.Hammer, 0),
+            (nameof(DataSaveSync.AmountTicketEvent), -3, save => save.AmountTicketEvent, 0),
+            (nameof(DataSaveSync.AmountSkipTicket), -3, save => save.AmountSkipTicket, 0),
+            (nameof(DataSaveSync.score), -7, save => save.score, 0),
+            (nameof(DataSaveSync.expUser), -7, save => save.expUser, 0),
+            (nameof(DataSaveSync.Cakeusing), new JArray(999, 1, 2, -1, -1, -1), save => string.Join(",", save.Cakeusing), "-1,1,2,-1,-1,-1"),
+            (nameof(DataSaveSync.Cakeusing), new JArray(999, 998, -1, -1, -1, -1), save => string.Join(",", save.Cakeusing), "1,2,-1,-1,-1,-1"),
+            (nameof(DataSaveSync.lastestCake), 999, save => save.lastestCake, 3),
+            (nameof(DataSaveSync.level), int.MaxValue, save => save.level, int.MaxValue),
+        ];
+
+        foreach (var (member, sent, saved, expected) in copies)
+        {
+            var copy = JObject.Parse(DataGameSave.GetDataToSync());
+            copy[member] = sent;
+            Assert.True(DataGameSave.GetDataCloud(copy.ToString()));
+            Game.Wait(0.25f);
+            Assert.Equal((member, expected), (member, saved(StoredSave())));
+        }
+
+        // Every level past the table is counted at once, and their experience stops at the most it holds.
+        Start();
+        Assert.Equal((int.MaxValue, int.MaxValue, true), (Save.level, Save.expUnlock, Save.CanWeekly));
+    }
+
+    [GameFact]
     public void A_cloud_copy_that_is_not_whole_changes_nothing_and_one_without_tickets_keeps_ours()
     {
         Start("""{"coin":90,"SeasonPassTicket":4}""");

@@ -75,7 +75,7 @@ public sealed partial class DataGameInit
     }
 
     /// <summary>Valentine tickets, bought and free together.</summary>
-    public int TotalSeasonPassTicket => SeasonPassTicket + SeasonPassTicketFree;
+    public int TotalSeasonPassTicket => Gains.Add(SeasonPassTicket, SeasonPassTicketFree);
 
     /// <summary>Clears the score, the board and the raised prices of a run that has ended.</summary>
     public void ClearRun()

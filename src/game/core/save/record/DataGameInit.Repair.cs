@@ -2,6 +2,8 @@ namespace SixthSlice.Game.Core.Save.Record;
 
 public sealed partial class DataGameInit
 {
+    private const int FreePlace = -1;
+
     /// <summary>Gives whatever an old or partial file left null or unreadable the value that a new player has.</summary>
     public void Repair()
     {
@@ -11,6 +13,7 @@ public sealed partial class DataGameInit
         RepairTexts();
         RepairStamps();
         RepairWallet();
+        RepairProgress();
         lastLogin ??= fresh.lastLogin;
     }
 
@@ -67,21 +70,21 @@ public sealed partial class DataGameInit
     // No stock can be owed, and no price can pay the player: a damaged file must not hand out coins or tools.
     private void RepairWallet()
     {
-        coin = Math.Max(coin, 0);
-        amountSkipTicket = Math.Max(amountSkipTicket, 0);
-        Hammer = Math.Max(Hammer, 0);
-        Shuffle = Math.Max(Shuffle, 0);
-        SwitchCake = Math.Max(SwitchCake, 0);
-        superhammer = Math.Max(superhammer, 0);
-        coinPiggy = Math.Max(coinPiggy, 0);
-        AmountTicket = Math.Max(AmountTicket, 0);
-        AmountTicketEvent = Math.Max(AmountTicketEvent, 0);
-        SeasonPassTicket = Math.Max(SeasonPassTicket, 0);
-        SeasonPassTicketFree = Math.Max(SeasonPassTicketFree, 0);
-        HammerPrice = Math.Max(HammerPrice, FirstPowerUpPrice);
-        ShufflePrice = Math.Max(ShufflePrice, FirstPowerUpPrice);
-        SwitchPrice = Math.Max(SwitchPrice, FirstPowerUpPrice);
-        SupperHammerPrice = Math.Max(SupperHammerPrice, FirstSuperHammerPrice);
+        AtLeast(ref coin, 0, nameof(coin));
+        AtLeast(ref amountSkipTicket, 0, nameof(amountSkipTicket));
+        AtLeast(ref Hammer, 0, nameof(Hammer));
+        AtLeast(ref Shuffle, 0, nameof(Shuffle));
+        AtLeast(ref SwitchCake, 0, nameof(SwitchCake));
+        AtLeast(ref superhammer, 0, nameof(superhammer));
+        AtLeast(ref coinPiggy, 0, nameof(coinPiggy));
+        AtLeast(ref AmountTicket, 0, nameof(AmountTicket));
+        AtLeast(ref AmountTicketEvent, 0, nameof(AmountTicketEvent));
+        AtLeast(ref SeasonPassTicket, 0, nameof(SeasonPassTicket));
+        AtLeast(ref SeasonPassTicketFree, 0, nameof(SeasonPassTicketFree));
+        AtLeast(ref HammerPrice, FirstPowerUpPrice, nameof(HammerPrice));
+        AtLeast(ref ShufflePrice, FirstPowerUpPrice, nameof(ShufflePrice));
+        AtLeast(ref SwitchPrice, FirstPowerUpPrice, nameof(SwitchPrice));
+        AtLeast(ref SupperHammerPrice, FirstSuperHammerPrice, nameof(SupperHammerPrice));
     }
 
     private void RepairTexts()
@@ -114,5 +117,40 @@ public sealed partial class DataGameInit
         TimeShowDailyDealN = Readable(TimeShowDailyDealN);
 
         static string Readable(string stamp) => SaveTime.TryRead(stamp, out _) ? stamp : SaveTime.Now;
+    }
+
+    // Score and experience only ever grow, so a negative one was wrapped round by an older version or came from
+    // elsewhere; levels are counted from one.
+    private void RepairProgress()
+    {
+        AtLeast(ref score, 0, nameof(score));
+        AtLeast(ref leaderBoardScore, 0, nameof(leaderBoardScore));
+        AtLeast(ref saveScore, 0, nameof(saveScore));
+        AtLeast(ref expUser, 0, nameof(expUser));
+        AtLeast(ref expUnlock, 0, nameof(expUnlock));
+        AtLeast(ref level, 1, nameof(level));
+    }
+
+    /// <summary>
+    /// Takes out of play the kinds of cake that the catalogue does not know, since no plate of them can be laid; with
+    /// none left in play, the kinds that a new player starts with are. Owned kinds stay owned.
+    /// </summary>
+    public void ForgetUnknownKinds(Func<int, bool> isKnown)
+    {
+        var inPlay = Cakeusing.Where(kind => kind >= 0).ToList();
+        if (inPlay.Count > 0 && inPlay.All(isKnown))
+            return;
+
+        var known = Array.ConvertAll(Cakeusing, kind => kind >= 0 && isKnown(kind) ? kind : FreePlace);
+        Cakeusing = known.Any(kind => kind >= 0) ? known : new DataGameInit().Cakeusing;
+        QorLog.Warn($"The cakes in play were of the kinds [{string.Join(", ", inPlay)}], not all of them known; they are [{string.Join(", ", Cakeusing.Where(kind => kind >= 0))}] now.");
+    }
+
+    private static void AtLeast(ref int member, int least, string name)
+    {
+        if (member >= least)
+            return;
+        QorLog.Warn($"The save held {member} as its {name}, which is below {least}; it holds {least} now.");
+        member = least;
     }
 }

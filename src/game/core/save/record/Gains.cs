@@ -1,9 +1,10 @@
 namespace SixthSlice.Game.Core.Save.Record;
 
 /// <summary>
-/// Adds to what the player has amounts that come from outside: a mail, a downloaded table, a reply of the backend. A gain
-/// of nothing or less changes nothing, and a sum stops at the largest amount that the wallet holds instead of wrapping
-/// round into a debt.
+/// Adds to what the player has, whatever brings it: a served cake, a coin in flight, a reward, a mail, a downloaded table,
+/// a reply of the backend. Every wallet, score, experience, ticket and counter of the save grows through here. A gain of
+/// nothing or less changes nothing, and a sum stops at the largest amount that the wallet holds instead of wrapping round
+/// into a debt.
 /// </summary>
 public static class Gains
 {

@@ -25,6 +25,13 @@ public static class SaveTime
         DateTime.TryParse(text, CultureInfo.InvariantCulture, Utc, out time)
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, Utc, out time);
 
+    /// <summary>The first UTC midnight after a time; on the calendar's last day, its last instant, which never passes.</summary>
+    public static DateTime MidnightAfter(DateTime time) => Later(time.Date, TimeSpan.FromDays(1));
+
+    /// <summary>A time some span later, or the calendar's last instant when that would lie beyond it.</summary>
+    public static DateTime Later(DateTime time, TimeSpan span) =>
+        span.Ticks <= DateTime.MaxValue.Ticks - time.Ticks ? time + span : DateTime.MaxValue;
+
     /// <summary>Whole seconds from 1 January of year 1 to a time.</summary>
     public static long ToSeconds(DateTime time) => time.Ticks / TimeSpan.TicksPerSecond;
 }

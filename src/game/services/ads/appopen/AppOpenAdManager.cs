@@ -86,7 +86,7 @@ public sealed class AppOpenAdManager
     private void OnLoaded(IAppOpenAd ad)
     {
         _appOpenAd = ad;
-        appOpenExpireTime = Clock.LocalNow + APPOPEN_TIMEOUT;
+        appOpenExpireTime = SaveTime.Later(Clock.LocalNow, APPOPEN_TIMEOUT);
         tierIndex = FirstTier;
         Listen(ad);
         if (!isFirstShow && ConfigOpenApp)
