@@ -5,8 +5,11 @@ namespace SixthSlice.Engine.Storage;
 /// <summary>The player's files. A path is relative to the data folder, or absolute and inside it.</summary>
 public static partial class Files
 {
-    /// <summary>The most bytes that the game reads of one file: far more than any of its own, far less than a disk.</summary>
-    public const int MostBytes = 16 << 20;
+    /// <summary>
+    /// The most bytes that the game reads of one file: far more than any of its own, far less than a disk. A save swollen
+    /// by a huge name or mailbox still loads, to be put right, rather than being set aside with all that it holds.
+    /// </summary>
+    public const int MostBytes = 64 << 20;
 
     private const string TemporaryEnding = ".tmp";
 

@@ -16,7 +16,7 @@ public sealed class FileKindsTests : TemporaryHost, IDisposable
         { "pipe", "is not a plain file" },
         { "device", "is not a plain file" },
         { "loop", "cannot be read" },
-        { "huge", "is larger than the 16 MB" },
+        { "huge", "is larger than the 64 MB" },
     };
 
     [GameTheory]
