@@ -22,6 +22,34 @@ public class ValentineLayoutTests
         Assert.True(coins.Intersect(table).Size is { X: <= 0 } or { Y: <= 0 }, $"The coin pack at {coins} lies over the table at {table}.");
     }
 
+    // Every row's heart, tracks and claim keep inside its card, with the same margin at both ends, wide enough that a
+    // row popping in with an overshoot keeps its claim button on its card.
+    private const float LeastMargin = 0.025f;
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    public void The_rows_of_the_pass_keep_even_margins_inside_their_cards(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.MidGame, new DriveOptions { Size = (width, height) });
+        PopupSeasonPass.Show();
+        game.Until(nameof(PopupSeasonPass)).Settle().Tap("PassTab").Wait(1).Settle();
+
+        var rows = Stage.FindAll<SeasonPassCell>().Where(row => row.Node.IsActiveInHierarchy).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var body = row.Node.Children[0];
+            var card = body.Children.Select(child => child.WorldRect).MaxBy(rect => rect.Size.X * rect.Size.Y);
+            var parts = body.Children.Where(child => child.IsActiveInHierarchy && child.WorldRect.Size.X < card.Size.X / 2 && child.WorldRect.Size.Y < card.Size.Y)
+                .Select(child => child.WorldRect).ToList();
+            // As shares of the card's width, which the list may scale.
+            var (left, right) = ((parts.Min(part => part.Min.X) - card.Min.X) / card.Size.X, (card.Max.X - parts.Max(part => part.Max.X)) / card.Size.X);
+            Assert.True(left >= LeastMargin && right >= LeastMargin && Math.Abs(left - right) <= 0.01f,
+                $"A row's parts stand {left:P1} of its width from its card's left edge and {right:P1} from its right edge.");
+        }
+    }
+
     // The cells as the camera sees them, each as far as half the distance to its neighbours.
     private static Rect TableOnScreen(ShapedTable table)
     {
