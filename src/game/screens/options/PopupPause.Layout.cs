@@ -2,8 +2,8 @@ namespace SixthSlice.Game.Screens.Options;
 
 public sealed partial class PopupPause
 {
-    private const float TrialTipWidth = 300;
-    private const float TrialTipHeight = 200;
+    private const float TrialTipWidth = 310;
+    private const float TrialTipHeight = 236;
     // Over the switch, at the right end of the dark mode row.
     private const float TrialTipX = 262;
 
