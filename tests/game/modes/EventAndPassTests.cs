@@ -61,7 +61,7 @@ public sealed class EventAndPassTests
         PopupEvent.Show();
         game.Until(nameof(PopupEvent)).Settle();
 
-        var map = Named(Stage.Root, "Levels")!;
+        var map = Nodes.Named(Stage.Root, "Levels")!;
         var nodes = Stage.FindAll<LevelNode>().Select(node => Parts(node.Node).ToList()).ToList();
         var dots = map.Children.Where(child => child.Name == "Path").SelectMany(line => line.Children).Select(dot => dot.WorldRect).ToList();
         Assert.NotEmpty(dots);
@@ -74,7 +74,7 @@ public sealed class EventAndPassTests
             }
         }
 
-        var (top, bottom) = (Named(Stage.Root, "PageReward")!.WorldRect.Min.Y, Named(Stage.Root, "PlayGroup")!.WorldRect.Max.Y);
+        var (top, bottom) = (Nodes.Named(Stage.Root, "PageReward")!.WorldRect.Min.Y, Nodes.Named(Stage.Root, "PlayGroup")!.WorldRect.Max.Y);
         var everything = nodes.SelectMany(parts => parts).Select(part => part.WorldRect).Concat(dots).ToList();
         Assert.All(everything, rect => Assert.True(rect.Max.Y <= top && rect.Min.Y >= bottom && Screen.Rect.Contains(rect.Min) && Screen.Rect.Contains(rect.Max),
             $"{rect} leaves the map between {bottom:0} and {top:0}."));
@@ -193,8 +193,4 @@ public sealed class EventAndPassTests
     private const float LevelDisc = 128;
 
     private static bool Meets(Rect one, Rect other) => one.Intersect(other).Size is { X: > 0, Y: > 0 };
-
-    private static Node? Named(Node node, string name) => node.Name == name && node.IsActiveInHierarchy
-        ? node
-        : node.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
 }

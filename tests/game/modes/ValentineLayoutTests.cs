@@ -15,10 +15,10 @@ public class ValentineLayoutTests
         var table = TableOnScreen(MainUI.Instance.TableValentine!);
         foreach (var name in (string[])["Hearts", "Clock", "Marks"])
         {
-            var row = Named(Stage.Root, name)!.WorldRect;
+            var row = Nodes.Named(Stage.Root, name)!.WorldRect;
             Assert.True(row.Min.Y > table.Max.Y, $"The {name} row reaches down to {row.Min.Y:0}, over the table's far edge at {table.Max.Y:0}.");
         }
-        var coins = Named(Stage.Root, "CoinPack")!.WorldRect;
+        var coins = Nodes.Named(Stage.Root, "CoinPack")!.WorldRect;
         Assert.True(coins.Intersect(table).Size is { X: <= 0 } or { Y: <= 0 }, $"The coin pack at {coins} lies over the table at {table}.");
     }
 
@@ -59,8 +59,4 @@ public class ValentineLayoutTests
             .Select(corner => camera.WorldToScreen(cell.Position + corner))).ToList();
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
-
-    private static Node? Named(Node node, string name) => node.Name == name && node.IsActiveInHierarchy
-        ? node
-        : node.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
 }
