@@ -91,6 +91,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
             Stop();
         else if (IsMoving && !_isDragged)
             Coast();
+        FadeEnds();
     }
 
     private static float Decay(float rate) => MathF.Exp(-rate * Time.RealDelta);

@@ -4,6 +4,7 @@ namespace SixthSlice.Engine.Layout;
 public partial class ScrollView : Component
 {
     private readonly Axis _axis;
+    private readonly Mask _mask = new();
 
     /// <summary>Makes a view of content, which it fits across itself. Content with a layout takes its length from that.</summary>
     public ScrollView(Axis axis, SceneObject content)
@@ -16,8 +17,14 @@ public partial class ScrollView : Component
         Content.Pivot = isVertical ? Anchor.Top : Anchor.Left;
         Content.Size *= Vector2.Abs(Forward);
         Content.Get<GroupLayout>()?.FitsContent = true;
-        this.And(new HitArea()).And(new Mask()).With(Content);
+        this.And(new HitArea()).And(_mask).With(Content);
     }
+
+    /// <summary>
+    /// How far in from an end the content fades out while more of it lies beyond that end, so that the list reads as
+    /// going on; zero cuts it off sharply.
+    /// </summary>
+    public float EndFade { get; set; }
 
     /// <summary>The node that moves.</summary>
     public Node Content { get; }
@@ -75,4 +82,12 @@ public partial class ScrollView : Component
     public void ScrollIntoView(SceneObject item) => Offset = OffsetShowing(item);
 
     private float WithinEnds(float offset) => Math.Clamp(offset, 0, MaxOffset);
+
+    // The fade at an end grows as the content moves past it, so that a list at rest at its start shows its first row whole.
+    private void FadeEnds()
+    {
+        var start = Math.Clamp(Offset, 0, EndFade);
+        var end = Math.Clamp(MaxOffset - Offset, 0, EndFade);
+        _mask.Fade = _axis == Axis.Vertical ? (0, start, 0, end) : (start, 0, end, 0);
+    }
 }

@@ -23,6 +23,7 @@ public sealed class Canvas : DrawLayer
     protected internal override void Draw(DrawList list)
     {
         list.Clip = Screen.Rect;
+        list.Fade = EdgeFade.None;
         Draw(Node, list, Node.Parent is { } parent ? Look.Of(parent) : Look.Plain);
     }
 
@@ -91,11 +92,17 @@ public sealed class Canvas : DrawLayer
                 drawsChildren &= !graphic.DrawsOwnChildren;
             }
         }
-        if (node.Get<Mask>() is { IsRunning: true })
+        var outerFade = list.Fade;
+        if (node.Get<Mask>() is { IsRunning: true } mask)
+        {
             list.Clip = outerClip.Intersect(node.WorldRect);
+            if (mask.Fade != default)
+                list.Fade = new EdgeFade(node.WorldRect, mask.Fade.Left, mask.Fade.Top, mask.Fade.Right, mask.Fade.Bottom);
+        }
         if (drawsChildren && !list.Clip.IsEmpty)
             DrawChildren(node, list, look);
         list.Clip = outerClip;
+        list.Fade = outerFade;
     }
 
     private static void DrawChildren(Node node, DrawList list, Look look)

@@ -79,6 +79,46 @@ public class ScrollViewTests
         Assert.Equal(0, BytesOfFrames(list));
     }
 
+    [GameFact]
+    public void A_list_fades_out_towards_an_end_only_while_more_of_it_lies_beyond_that_end()
+    {
+        var square = new Sprite(8, 8, canvas => canvas.Clear(SkiaSharp.SKColors.White));
+        var rows = Enumerable.Range(0, 10).Select(_ => new Image(square).Sized(200));
+        var view = new ScrollView(Axis.Vertical, new StackLayout(Axis.Vertical).With(rows)) { EndFade = 200 }.Sized(600);
+        Stage.Add(new Canvas().With(view));
+        var list = new DrawList();
+
+        // At its start the first row shows whole, and the last row in sight fades out.
+        Draw(list);
+        Assert.Equal((255, 255), (OpacityAt(list, 300), OpacityAt(list, 100)));
+        Assert.Equal((255, 0), (OpacityAt(list, -100), OpacityAt(list, -300)));
+
+        // Further on the first rows fade too, each row cut where the fading stops, so that it fades evenly.
+        view.Offset = 650;
+        Draw(list);
+        Assert.Equal((0, 191), (OpacityAt(list, 300), OpacityAt(list, 150)));
+        Assert.Equal(255, OpacityAt(list, 100));
+    }
+
+    private static void Draw(DrawList list)
+    {
+        Frames.Step();
+        list.Clear();
+        Runtime.Draw(list);
+    }
+
+    // The opacity of the corners drawn at a height, as a byte; -1 if none is there.
+    private static int OpacityAt(DrawList list, float y)
+    {
+        var opacity = -1;
+        foreach (var corner in list.Vertices.AsSpan(0, list.VertexCount))
+        {
+            if (Math.Abs(corner.Position.Y - y) < 0.5f)
+                opacity = Math.Max(opacity, (int)(corner.Color >> 24));
+        }
+        return opacity;
+    }
+
     private static long BytesOfFrames(DrawList list)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -32,12 +32,12 @@ public sealed class EventAndPassTests
         Assert.Contains(game.State.Texts, text => text.Contains("Coming soon", StringComparison.Ordinal));
     }
 
-    // The map winds left, middle, right, middle; a node in the column of the level to play looks left too.
+    // The map winds in rows of three, left to right and back; a node in the column of the level to play looks left too.
     [GameTheory]
     [InlineData(0, 0, new int[0])]
-    [InlineData(5, 5, new[] { 0, 4, 8 })]
-    [InlineData(3, 2, new[] { 0, 4, 8 })]
-    [InlineData(12, 12, new[] { 0, 1, 3, 4, 5, 7, 8, 9 })]
+    [InlineData(4, 4, new[] { 0, 5, 6 })]
+    [InlineData(3, 2, new[] { 0, 1, 4, 5, 6, 7 })]
+    [InlineData(12, 12, new[] { 0, 1, 4, 5, 6, 7 })]
     public void The_pumpkins_left_of_the_level_to_play_look_right_and_the_others_look_left(int level, int claimed, int[] lookingRight)
     {
         using var game = TestGame.Launch(Saves.MidGame.With(save => (save.LevelEvent, save.ClaimLevelEvent) = (level, claimed)));
@@ -47,6 +47,37 @@ public sealed class EventAndPassTests
         var nodes = Stage.FindAll<LevelNode>();
         Assert.Equal(10, nodes.Count);
         Assert.Equal(lookingRight, nodes.Index().Where(node => node.Item.FacesRight).Select(node => node.Index));
+    }
+
+    // Each level's badge, chest, pumpkin, flag and players keep to their own level, clear of the trail and of the other
+    // levels, and the whole map keeps between the page's reward and the play buttons.
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void The_levels_on_the_map_keep_clear_of_each_other_and_of_the_trail(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => (save.LevelEvent, save.ClaimLevelEvent) = (4, 4)), new DriveOptions { Size = (width, height) });
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Settle();
+
+        var map = Nodes.Named(Stage.Root, "Levels")!;
+        var nodes = Stage.FindAll<LevelNode>().Select(node => Parts(node.Node).ToList()).ToList();
+        var dots = map.Children.Where(child => child.Name == "Path").SelectMany(line => line.Children).Select(dot => dot.WorldRect).ToList();
+        Assert.NotEmpty(dots);
+        foreach (var (index, parts) in nodes.Index())
+        {
+            foreach (var part in parts)
+            {
+                var others = nodes.Where((_, other) => other != index).SelectMany(other => other).Select(other => other.WorldRect);
+                Assert.False(dots.Concat(others).Any(rect => Meets(rect, part.WorldRect)), $"Level {index + 1}'s {part.Name} at {part.WorldRect} meets the trail or another level.");
+            }
+        }
+
+        var (top, bottom) = (Nodes.Named(Stage.Root, "PageReward")!.WorldRect.Min.Y, Nodes.Named(Stage.Root, "PlayGroup")!.WorldRect.Max.Y);
+        var everything = nodes.SelectMany(parts => parts).Select(part => part.WorldRect).Concat(dots).ToList();
+        Assert.All(everything, rect => Assert.True(rect.Max.Y <= top && rect.Min.Y >= bottom && Screen.Rect.Contains(rect.Min) && Screen.Rect.Contains(rect.Max),
+            $"{rect} leaves the map between {bottom:0} and {top:0}."));
     }
 
     [GameFact]
@@ -153,4 +184,13 @@ public sealed class EventAndPassTests
         Assert.Single(Save.ListIdFreePassClaimed, level => level < 3);
         Assert.Empty(Save.ListIdVipPassClaimed);
     }
+
+    // What stands round a level's disc, the disc itself and its glow left out: the trail runs under the disc by design.
+    private static IEnumerable<Node> Parts(Node level) => level.Children
+        .Where(child => child.IsActiveInHierarchy && child.Get<Graphic>() is not null && child.Get<Caption>() is null && child.Size.X < LevelDisc)
+        .Concat(level.Children.Where(child => child.Name == "Players" && child.IsActiveInHierarchy).SelectMany(players => players.Children.Where(figure => figure.IsActiveInHierarchy)));
+
+    private const float LevelDisc = 128;
+
+    private static bool Meets(Rect one, Rect other) => one.Intersect(other).Size is { X: > 0, Y: > 0 };
 }

@@ -15,11 +15,39 @@ public class ValentineLayoutTests
         var table = TableOnScreen(MainUI.Instance.TableValentine!);
         foreach (var name in (string[])["Hearts", "Clock", "Marks"])
         {
-            var row = Named(Stage.Root, name)!.WorldRect;
+            var row = Nodes.Named(Stage.Root, name)!.WorldRect;
             Assert.True(row.Min.Y > table.Max.Y, $"The {name} row reaches down to {row.Min.Y:0}, over the table's far edge at {table.Max.Y:0}.");
         }
-        var coins = Named(Stage.Root, "CoinPack")!.WorldRect;
+        var coins = Nodes.Named(Stage.Root, "CoinPack")!.WorldRect;
         Assert.True(coins.Intersect(table).Size is { X: <= 0 } or { Y: <= 0 }, $"The coin pack at {coins} lies over the table at {table}.");
+    }
+
+    // Every row's heart, tracks and claim keep inside its card, with the same margin at both ends, wide enough that a
+    // row popping in with an overshoot keeps its claim button on its card.
+    private const float LeastMargin = 0.025f;
+
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    public void The_rows_of_the_pass_keep_even_margins_inside_their_cards(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.MidGame, new DriveOptions { Size = (width, height) });
+        PopupSeasonPass.Show();
+        game.Until(nameof(PopupSeasonPass)).Settle().Tap("PassTab").Wait(1).Settle();
+
+        var rows = Stage.FindAll<SeasonPassCell>().Where(row => row.Node.IsActiveInHierarchy).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var body = row.Node.Children[0];
+            var card = body.Children.Select(child => child.WorldRect).MaxBy(rect => rect.Size.X * rect.Size.Y);
+            var parts = body.Children.Where(child => child.IsActiveInHierarchy && child.WorldRect.Size.X < card.Size.X / 2 && child.WorldRect.Size.Y < card.Size.Y)
+                .Select(child => child.WorldRect).ToList();
+            // As shares of the card's width, which the list may scale.
+            var (left, right) = ((parts.Min(part => part.Min.X) - card.Min.X) / card.Size.X, (card.Max.X - parts.Max(part => part.Max.X)) / card.Size.X);
+            Assert.True(left >= LeastMargin && right >= LeastMargin && Math.Abs(left - right) <= 0.01f,
+                $"A row's parts stand {left:P1} of its width from its card's left edge and {right:P1} from its right edge.");
+        }
     }
 
     // The cells as the camera sees them, each as far as half the distance to its neighbours.
@@ -31,8 +59,4 @@ public class ValentineLayoutTests
             .Select(corner => camera.WorldToScreen(cell.Position + corner))).ToList();
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
-
-    private static Node? Named(Node node, string name) => node.Name == name && node.IsActiveInHierarchy
-        ? node
-        : node.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
 }

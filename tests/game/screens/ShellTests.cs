@@ -23,6 +23,31 @@ public class ShellTests
     }
 
     [GameFact]
+    public void A_card_under_another_stays_out_of_sight_until_the_one_over_it_has_gone()
+    {
+        using var game = TestGame.Launch(Saves.PastTutorial);
+        PopupExample.Show();
+        game.Until(nameof(PopupExample)).Settle();
+        var example = Assert.Single(Stage.FindAll<PopupExample>());
+        PopupSettings.Show();
+        game.Until(nameof(PopupSettings)).Settle();
+        var settings = Assert.Single(Stage.FindAll<PopupSettings>());
+        Assert.Equal((0f, 1f), (Shown(example), Shown(settings)));
+
+        // The rewards-received list is no popup of the stack, and hides the card under it all the same.
+        PopupPurchaseSuccess.Show(null);
+        game.Wait(0.5f);
+        Assert.Equal((0f, 0f), (Shown(example), Shown(settings)));
+        PopupPurchaseSuccess.Instance!.OnClose();
+        game.Settle();
+        Assert.Equal((0f, 1f), (Shown(example), Shown(settings)));
+
+        game.Tap("PopupSettings/Close").Settle();
+        Assert.Equal(1f, Shown(example));
+        Assert.IsType<PopupExample>(Assert.Single(Popups.Stacks));
+    }
+
+    [GameFact]
     public void A_popup_that_opens_during_a_switch_does_not_haunt_the_next_scene()
     {
         using var game = TestGame.Launch(Saves.PastTutorial);
@@ -188,4 +213,7 @@ public class ShellTests
             Runtime.Step(0.5f);
         Assert.Equal((125, 1, 1, 1), (values[^1], values.Count(value => value == 125), finished, gone));
     }
+
+    // How much of a popup's card shows, all that lies above it taken together.
+    private static float Shown(Popups popup) => popup.Panel.Node.IsActiveInHierarchy ? Look.Of(popup.Panel.Node).Alpha : 0;
 }

@@ -5,6 +5,9 @@ public sealed class Bubble : Image
 {
     private const float TailReach = 9;
 
+    // A tip is read in passing, over a busy scene: heavier and larger than the body text of a card.
+    private const float TextSize = 40;
+
     /// <summary>Makes a bubble with room for two lines, its tail under it or, pointing up, over it.</summary>
     public Bubble(string key, bool pointsUp) : this(key, pointsUp ? Anchor.Top : Anchor.Bottom)
     {
@@ -17,7 +20,7 @@ public sealed class Bubble : Image
         var outward = (tail - Anchor.Center) * 2;
         var turn = tail == Anchor.Top ? 180 : tail == Anchor.Left ? 270 : tail == Anchor.Right ? 90 : 0;
         Tail = new Image(Skins.BubbleTail).Sized(64, 48).Pinned(tail, outward.X * TailReach, outward.Y * TailReach).Turned(turn);
-        Label = Kit.Body(key, size: 38).Fill(left: 26, top: 14, right: 26, bottom: 22);
+        Label = new Caption(key, Theme.Heading(TextSize) with { Wrap = true }).Fill(left: 26, top: 14, right: 26, bottom: 22);
         // A tip stands beside what it points at, its tail over it.
         this.Sized(480, 150).PivotAt(tail).With(Tail, Label).Overlaying();
     }

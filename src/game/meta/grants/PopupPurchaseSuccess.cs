@@ -61,8 +61,9 @@ public sealed partial class PopupPurchaseSuccess : Component
         _isClosing = false;
         Node.BringToFront();
         SetShown(true);
-        // Over a popup that has already dimmed the scene, a second full dimmer would leave the screen black.
-        BG.Color = Popups.Stacks.Any(popup => popup.IsOpen) ? Theme.Dim.WithAlpha(OverPopupDim) : Theme.Dim;
+        // Over a popup that still dims the scene, a second full dimmer would leave the screen black. A card under
+        // this one steps out of sight, dimmer and all, so then this one dims the scene alone.
+        BG.Color = Popups.Stacks.Any(popup => popup.IsOpen && !popup.IsCovered) ? Theme.Dim.WithAlpha(OverPopupDim) : Theme.Dim;
         AnimationHelper.AnimatePopupShowScaleHalf(BG, Panel, PopupConstants.TIME_MULTIPLY_APPEAR);
         SetData(items);
         Sounds.PlaySound(Sounds.Sfx_Open_Gift);
@@ -90,5 +91,6 @@ public sealed partial class PopupPurchaseSuccess : Component
         Root.Alpha = isShown ? 1 : 0;
         Root.IsInteractable = isShown;
         Root.BlocksPointer = isShown;
+        Popups.SetCardShown(Node, isShown);
     }
 }

@@ -1,7 +1,7 @@
 namespace SixthSlice.Game.Modes.Halloween;
 
-/// <summary>One level on the event map: a round badge with its number, locked, current or cleared with a flag, and a little
-/// pumpkin beside it that turns to look at the level to play.</summary>
+/// <summary>One level on the event map: a round disc with its number, locked, current or cleared with a flag, and a little
+/// pumpkin on its shoulder that turns to look at the level to play.</summary>
 public sealed class LevelNode : Component
 {
     private const float Side = 128;
@@ -9,9 +9,19 @@ public sealed class LevelNode : Component
     private const float ClearDelay = 1.5f;
     private const int Figures = 3;
     private const int Avatars = 64;
-    private const float FigureSide = 92;
-    private const float FigureX = 88;
-    private const float FigureY = 26;
+    // Each thing has a place of its own round the disc, clear of the number and of the trail, which comes in and goes
+    // out at the sides: the chest and the pumpkin on the upper shoulders, one badge (the lock or the tick) and the flag
+    // on the lower ones, and the players waiting in a row under the disc.
+    private const float FigureSide = 68;
+    private const float ShoulderX = 78;
+    private const float ShoulderY = 66;
+    private const float BadgeSide = 56;
+    private const float BadgeOffset = 48;
+    private const float ChestSide = 72;
+    private const float FlagSide = 70;
+    private const float PlayerSide = 46;
+    private const float PlayerSpacing = 40;
+    private const float PlayersY = -104;
 
     /// <summary>A level not yet reached: pale moonstone, which stands out from the night sky as plainly as the lit ones.</summary>
     private static readonly Tone Moonstone = Tone.Of(0xF1EAFF, 0xC9B8EC, 0x9A84CC, 0x5E4A94);
@@ -20,11 +30,11 @@ public sealed class LevelNode : Component
     private readonly Image _disc = new(Skins.Disc(Moonstone));
     private readonly Image _render = Kit.Picture(Pictures.PumpkinBuddy, FigureSide);
     private readonly Caption _number = Kit.Title(size: 60);
-    private readonly Image _lock = Kit.Picture(Icons.Lock, 70);
-    private readonly Image _objComplete = Kit.Picture(Signs.Tick, 64);
-    private readonly Image _chest = Kit.Picture(Pictures.CopperChest, 84);
-    private readonly Image _flag = Kit.Picture(null, 70);
-    private readonly List<Image> _listPlayer = [.. Enumerable.Range(0, Figures).Select(_ => Kit.Picture(null, 54))];
+    private readonly Image _lock = Kit.Picture(Icons.Lock, BadgeSide);
+    private readonly Image _objComplete = Kit.Picture(Signs.Tick, BadgeSide);
+    private readonly Image _chest = Kit.Picture(Pictures.CopperChest, ChestSide);
+    private readonly Image _flag = Kit.Picture(null, FlagSide);
+    private readonly List<Image> _listPlayer = [.. Enumerable.Range(0, Figures).Select(_ => Kit.Picture(null, PlayerSide))];
     private readonly Node _parentPlayer = new("Players");
     private bool _haveChest;
 
@@ -37,12 +47,12 @@ public sealed class LevelNode : Component
             _halo.OverlayingAnything(),
             _disc.Sized(Side),
             _number.Sized(Side, 80),
-            _lock.At(40, -40).Overlaying(),
-            _objComplete.At(44, -42).Overlaying(),
-            _chest.At(-64, 34).Overlaying(),
-            _flag.At(30, 62).Overlaying(),
-            _render.At(FigureX, FigureY).Overlaying(),
-            _parentPlayer.At(0, -78).Overlaying().With(_listPlayer.Select((figure, index) => figure.At((index - 1) * 40, 0))));
+            _lock.At(BadgeOffset, -BadgeOffset).Overlaying(),
+            _objComplete.At(BadgeOffset, -BadgeOffset).Overlaying(),
+            _chest.At(-ShoulderX, ShoulderY).Overlaying(),
+            _flag.At(-BadgeOffset, -BadgeOffset).Overlaying(),
+            _render.At(ShoulderX, ShoulderY).Overlaying(),
+            _parentPlayer.At(0, PlayersY).Overlaying().With(_listPlayer.Select((figure, index) => figure.At((index - 1) * PlayerSpacing, 0))));
     }
 
     /// <summary>Shows the node as won, current or locked, with its chest when its level pays one.</summary>

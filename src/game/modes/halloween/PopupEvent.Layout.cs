@@ -2,22 +2,7 @@ namespace SixthSlice.Game.Modes.Halloween;
 
 public sealed partial class PopupEvent
 {
-    private const float NodeStep = 88;
-    private const float NodeSwing = 270;
-    private const float FirstNodeY = -410;
-
     private static readonly PopupTemplate<PopupEvent> Template = new("Prefabs/Popups/Event/Popup Event", () => CanvasPopup2);
-
-    private const float DotSpacing = 34;
-
-    private static readonly Vector3 MarkerLift = new(0, 66, 0);
-
-    // A candle-lit trail: glowing dots, each with a soft halo.
-    private static readonly Sprite PathDot = new(48, 48, canvas =>
-    {
-        canvas.FillRadial(Shapes.Circle(24, 24, 24), new SkiaSharp.SKPoint(24, 24), 24, Color.Hex(0xFFB347, 0.55f), Color.Hex(0xFFB347, 0));
-        canvas.Fill(Shapes.Circle(24, 24, 9), Color.Hex(0xFFE3A0), Color.Hex(0xFFB13B));
-    });
 
     private readonly List<LevelNode> _listLevelNode = [.. Enumerable.Range(1, PageSize).Select(number => new LevelNode(number))];
     // The trail runs under the nodes and the figures that stand on the map.
@@ -57,14 +42,6 @@ public sealed partial class PopupEvent
             _bgclaim);
     }
 
-    /// <summary>The nodes wind up the screen from left to right and back; two in a row never share a column.</summary>
-    private static readonly float[] Columns = [-1, 0, 1, 0];
-
-    private static Vector3 NodePlace(int node) =>
-        new(NodeSwing * Columns[node % Columns.Length], FirstNodeY + node * NodeStep, 0);
-
-    private static Vector3 ExitPlace => new(-NodeSwing, FirstNodeY + LastOnPage * NodeStep + 50, 0);
-
     private Node Header() => new Node("Header").Fill().With(
         Kit.Ribbon("halloween_event", Tone.Pumpkin).Pinned(Anchor.Top, y: -120),
         _txtEndIn.Sized(700, 56).Pinned(Anchor.Top, y: -228),
@@ -78,27 +55,15 @@ public sealed partial class PopupEvent
 
     private Node Path()
     {
-        var map = new Node("Path").Sized(900, 1000);
-        for (var segment = 0; segment < PageSize; segment++)
-        {
-            var start = NodePlace(segment);
-            var end = segment < LastOnPage ? NodePlace(segment + 1) : ExitPlace;
-            var line = _listPath[segment];
-            var length = Vector3.Distance(start, end);
-            for (var along = DotSpacing * 2; along < length - DotSpacing * 1.5f; along += DotSpacing)
-            {
-                var dot = Vector3.Lerp(start, end, along / length);
-                line.With(Kit.Picture(PathDot, 30).At(dot.X, dot.Y));
-            }
-            map.With(line);
-            if (segment == LastOnPage)
-                _objDirection.At(end.X, end.Y);
-        }
-        foreach (var (node, view) in _listLevelNode.Index())
-            map.With(view.At(NodePlace(node).X, NodePlace(node).Y));
+        _map = new Node("Levels").Fill(left: 0, top: MapTop, right: 0, bottom: MapBottom);
+        _map.With(_listPath);
+        foreach (var view in _listLevelNode)
+            _map.With(view);
         _ObjComingsoon = Kit.Sticker("coming_soon", Tone.Pumpkin).At(0, 80);
         _ObjComingsoon.Node.LocalScale = new Vector3(2.4f);
-        return map.With(_objDirection, _objCurrent, _ObjComingsoon);
+        _map.With(_objDirection, _objCurrent, _ObjComingsoon);
+        ArrangeMap();
+        return _map;
     }
 
     private Node PlayGroup()

@@ -104,7 +104,7 @@ public sealed partial class PopupEvent : StandardPopup
         else if (claimed >= level)
         {
             ShowPage(level / PageSize, current: index);
-            PlaceMarker(NodePlace(index));
+            PlaceMarker(index);
         }
         else if (index != 0)
         {
@@ -129,7 +129,7 @@ public sealed partial class PopupEvent : StandardPopup
         _btn.SetActive(false);
         _imgChest.Sprite = Pictures.GoldChestOpen;
         _listItemReward.ForEach(view => view.SetActive(false));
-        PlaceMarker(_objDirection.Node.LocalPosition);
+        PlaceMarker(PageSize);
     }
 
     /// <summary>Lays out a page; nodes before <paramref name="current"/> are won, it is the one to play, the rest locked,
@@ -159,7 +159,7 @@ public sealed partial class PopupEvent : StandardPopup
     private void ReachLevel(int index)
     {
         _btn.SetActive(false);
-        PlaceMarker(NodePlace(index - 1));
+        PlaceMarker(index - 1);
         _listLevelNode[index - 1].SetReadyClear();
         _listGift = _data.ElementAtOrDefault(index - 1)?.ListItem ?? [];
         if (_listGift.Count == 0)
@@ -173,7 +173,7 @@ public sealed partial class PopupEvent : StandardPopup
             if (hasGifts)
                 _bgclaim.ShowReward(_listGift);
         });
-        this.After(hasGifts ? HopDelay : HopDelayWithoutGifts, () => Hop(NodePlace(index), height: 40, () =>
+        this.After(hasGifts ? HopDelay : HopDelayWithoutGifts, () => Hop(index, height: 40, () =>
         {
             _AnimShowing = false;
             if (!hasGifts)
@@ -187,12 +187,12 @@ public sealed partial class PopupEvent : StandardPopup
     private void FinishPage()
     {
         _btn.SetActive(false);
-        PlaceMarker(NodePlace(LastOnPage));
+        PlaceMarker(LastOnPage);
         _listLevelNode[LastOnPage].SetReadyClear();
         _listGift = _data.ElementAtOrDefault(LastOnPage)?.ListItem ?? [];
         var hasGifts = _listGift.Count > 0;
         GameStatics.IsAnimating = _AnimShowing = true;
-        this.After(hasGifts ? PageDoneDelay : PageDoneDelayWithoutGifts, () => Hop(_objDirection.Node.LocalPosition, height: 20, () =>
+        this.After(hasGifts ? PageDoneDelay : PageDoneDelayWithoutGifts, () => Hop(PageSize, height: 20, () =>
         {
             IsLastGift = true;
             _AnimShowing = false;
@@ -289,12 +289,12 @@ public sealed partial class PopupEvent : StandardPopup
 
     private void OnIAP() => PopupIAPHalloween.Show();
 
-    private void PlaceMarker(Vector3 place) => _objCurrent.Node.LocalPosition = place + MarkerLift;
-
-    private void Hop(Vector3 to, float height, Action done)
+    // Spot 0 to 9 are the levels of the page, 10 the way out of it.
+    private void Hop(int spot, float height, Action done)
     {
+        _markerSpot = spot;
         var from = _objCurrent.Node.LocalPosition;
-        var goal = to + MarkerLift;
+        var goal = SpotPlace(spot) + MarkerLift;
         _objCurrent.Tween().Value(0, 1, HopSeconds, share =>
                 _objCurrent.Node.LocalPosition = Vector3.Lerp(from, goal, share) + new Vector3(0, 4 * height * share * (1 - share), 0))
             .Ease(Ease.Linear).OnComplete(done);

@@ -8,14 +8,15 @@ public sealed class SeasonPassCell : Component
     /// <summary>The height of a row.</summary>
     public const float Height = 320;
 
+    // From the left, with the same margin at both ends of the card: the level, the two tracks and the claim button.
     private const float Width = 900;
-    private const float TrackWidth = 255;
+    private const float TrackWidth = 250;
     private const float TrackHeight = 240;
-    private const float LevelX = -380;
-    private const float FreeX = -185;
-    private const float VipX = 85;
-    private const float ClaimX = 330;
-    private const float ClaimWidth = 205;
+    private const float LevelX = -367;
+    private const float FreeX = -171;
+    private const float VipX = 95;
+    private const float ClaimX = 324;
+    private const float ClaimWidth = 196;
     private const float LineWidth = 26;
 
     private readonly StackLayout _rewardContainerFree = Kit.Row(spacing: 10);

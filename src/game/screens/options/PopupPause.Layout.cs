@@ -2,6 +2,11 @@ namespace SixthSlice.Game.Screens.Options;
 
 public sealed partial class PopupPause
 {
+    private const float TrialTipWidth = 310;
+    private const float TrialTipHeight = 236;
+    // Over the switch, at the right end of the dark mode row.
+    private const float TrialTipX = 262;
+
     private static readonly PopupTemplate<PopupPause> Template = new("Prefabs/Popups/PopupPause/PopupPause", () => CanvasPopup3);
 
     private readonly SettingUI _settingUi = new();
@@ -25,11 +30,12 @@ public sealed partial class PopupPause
     {
         _btnDarkmode = Kit.Switch("DarkMode", OnDarkMode);
         _objUnlockDarkmode = Kit.AdOrTicket(OnUnlockDarkMode, OnSkipUnlockDarkMode, key: "unlock").Sized(460, 116);
-        _objTip.Tail.Node.AnchoredPosition += new Vector2(150, 0);
+        // The trial tip stands over the switch, beside the teapot rather than in front of it.
+        _objTip.Sized(TrialTipWidth, TrialTipHeight);
 
         var well = Kit.Column(spacing: 10,
             new Image(Skins.Well).Fill(),
-            SettingUI.Row(Icons.Moon, "dark_mode", _btnDarkmode).With(_objTip.At(115, 76)),
+            SettingUI.Row(Icons.Moon, "dark_mode", _btnDarkmode).With(_objTip.At(TrialTipX, 76)),
             _objUnlockDarkmode.With(_objTip2.At(0, 88)));
         well.Padding = new Padding(sides: 0, ends: 20);
         return well;

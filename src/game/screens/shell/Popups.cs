@@ -66,7 +66,7 @@ public abstract partial class Popups : Component
     public virtual void NextStep(object value) { }
 
     /// <summary>Puts the parts together around the popup's own layout.</summary>
-    internal void Assemble() => this.And(Root).Fill().With(Background, Panel.With(Build()));
+    internal void Assemble() => this.And(Root).Fill().With(new Node("Sheet").Fill().And(_cover).With(Background, Panel.With(Build())));
 
     /// <summary>Gets the popup ready for a <c>Show</c>, as opposed to a re-opening.</summary>
     internal virtual void PrepareToShow() { }
@@ -108,5 +108,6 @@ public abstract partial class Popups : Component
         Root.Alpha = isShown ? 1 : 0;
         Root.IsInteractable = isShown;
         Root.BlocksPointer = isShown;
+        TrackShown(isShown);
     }
 }
