@@ -8,8 +8,12 @@ public sealed class IconButton : ButtonCustom
     {
         Icon = Kit.Picture(icon, 124).At(0, 14);
         Label = Kit.Title(key, size: 34).Sized(210, 52).At(0, -64).Overlaying();
-        this.Sized(160).With(Kit.Picture(Skins.Disc(tone), 148), Icon, Label);
+        Face = new Node("Face").With(Kit.Picture(Skins.Disc(tone), 148), Icon);
+        this.Sized(160).With(Face, Label);
     }
+
+    /// <summary>The disc and its picture, without the caption.</summary>
+    public Node Face { get; }
 
     /// <summary>The picture.</summary>
     public Image Icon { get; }

@@ -14,6 +14,7 @@ public sealed partial class HomeUIManger
     private const float EntryTipGap = 100;
     private const float SaleStickerX = 56;
     private const float SaleStickerY = 24;
+    private const float LockedEntryPadlock = 76;
 
     // The daily gift and the mini-game head the two columns, so that their tips, which come together on the first
     // visit of a run, stand side by side over the bunting: clear of the showcase, of each other and of every label.
@@ -184,7 +185,7 @@ public sealed partial class HomeUIManger
     private Node Weekly()
     {
         var open = Kit.IconButton("WeeklyContest", Icons.Trophy, OnWeeklyChallengePress, "home_weekly", Tone.Honey).With(_weeklyDot);
-        var locked = Kit.IconButton("WeeklyContestLocked", Icons.Lock, OnWeeklyChallengePress, "home_weekly", Tone.Stone);
+        var locked = LockedEntry(Kit.IconButton("WeeklyContestLocked", Icons.Trophy, OnWeeklyChallengePress, "home_weekly", Tone.Honey));
         return new Node("WeeklyEntry").Sized(160).With(_WeeklyContest.With(open), _WeeklyContestGray.With(_WeeklyIconGray.With(locked), _tip));
     }
 
@@ -206,8 +207,16 @@ public sealed partial class HomeUIManger
     private Node MiniGame()
     {
         var open = Kit.IconButton("MiniGameOpen", Icons.Puzzle, OnPlayMinigame, tone: Tone.Sky).With(_txtMiniAvailable);
-        var locked = Kit.IconButton("MiniGameLocked", Icons.Lock, OnWarningMiniGame, tone: Tone.Stone).With(_txtMini);
+        var locked = LockedEntry(Kit.IconButton("MiniGameLocked", Icons.Puzzle, OnWarningMiniGame, tone: Tone.Sky).With(_txtMini));
         return _iconMiniGame.Sized(160).With(_MiniOn.With(open, Ahead(PopupStartMiniGame.PicturesAhead)), _MiniOff.With(locked), _tipMini);
+    }
+
+    // A locked entry shows what it will open, dimmed, with the padlock on its lower right; its caption keeps its light.
+    private static IconButton LockedEntry(IconButton entry)
+    {
+        var locked = new Locked(entry.Face, padlockSize: LockedEntryPadlock);
+        locked.Show(true);
+        return entry.With(locked.Padlock.At(LockedEntryPadlock / 2, -LockedEntryPadlock / 4));
     }
 
     // What a button opens is painted while the button is in sight, so that its first opening does not stutter.
