@@ -8,7 +8,7 @@ public sealed class InforPlayerUI : Singleton<InforPlayerUI>
 
     private readonly Image _imgAvatar = Kit.Picture(Pictures.DefaultAvatar, 94).At(0, 3);
     private readonly Image _imgNationFlag = Kit.Picture(sprite: null, 38);
-    private readonly Caption _txtName = Kit.Title(size: 38).Aligned(TextAlign.Left).Sized(290, 54).At(204, 32);
+    private readonly Caption _txtName = Kit.Title(size: 38).Aligned(TextAlign.Left).Sized(250, 54).At(187, 32);
     // The badge sits on the picture's upper left, where it leaves the name beside the picture its whole width.
     private readonly Image _fxFocus = Kit.Badge().Pinned(Anchor.TopLeft, 28, -22).Hidden();
     private readonly Bubble _tip = Kit.Bubble("profile_locked", pointsUp: true).Shifted(185).At(0, -90).Hidden();
