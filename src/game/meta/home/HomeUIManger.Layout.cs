@@ -18,7 +18,7 @@ public sealed partial class HomeUIManger
 
     // The daily gift and the mini-game head the two columns, so that their tips, which come together on the first
     // visit of a run, stand side by side over the bunting: clear of the showcase, of each other and of every label.
-    private const float TopRowTipWidth = 310;
+    private const float TopRowTipWidth = 286;
     private const float TopRowTipHeight = 190;
 
     // The week's strip stands on the bare middle of the jar shelf, between the wheel and the starter offer, where it
@@ -66,7 +66,7 @@ public sealed partial class HomeUIManger
     // A sale sticker sits on the right shoulder of its entry, clear of the label of the entry above it.
     private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
     private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
-    private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72).Overlaying();
+    private readonly Caption _txtResetWatchAds = IconButton.Caption();
     private readonly Node _WeeklyContest = new("Weekly");
     private readonly Image _weeklyDot = Kit.Badge().Hidden();
     private readonly Node _weeklyStrip = new("WeeklyStrip");
@@ -76,8 +76,8 @@ public sealed partial class HomeUIManger
     private readonly Caption _txtwarning;
     private readonly Node _MiniOn = new("MiniGameOpen");
     private readonly Node _MiniOff = new("MiniGameLocked");
-    private readonly Caption _txtMini = Kit.Title("home_mini_locked", size: 30).Sized(210, 48).At(0, -76).Overlaying();
-    private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76).Overlaying();
+    private readonly Caption _txtMini = IconButton.Caption("home_mini_locked");
+    private readonly Caption _txtMiniAvailable = IconButton.Caption("home_mini_game");
     private readonly Node _iconMiniGame = new("MiniGame");
     private readonly Bubble _tipMini = TipBeside("tip_mini_game", onTheRight: true).Sized(TopRowTipWidth, TopRowTipHeight);
     // The quest tab stands at the right edge, so its tip leans to the left to stay on the screen; it points at the
