@@ -42,21 +42,28 @@ public sealed partial class HomeUIManger
     private const float PlayLift = 0.1f;
     private const float PageDesignHeight = DesignHeight - PagesTop - TabBarHeight;
     // The showcase stands between the two columns of entries, and the cake is seen as large in it as it was in a wider one.
+    // Its picture ends just under the plate, so that what stands below the counter is clear of it; the camera looks as
+    // far above the cake as the picture's middle rose, which keeps the cake where it was on the screen.
     private const float ShowcaseWidth = 640;
-    private const float ShowcaseHeight = 760;
-    private const float ShowcaseSpan = 1.35f * ShowcaseWidth / ShowcaseHeight;
+    private const float ShowcaseHeight = 600;
+    private const float ShowcaseRise = 80;
+    private const float ShowcasePitch = 30;
+    private const float ShowcaseWorldPerUnit = 1.35f / 760;
+    private const float ShowcaseSpan = ShowcaseWorldPerUnit * ShowcaseHeight;
+    private static readonly Vector3 ShowcaseTarget = new Vector3(0, 0.16f, 0)
+        + Vector3.Transform(Vector3.UnitY, Angles.FromEuler(ShowcasePitch, 0, 0)) * ShowcaseRise * ShowcaseWorldPerUnit;
 
     // The climb banner stands in the band between the progress bar and the foot of the showcase, beside the side bar's
     // handle, so that it covers no button, bar or label while it rolls.
-    private const float ClimbBannerY = 460;
-    private const float ClimbBannerScale = 0.75f;
+    private const float ClimbBannerY = 453;
+    private const float ClimbBannerScale = 0.72f;
     private const float ProgressY = 290;
 
     private readonly Node _rect = new Node("Pages").Fill(left: 0, top: PagesTop, right: 0, bottom: TabBarHeight).And(new Mask());
     private readonly Node[] _listScene;
     private readonly BotBtnManager _btnManager;
     private readonly CakeLoading _cakeloading = new();
-    private readonly ModelView _showcase = new ModelView(span: ShowcaseSpan, pitch: 30) { Target = new Vector3(0, 0.16f, 0) }.Named("Showcase");
+    private readonly ModelView _showcase = new ModelView(span: ShowcaseSpan, pitch: ShowcasePitch) { Target = ShowcaseTarget }.Named("Showcase");
     private readonly ProgressBar _fillScoreUnlockCake = Kit.Bar(Tone.Honey).Sized(640, 78);
     private readonly Caption _txtCurrentCake = Kit.Title(size: 46).Sized(600, 66);
     private readonly Image _notiBakery = Kit.Badge().Hidden();
@@ -144,7 +151,7 @@ public sealed partial class HomeUIManger
         var stand = new Node("Stand").Pinned(Anchor.Center, 0, 40);
         var turntable = new Node("Turntable").And(new RotateAnimation(new Vector3(0, 360, 0), seconds: 14))
             .With(PlateModels.Build(PlateSkin), _cakeloading);
-        _showcase.Sized(ShowcaseWidth, ShowcaseHeight).With(turntable);
+        _showcase.Sized(ShowcaseWidth, ShowcaseHeight).At(0, ShowcaseRise).With(turntable);
         var tap = Kit.Pressable("Showcase", OnTabAnim).Sized(560, 520).At(0, 10);
         return stand.With(Kit.Rays(1100, Color.White).At(0, 40), _showcase, tap, _txtCurrentCake.At(0, 300));
     }
