@@ -6,7 +6,7 @@ public sealed class IconButton : ButtonCustom
     private const float Side = 168;
     private const float DiscSize = 162;
     private const float IconSize = 132;
-    private const float LabelSize = 32;
+    private const float LabelSize = 34;
     private const float LabelWidth = 184;
     private const float LabelFoot = -92;
     private const float LineSpacing = 0.85f;
