@@ -7,7 +7,7 @@ public sealed class IconButton : ButtonCustom
     private const float DiscSize = 162;
     private const float IconSize = 132;
     private const float LabelSize = 34;
-    private const float LabelWidth = 184;
+    private const float LabelWidth = 200;
     private const float LabelFoot = -92;
     private const float LineSpacing = 0.85f;
     private const float LabelHeight = 2 * LabelSize * 1.3f;
@@ -22,8 +22,9 @@ public sealed class IconButton : ButtonCustom
     }
 
     /// <summary>
-    /// A caption over the foot of the disc, as every side icon wears one. It is no wider than the disc, give or take its
-    /// outline; a long text takes a second line, which rises over the disc, rather than reach towards the next entry.
+    /// A caption over the foot of the disc, as every side icon wears one. Two words too wide for the disc take a second
+    /// line, which rises over the disc, rather than reach towards the next entry; the box is just wide enough for the
+    /// longest single word of any language at the least size.
     /// </summary>
     public static Caption Caption(string key = "") =>
         new Widgets.Caption(key, Theme.Outlined(LabelSize) with { Wrap = true, VerticalAlign = VerticalAlign.Bottom, LineSpacing = LineSpacing })
