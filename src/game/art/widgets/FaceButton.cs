@@ -62,9 +62,9 @@ public sealed class FaceButton : ButtonCustom
     // The label's full width is measured once for each text, so that looking every frame costs nothing.
     private void RoomForLabel()
     {
-        if (!Label.Node.IsActive || Label.Text.Length == 0)
+        if (!Label.Node.IsActive || Label.IsEmpty)
             return;
-        var wraps = Label.Text.Contains(' ');
+        var wraps = Label.Holds(' ');
         if (Label.Style.Wrap != wraps)
             Label.Style = Label.Style with { Wrap = wraps };
         var given = Node.Rect.Width - _growth;
