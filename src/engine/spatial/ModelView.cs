@@ -57,9 +57,9 @@ public sealed class ModelView(float span = 3, float pitch = 35) : Graphic
             return;
 
         if (look.Grey < 1)
-            Draw(list, _colored, look.Alpha);
+            Draw(list, _colored, look.Alpha, look.Shade);
         if (look.Grey > 0)
-            Draw(list, _grey ??= new ModelPass { IsGrey = true }, look.Alpha * MathF.Min(look.Grey, 1));
+            Draw(list, _grey ??= new ModelPass { IsGrey = true }, look.Alpha * MathF.Min(look.Grey, 1), look.Shade);
     }
 
     // Composed from the local poses alone, so that scrolling or scaling the view changes nothing in its picture.
@@ -75,11 +75,11 @@ public sealed class ModelView(float span = 3, float pitch = 35) : Graphic
         }
     }
 
-    private void Draw(DrawList list, ModelPass pass, float alpha)
+    private void Draw(DrawList list, ModelPass pass, float alpha, Color shade)
     {
         pass.Begin(Viewpoint, Node.Rect.Size * Screen.PixelsPerUnit * Detail);
         CollectChildren(pass, Node, Matrix4x4.CreateTranslation(new Vector3(-Node.Rect.Center, 0)));
         pass.End();
-        list.AddPass(pass, Node.WorldMatrix, Node.Rect, Tint(alpha));
+        list.AddPass(pass, Node.WorldMatrix, Node.Rect, Tint(alpha, shade));
     }
 }

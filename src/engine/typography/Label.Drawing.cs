@@ -59,7 +59,7 @@ public partial class Label
     private void DrawPictures(DrawList list, Look look, float pixelsPerUnit)
     {
         // Pictures fade with the label but keep their own colours.
-        var tint = Color.White.WithAlpha(Math.Min(Alpha, 1) * look.Alpha).Premultiplied.Packed;
+        var tint = look.Shade.WithAlpha(Math.Min(Alpha, 1) * look.Alpha).Premultiplied.Packed;
         foreach (var piece in _layout.Pieces)
         {
             if (piece.Symbol.Picture is not { } picture)

@@ -42,6 +42,12 @@ public partial class Label(string text, TextStyle style) : Graphic
     /// <summary>Whether the label says exactly this; unlike reading <see cref="Text"/>, it never makes a string.</summary>
     public bool Reads(string? text) => text is not null && Current.SequenceEqual(text);
 
+    /// <summary>Whether the text holds a character; unlike reading <see cref="Text"/>, it never makes a string.</summary>
+    public bool Holds(char character) => Current.Contains(character);
+
+    /// <summary>Whether the label says nothing.</summary>
+    public bool IsEmpty => Current.IsEmpty;
+
     private ReadOnlySpan<char> Current => _text is null ? _written.AsSpan(0, _writtenLength) : _text;
 
     /// <summary>Writes the text in place, as <c>label.Say($"{Inline.Clock} {left}")</c>: nothing is allocated, and a text

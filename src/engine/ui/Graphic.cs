@@ -32,19 +32,19 @@ public abstract class Graphic : Component, ITintable
     /// <summary>Whether any of a rectangle of the node's space would be seen; what would not need not be rasterised.</summary>
     protected bool IsInView(DrawList list, Rect rect) => Alpha > 0 && !rect.Transformed(Node.WorldMatrix).Intersect(list.Clip).IsEmpty;
 
-    /// <summary>The packed tint for this graphic's quads at an opacity.</summary>
-    protected uint Tint(float alpha)
+    /// <summary>The packed tint for this graphic's quads at an opacity, and under a shade.</summary>
+    protected uint Tint(float alpha, Color shade)
     {
-        var tint = Color.WithAlpha(Math.Clamp(Alpha, 0, 1) * alpha).Premultiplied;
+        var tint = (Color * shade).WithAlpha(Math.Clamp(Alpha, 0, 1) * alpha).Premultiplied;
         return (IsAdditive ? tint.WithAlpha(0) : tint).Packed;
     }
 
-    /// <summary>Draws part of a texture over a rectangle of the node's space, tinted, faded and greyed.</summary>
+    /// <summary>Draws part of a texture over a rectangle of the node's space, tinted, faded, greyed and dimmed.</summary>
     protected void DrawQuad(DrawList list, Look look, Texture texture, Rect rect, Rect uv)
     {
         if (look.Grey < 1)
-            list.AddQuad(texture, Node.WorldMatrix, rect, uv, Tint(look.Alpha));
+            list.AddQuad(texture, Node.WorldMatrix, rect, uv, Tint(look.Alpha, look.Shade));
         if (look.Grey > 0)
-            list.AddQuad(texture.Grey, Node.WorldMatrix, rect, uv, Tint(look.Alpha * MathF.Min(look.Grey, 1)));
+            list.AddQuad(texture.Grey, Node.WorldMatrix, rect, uv, Tint(look.Alpha * MathF.Min(look.Grey, 1), look.Shade));
     }
 }

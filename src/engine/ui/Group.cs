@@ -1,6 +1,6 @@
 namespace SixthSlice.Engine.UI;
 
-/// <summary>Fades, greys or switches off for the pointer its node and everything below it.</summary>
+/// <summary>Fades, greys, dims or switches off for the pointer its node and everything below it.</summary>
 public sealed class Group : Component, IFadeable
 {
     /// <inheritdoc/>
@@ -8,6 +8,9 @@ public sealed class Group : Component, IFadeable
 
     /// <summary>How much colour is taken away, from 0 to 1.</summary>
     public float Grey { get; set; }
+
+    /// <summary>The colour that everything below is multiplied by: white leaves it as it is, a darker one dims it and keeps its hues.</summary>
+    public Color Shade { get; set; } = Color.White;
 
     /// <summary>While false, the controls below still catch the pointer but do not react.</summary>
     public bool IsInteractable { get; set; } = true;

@@ -64,7 +64,7 @@ public class Image : Graphic
     {
         if (FillMode == FillMode.Clockwise && Filled < 1)
         {
-            DrawSector(list, look.Grey > 0 ? texture.Grey : texture, rect, Tint(look.Alpha));
+            DrawSector(list, look.Grey > 0 ? texture.Grey : texture, rect, Tint(look.Alpha, look.Shade));
             return;
         }
         var shown = FillMode == FillMode.Upwards ? new Vector2(1, Filled) : new Vector2(Filled, 1);

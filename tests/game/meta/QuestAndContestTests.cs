@@ -92,6 +92,22 @@ public class QuestAndContestTests
         Assert.Equal(WeeklyStatus.Current, PopupWeeklyContest.Instance!.Items[2].Status);
         Assert.Equal(WeeklyStatus.Ads, PopupWeeklyContest.Instance.Items[0].Status);
     }
+
+    [GameFact]
+    public void A_quest_shows_its_rewards_small_but_their_counts_as_large_as_counts_anywhere()
+    {
+        using var game = TestGame.LaunchToHome(WithStars(5));
+        game.Dismiss().Wait(1).Dismiss().Wait(1).Tap("tab_quests").Wait(1).Settle();
+
+        var amounts = Row(7).Node.GetAllInChildren<ItemCotroller>().Select(view => view.Amount).ToList();
+        Assert.NotEmpty(amounts);
+        Assert.All(amounts, amount =>
+        {
+            Assert.True(amount.Node.WorldScale.Y < 1, "The rewards of a quest stand smaller than their views.");
+            Assert.InRange(amount.FontSize * amount.Node.WorldScale.Y, ItemCotroller.LeastAmountSize - 0.5f, 100);
+            Assert.False(amount.IsClipped);
+        });
+    }
 }
 
 public class ContestToastTests

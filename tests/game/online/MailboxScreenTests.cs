@@ -65,6 +65,29 @@ public sealed class MailboxScreenTests
         Assert.Empty(game.State.Clipped);
     }
 
+    [GameFact]
+    public void Every_item_of_a_mail_shows_its_count_and_the_card_is_as_tall_as_its_mails()
+    {
+        using var game = TestGame.LaunchToHome(Saves.PastTutorial.With(save => save.Mails =
+        [
+            Row("gift", itemid: 0, quantity: 300),
+            Row("gift", itemid: 3, quantity: 1),
+            Row("letter", itemid: -1, quantity: 0),
+        ]).WithSettings("backend", new { Fault = "Failing" }));
+
+        game.Dismiss().Tap("Mail").Settle();
+        Assert.Contains("x300", game.State.Texts);
+        Assert.Contains("x1", game.State.Texts);
+        var shortCard = CardHeight();
+
+        game.Dismiss();
+        DataGameSave.data.Mails.AddRange(Enumerable.Range(0, 6).Select(number => Row($"more{number}", itemid: 0, quantity: 5)));
+        game.Tap("Mail").Settle();
+        Assert.True(CardHeight() > shortCard + MailBoxItem.Height, $"{CardHeight()} against {shortCard}");
+    }
+
+    private static float CardHeight() => PopupMailBox.Instance!.Node.GetInChildren<Dialog>()!.Node.Rect.Height;
+
     private static MailBoxData Row(string id, int itemid, int quantity) => new()
     {
         mailboxid = id,

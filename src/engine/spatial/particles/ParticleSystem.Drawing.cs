@@ -54,7 +54,7 @@ public sealed partial class ParticleSystem
 
     private uint Pack(Color color, Look look)
     {
-        var tint = Color.Lerp(color, color.Grey, look.Grey).WithAlpha(color.A * look.Alpha).Premultiplied;
+        var tint = (Color.Lerp(color, color.Grey, look.Grey) * look.Shade).WithAlpha(color.A * look.Alpha).Premultiplied;
         return (AddsLight ? tint.WithAlpha(0) : tint).Packed;
     }
 

@@ -3,13 +3,35 @@ namespace SixthSlice.Game.Art.Widgets;
 /// <summary>A picture on a disc, with a caption over its foot.</summary>
 public sealed class IconButton : ButtonCustom
 {
+    private const float Side = 168;
+    private const float DiscSize = 162;
+    private const float IconSize = 132;
+    private const float LabelSize = 34;
+    private const float LabelWidth = 200;
+    private const float LabelFoot = -92;
+    private const float LineSpacing = 0.85f;
+    private const float LabelHeight = 2 * LabelSize * 1.3f;
+
     /// <summary>Makes a button of the one size that side icons have.</summary>
     public IconButton(Sprite icon, string key, Action? onClick, Tone tone) : base(onClick)
     {
-        Icon = Kit.Picture(icon, 124).At(0, 14);
-        Label = Kit.Title(key, size: 34).Sized(210, 52).At(0, -64).Overlaying();
-        this.Sized(160).With(Kit.Picture(Skins.Disc(tone), 148), Icon, Label);
+        Icon = Kit.Picture(icon, IconSize).At(0, 14);
+        Label = Caption(key);
+        Face = new Node("Face").With(Kit.Picture(Skins.Disc(tone), DiscSize), Icon);
+        this.Sized(Side).With(Face, Label);
     }
+
+    /// <summary>
+    /// A caption over the foot of the disc, as every side icon wears one. Two words too wide for the disc take a second
+    /// line, which rises over the disc, rather than reach towards the next entry; the box is just wide enough for the
+    /// longest single word of any language at the least size.
+    /// </summary>
+    public static Caption Caption(string key = "") =>
+        new Widgets.Caption(key, Theme.Outlined(LabelSize) with { Wrap = true, VerticalAlign = VerticalAlign.Bottom, LineSpacing = LineSpacing })
+            .Sized(LabelWidth, LabelHeight).At(0, LabelFoot + LabelHeight / 2).Overlaying();
+
+    /// <summary>The disc and its picture, without the caption.</summary>
+    public Node Face { get; }
 
     /// <summary>The picture.</summary>
     public Image Icon { get; }

@@ -1,6 +1,6 @@
 namespace SixthSlice.Game.Meta.Bakery;
 
-/// <summary>One kind of the catalogue on its shelf: dark and locked until the player has it.</summary>
+/// <summary>One kind of the catalogue on its shelf: dimmed under a padlock until the player has it.</summary>
 public sealed class BakeryItem : Component
 {
     /// <summary>The side of an item.</summary>
@@ -10,7 +10,7 @@ public sealed class BakeryItem : Component
     private const float InPlayY = -72;
 
     private readonly CakeShowcase _cakePosition = new(Side);
-    private readonly Image _lock = Kit.Picture(Icons.Lock, 84);
+    private readonly Locked _locked;
     private readonly Image _select = new Image(Skins.Glow) { Color = Theme.Honey }.Sized(Side + 50);
     private readonly Tag _inPlay = Kit.Tag("used", Tone.Pistachio).Sized(204, 58);
     private readonly ButtonCustom _btn;
@@ -20,7 +20,8 @@ public sealed class BakeryItem : Component
     /// <summary>Makes an empty item.</summary>
     public BakeryItem()
     {
-        _btn = Kit.Pressable("Cake", SelectSwap, _select.At(0, 10).Hidden(), _cakePosition.At(0, 10), _lock.At(60, -40)).Fill();
+        _locked = new Locked(_cakePosition, padlockSize: 84);
+        _btn = Kit.Pressable("Cake", SelectSwap, _select.At(0, 10).Hidden(), _cakePosition.At(0, 10), _locked.Padlock.At(60, -40)).Fill();
         this.Sized(Side).With(_btn, _inPlay.At(0, InPlayY).Hidden());
     }
 
@@ -50,9 +51,8 @@ public sealed class BakeryItem : Component
     public void RefreshLock()
     {
         _isUnlocked = DataGameSave.data.Unlockedcake.Contains(_info.id);
-        _lock.SetActive(!_isUnlocked);
         _btn.canClick = _isUnlocked;
-        _cakePosition.Darken(!_isUnlocked);
+        _locked.Show(!_isUnlocked);
     }
 
     /// <summary>Chooses the kind for a swap, unless it is locked or in play already.</summary>

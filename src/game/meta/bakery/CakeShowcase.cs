@@ -7,16 +7,11 @@ public sealed class CakeShowcase : Component
     private const float Pitch = 45;
     private const float SpinSeconds = 2;
 
-    // A locked cake is drained of colour and a little faded: its shape and topping still read, and it is plainly not
-    // yet the player's.
-    private static readonly Color Faded = Color.White.WithAlpha(0.75f);
-
     private readonly ModelView _view = new ModelView(Span, Pitch) { Target = new Vector3(0, 0.12f, 0) };
-    private readonly Group _look = new();
     private CakeController? _cake;
 
     /// <summary>Makes an empty picture of a size.</summary>
-    public CakeShowcase(float size) => this.Sized(size).And(_look).With(_view.Fill());
+    public CakeShowcase(float size) => this.Sized(size).With(_view.Fill());
 
     /// <summary>The plate in the picture, if there is one.</summary>
     public CakeController? cake => _cake;
@@ -32,13 +27,6 @@ public sealed class CakeShowcase : Component
         _cake.Node.LocalPosition = Vector3.Zero;
         _cake.Node.LocalRotation = Quaternion.Identity;
         _cake.ScaleMin();
-    }
-
-    /// <summary>Draws the plate faded and grey, as locked cakes are.</summary>
-    public void Darken(bool isDark)
-    {
-        _look.Grey = isDark ? 1 : 0;
-        _view.Color = isDark ? Faded : Color.White;
     }
 
     /// <summary>Turns the cake on its plate, or stops it.</summary>

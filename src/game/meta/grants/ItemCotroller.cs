@@ -13,12 +13,17 @@ public sealed class ItemCotroller : Component
     public const float TickInterval = 0.5f;
 
     private const float CakeTurn = 165;
+    private const float AmountSize = 50;
+    private const float AmountLineHeight = 1.28f;
+
+    /// <summary>The least size of an amount on screen, however small its view is shown: a count is read at a glance.</summary>
+    public const float LeastAmountSize = 40;
 
     /// <summary>What views are spawned from.</summary>
     public static readonly Template<ItemCotroller> Template = new("Prefabs/Item/ItemGift", () => new ItemCotroller());
 
     // The amount sits over the foot of the picture, and the soft glow behind it may reach under its neighbours.
-    private readonly Caption _txtAmount = Kit.Title(size: 50).Sized(Side, 64).Pinned(Anchor.Bottom, 0, 26).Overlaying();
+    private readonly Caption _txtAmount = Kit.Title(size: AmountSize).Sized(Side, AmountSize * AmountLineHeight).Pinned(Anchor.Bottom, 0, 26).Overlaying();
     private readonly Image _imgIcon = Kit.Picture(null, 0.74f * Side).At(0, 10);
     private readonly Image _imgBg = new Image(Skins.Glow) { Color = Color.White }.Sized(Side).Named("Background").OverlayingAnything();
     private GiftConfig _gift = new();
@@ -27,6 +32,21 @@ public sealed class ItemCotroller : Component
     {
         Cake = new ModelView(span: 1.05f, pitch: 34) { Target = new Vector3(0, 0.12f, 0) }.Sized(0.9f * Side).At(0, 8).Named("Cake");
         this.Sized(Side).With(_imgBg, _imgIcon, Cake.Hidden(), _txtAmount);
+    }
+
+    /// <inheritdoc/>
+    protected override void Awake() => KeepAmountReadable();
+
+    // A view shown smaller than its size, as a quest's reward is, writes its amount larger, so that on screen it keeps
+    // the least size of a count.
+    private void KeepAmountReadable()
+    {
+        var scale = Node.LocalScale.Y;
+        if (scale <= 0 || AmountSize * scale >= LeastAmountSize)
+            return;
+        var size = LeastAmountSize / scale;
+        _txtAmount.Style = Theme.Outlined(size);
+        _txtAmount.Node.Size = new Vector2(Side, size * AmountLineHeight);
     }
 
     /// <summary>Holds the 3D cake that stands in for the picture of a cake kind.</summary>

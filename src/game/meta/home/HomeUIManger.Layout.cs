@@ -14,10 +14,11 @@ public sealed partial class HomeUIManger
     private const float EntryTipGap = 100;
     private const float SaleStickerX = 56;
     private const float SaleStickerY = 24;
+    private const float LockedEntryPadlock = 76;
 
     // The daily gift and the mini-game head the two columns, so that their tips, which come together on the first
     // visit of a run, stand side by side over the bunting: clear of the showcase, of each other and of every label.
-    private const float TopRowTipWidth = 310;
+    private const float TopRowTipWidth = 286;
     private const float TopRowTipHeight = 190;
 
     // The week's strip stands on the bare middle of the jar shelf, between the wheel and the starter offer, where it
@@ -41,21 +42,28 @@ public sealed partial class HomeUIManger
     private const float PlayLift = 0.1f;
     private const float PageDesignHeight = DesignHeight - PagesTop - TabBarHeight;
     // The showcase stands between the two columns of entries, and the cake is seen as large in it as it was in a wider one.
+    // Its picture ends just under the plate, so that what stands below the counter is clear of it; the camera looks as
+    // far above the cake as the picture's middle rose, which keeps the cake where it was on the screen.
     private const float ShowcaseWidth = 640;
-    private const float ShowcaseHeight = 760;
-    private const float ShowcaseSpan = 1.35f * ShowcaseWidth / ShowcaseHeight;
+    private const float ShowcaseHeight = 600;
+    private const float ShowcaseRise = 80;
+    private const float ShowcasePitch = 30;
+    private const float ShowcaseWorldPerUnit = 1.35f / 760;
+    private const float ShowcaseSpan = ShowcaseWorldPerUnit * ShowcaseHeight;
+    private static readonly Vector3 ShowcaseTarget = new Vector3(0, 0.16f, 0)
+        + Vector3.Transform(Vector3.UnitY, Angles.FromEuler(ShowcasePitch, 0, 0)) * ShowcaseRise * ShowcaseWorldPerUnit;
 
     // The climb banner stands in the band between the progress bar and the foot of the showcase, beside the side bar's
     // handle, so that it covers no button, bar or label while it rolls.
-    private const float ClimbBannerY = 460;
-    private const float ClimbBannerScale = 0.75f;
+    private const float ClimbBannerY = 453;
+    private const float ClimbBannerScale = 0.72f;
     private const float ProgressY = 290;
 
     private readonly Node _rect = new Node("Pages").Fill(left: 0, top: PagesTop, right: 0, bottom: TabBarHeight).And(new Mask());
     private readonly Node[] _listScene;
     private readonly BotBtnManager _btnManager;
     private readonly CakeLoading _cakeloading = new();
-    private readonly ModelView _showcase = new ModelView(span: ShowcaseSpan, pitch: 30) { Target = new Vector3(0, 0.16f, 0) }.Named("Showcase");
+    private readonly ModelView _showcase = new ModelView(span: ShowcaseSpan, pitch: ShowcasePitch) { Target = ShowcaseTarget }.Named("Showcase");
     private readonly ProgressBar _fillScoreUnlockCake = Kit.Bar(Tone.Honey).Sized(640, 78);
     private readonly Caption _txtCurrentCake = Kit.Title(size: 46).Sized(600, 66);
     private readonly Image _notiBakery = Kit.Badge().Hidden();
@@ -65,7 +73,7 @@ public sealed partial class HomeUIManger
     // A sale sticker sits on the right shoulder of its entry, clear of the label of the entry above it.
     private readonly Tag _objSale = Kit.Sticker("home_sale").Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
     private readonly Tag _objSaleSeason = Kit.Sticker().Sized(110).At(SaleStickerX, SaleStickerY).Hidden();
-    private readonly Caption _txtResetWatchAds = Kit.Title(size: 30).Sized(220, 84).At(0, -72).Overlaying();
+    private readonly Caption _txtResetWatchAds = IconButton.Caption();
     private readonly Node _WeeklyContest = new("Weekly");
     private readonly Image _weeklyDot = Kit.Badge().Hidden();
     private readonly Node _weeklyStrip = new("WeeklyStrip");
@@ -75,8 +83,8 @@ public sealed partial class HomeUIManger
     private readonly Caption _txtwarning;
     private readonly Node _MiniOn = new("MiniGameOpen");
     private readonly Node _MiniOff = new("MiniGameLocked");
-    private readonly Caption _txtMini = Kit.Title("home_mini_locked", size: 30).Sized(210, 48).At(0, -76).Overlaying();
-    private readonly Caption _txtMiniAvailable = Kit.Title("home_mini_game", size: 30).Sized(210, 48).At(0, -76).Overlaying();
+    private readonly Caption _txtMini = IconButton.Caption("home_mini_locked");
+    private readonly Caption _txtMiniAvailable = IconButton.Caption("home_mini_game");
     private readonly Node _iconMiniGame = new("MiniGame");
     private readonly Bubble _tipMini = TipBeside("tip_mini_game", onTheRight: true).Sized(TopRowTipWidth, TopRowTipHeight);
     // The quest tab stands at the right edge, so its tip leans to the left to stay on the screen; it points at the
@@ -143,7 +151,7 @@ public sealed partial class HomeUIManger
         var stand = new Node("Stand").Pinned(Anchor.Center, 0, 40);
         var turntable = new Node("Turntable").And(new RotateAnimation(new Vector3(0, 360, 0), seconds: 14))
             .With(PlateModels.Build(PlateSkin), _cakeloading);
-        _showcase.Sized(ShowcaseWidth, ShowcaseHeight).With(turntable);
+        _showcase.Sized(ShowcaseWidth, ShowcaseHeight).At(0, ShowcaseRise).With(turntable);
         var tap = Kit.Pressable("Showcase", OnTabAnim).Sized(560, 520).At(0, 10);
         return stand.With(Kit.Rays(1100, Color.White).At(0, 40), _showcase, tap, _txtCurrentCake.At(0, 300));
     }
@@ -184,7 +192,7 @@ public sealed partial class HomeUIManger
     private Node Weekly()
     {
         var open = Kit.IconButton("WeeklyContest", Icons.Trophy, OnWeeklyChallengePress, "home_weekly", Tone.Honey).With(_weeklyDot);
-        var locked = Kit.IconButton("WeeklyContestLocked", Icons.Lock, OnWeeklyChallengePress, "home_weekly", Tone.Stone);
+        var locked = LockedEntry(Kit.IconButton("WeeklyContestLocked", Icons.Trophy, OnWeeklyChallengePress, "home_weekly", Tone.Honey));
         return new Node("WeeklyEntry").Sized(160).With(_WeeklyContest.With(open), _WeeklyContestGray.With(_WeeklyIconGray.With(locked), _tip));
     }
 
@@ -206,8 +214,16 @@ public sealed partial class HomeUIManger
     private Node MiniGame()
     {
         var open = Kit.IconButton("MiniGameOpen", Icons.Puzzle, OnPlayMinigame, tone: Tone.Sky).With(_txtMiniAvailable);
-        var locked = Kit.IconButton("MiniGameLocked", Icons.Lock, OnWarningMiniGame, tone: Tone.Stone).With(_txtMini);
+        var locked = LockedEntry(Kit.IconButton("MiniGameLocked", Icons.Puzzle, OnWarningMiniGame, tone: Tone.Sky).With(_txtMini));
         return _iconMiniGame.Sized(160).With(_MiniOn.With(open, Ahead(PopupStartMiniGame.PicturesAhead)), _MiniOff.With(locked), _tipMini);
+    }
+
+    // A locked entry shows what it will open, dimmed, with the padlock on its lower right; its caption keeps its light.
+    private static IconButton LockedEntry(IconButton entry)
+    {
+        var locked = new Locked(entry.Face, padlockSize: LockedEntryPadlock);
+        locked.Show(true);
+        return entry.With(locked.Padlock.At(LockedEntryPadlock / 2, -LockedEntryPadlock / 4));
     }
 
     // What a button opens is painted while the button is in sight, so that its first opening does not stutter.

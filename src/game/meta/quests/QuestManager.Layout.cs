@@ -26,9 +26,9 @@ public sealed partial class QuestManager
             new Image(Skins.Tile(Tone.Cream)).Fill(),
             Kit.Heading("daily_quests", size: 54).Pinned(Anchor.Top, -170, -50),
             _txtTimeComplete = _txtValueTime.Pinned(Anchor.Top, -170, -105),
-            new Node("Stars").Sized(StarBarWidth, 64).At(-150, -60).With(
+            new Node("Stars").Sized(StarBarWidth, 64).At(-164, -60).With(
                 StarCount(_imgProgress.Fill()),
-                Kit.Picture(Pictures.Star, 96).Pinned(Anchor.Left, -20, 0).Overlaying(),
+                Kit.Picture(Pictures.Star, 96).Pinned(Anchor.Left, -6, 0).Overlaying(),
                 Chest(0, StarBarWidth / 2),
                 Chest(1, StarBarWidth)),
             // The bonus stands clear of the last chest, the ticket at its button's end included.

@@ -3,6 +3,8 @@ namespace SixthSlice.Game.Meta.Weekly;
 public sealed partial class PopupWeeklyContest
 {
     private const float ChestSize = 130;
+    private const float DaySpacing = 20;
+    private const int DaysInFirstRow = 4;
 
     private static readonly PopupTemplate<PopupWeeklyContest> Template =
         new("Prefabs/Popups/PopupWeeklyContest/PopupWeeklyContest", () => CanvasPopup3);
@@ -29,11 +31,16 @@ public sealed partial class PopupWeeklyContest
                 Chest(0),
                 Chest(1),
                 Chest(2)),
-            new GridLayout(columns: 4, cell: WeeklyContentItem.Size, spacing: new Vector2(20, 20)) { FitsContent = true }.With(_items),
+            Days(),
             Kit.Row(spacing: 10, Kit.Heading("weekly_goal", size: 40).Sized(280, 60).Aligned(TextAlign.Right), _goalValue.Aligned(TextAlign.Left).Sized(300, 60)),
             Kit.Box(Dialog.ContentWidth, FaceButton.DefaultSize.Y).With(
                 _btnContinue = Kit.Button("continue", OnContinue),
                 _btnClaim = Kit.Button("claim", OnClaim, Tone.Honey).With(_imgChest.Pinned(Anchor.Left, 20, 10)))));
+
+    // Four days over three, the shorter row centred under the longer, so that the week stands square in the card.
+    private StackLayout Days() => Kit.Column(DaySpacing,
+        Kit.Row(DaySpacing, _items.Take(DaysInFirstRow)),
+        Kit.Row(DaySpacing, _items.Skip(DaysInFirstRow)));
 
     private Node Chest(int index)
     {

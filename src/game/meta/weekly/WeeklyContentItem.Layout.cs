@@ -5,13 +5,16 @@ public sealed partial class WeeklyContentItem
     /// <summary>The size of a day.</summary>
     public static readonly Vector2 Size = new(180, 250);
 
+    // A day to come, or one done, wears today's honey, a day to come dimmed under its padlock, so that the week reads as
+    // one set of days rather than one tile among grey boxes.
     private static readonly Sprite[] _sprStatus =
-        [Skins.Tile(Tone.Stone), Skins.Tile(Tone.Honey), Skins.Tile(Tone.Sky), Skins.Tile(Tone.Cream)];
+        [Skins.Tile(Tone.Honey), Skins.Tile(Tone.Honey), Skins.Tile(Tone.Sky), Skins.Tile(Tone.Cream)];
 
-    private readonly Image _imgBg = new Image(Skins.Tile(Tone.Stone)).Fill();
+    private readonly Image _imgBg = new Image(Skins.Tile(Tone.Honey)).Fill();
     private readonly Image _selected = new Image(Skins.Tile(Tone.Strawberry)).Fill(-8);
     private readonly Caption _txtDay = Kit.Title(size: 36).Sized(170, 50);
-    private readonly Image _groupLock = Kit.Picture(Icons.Lock, 90);
+    private readonly Node _face = new Node("Face").Fill();
+    private readonly Locked _groupLock;
     private readonly Image _groupCheckLog = Kit.Picture(Skins.Disc(Tone.Pistachio), 100).With(Kit.Picture(Signs.Tick, 74));
     private readonly ProgressBar _imgProgress = Kit.Bar(Tone.Pistachio).Sized(160, 50);
     private readonly Node _groupToday = new("Today");
@@ -23,11 +26,11 @@ public sealed partial class WeeklyContentItem
         _groupAds = Kit.AdOrTicket(
             Kit.Pressable("Ad", OnAds, Kit.Picture(Skins.Disc(Tone.Sky), 96), Kit.Picture(Pictures.VideoAd, 64)).Sized(96),
             Kit.Pressable("Ticket", OnSkip, Kit.Picture(Skins.Disc(Tone.Sky), 96), Kit.Picture(Pictures.SkipTicket, 64)).Sized(96)).Sized(96);
+        _groupLock = new Locked(_face, padlockSize: 90);
         this.Sized(Size.X, Size.Y).With(
             _selected,
-            Kit.Pressable("Select", OnSelect, _imgBg).Fill(),
-            _txtDay.Pinned(Anchor.Top, 0, -34),
-            _groupLock.At(0, -20),
+            _face.With(Kit.Pressable("Select", OnSelect, _imgBg).Fill(), _txtDay.Pinned(Anchor.Top, 0, -34)),
+            _groupLock.Padlock.At(0, -20),
             _groupCheckLog.At(0, -20),
             _groupToday.Sized(160, 60).At(0, -30).With(_imgProgress.Fill()),
             _groupAds.At(0, -30));

@@ -19,7 +19,7 @@ public sealed partial class WeeklyContentItem : Component
         _txtDay.Text = string.Format(LocalizeManager.Text("day_n"), day + 1);
         _selected.SetActive(false);
         _groupAds.SetActive(false);
-        _groupLock.SetActive(false);
+        _groupLock.Show(false);
         _groupCheckLog.SetActive(false);
         _groupToday.SetActive(false);
 
@@ -29,7 +29,7 @@ public sealed partial class WeeklyContentItem : Component
         var entry = DataGameSave.data.weeklyContest?[day];
         if (entry is null)
         {
-            _groupLock.SetActive(true);
+            _groupLock.Show(true);
             Status = WeeklyStatus.Block;
         }
         else if (day != today)

@@ -28,7 +28,7 @@ public sealed class WeeklyContestGroup : Component
     private readonly Image _checker = Kit.Picture(Skins.Disc(Tone.Pistachio), 44).With(Kit.Picture(Signs.Tick, 32)).Hidden();
     private readonly Node _face = new("Face");
     private readonly Group _gray = new Group().Named("Gray");
-    private readonly Image _lock = Kit.Picture(Icons.Lock, 48).Overlaying().Hidden();
+    private readonly Locked _locked;
     private readonly Bubble _tip = Kit.Bubble("", pointsUp: true).Shifted(TipShift).At(0, -(DiscSize / 2 + RingThickness + 30)).Hidden();
     private bool? _openShown;
     private DateTime _nextDate;
@@ -39,6 +39,8 @@ public sealed class WeeklyContestGroup : Component
     public WeeklyContestGroup()
     {
         var ring = new Image(Skins.Dot) { Color = Theme.Cocoa }.Sized(DiscSize + 2 * RingThickness).With(_fillProgress.Fill(3));
+        _locked = new Locked(_gray, padlockSize: 48);
+        _locked.Show(false);
         this.With(_all.Hidden().With(
             _gray.With(Kit.Pressable("WeeklyContest", OnShowPopup, _face.With(
                 ring,
@@ -46,7 +48,7 @@ public sealed class WeeklyContestGroup : Component
                 _txtDay.At(0, 16),
                 _fillValue.At(0, -18),
                 _time.At(0, -18).Hidden())).Sized(DiscSize + 2 * RingThickness)),
-            _lock.At(-40, -40),
+            _locked.Padlock.At(-40, -40),
             _checker.At(40, 40).Overlaying(),
             _tip));
     }
@@ -60,8 +62,8 @@ public sealed class WeeklyContestGroup : Component
     /// <summary>The share of today's goal that the ring shows.</summary>
     public float Fill => _fillProgress.FillAmount;
 
-    /// <summary>Whether it stands greyed and locked, before the contest opens.</summary>
-    public bool IsLocked => _lock.Node.IsActive;
+    /// <summary>Whether it stands dimmed and locked, before the contest opens.</summary>
+    public bool IsLocked => _locked.IsLocked;
 
     /// <summary>Whether the hint that names the experience needed shows.</summary>
     public bool IsTipShown => _tip.Node.IsActive;
@@ -84,8 +86,7 @@ public sealed class WeeklyContestGroup : Component
     {
         _all.SetActive(true);
         _openShown = IsOpen;
-        _gray.Grey = IsOpen ? 0 : 1;
-        _lock.SetActive(!IsOpen);
+        _locked.Show(!IsOpen);
         if (!IsOpen)
         {
             _checker.SetActive(false);

@@ -16,7 +16,7 @@ public sealed class WeeklyContestMiniShow : Singleton<WeeklyContestMiniShow>
     private readonly Image[] _checks = new Image[WeeklyContest.Days];
     private readonly Image[] _today = new Image[WeeklyContest.Days];
     private readonly Caption _txtDay = Kit.Title(size: 34).Sized(90, 44);
-    private readonly Caption _timeCountDown = Kit.Title(size: 30).Sized(240, 44);
+    private readonly Caption _timeCountDown = Kit.Title(size: 34).Sized(240, 50);
     private readonly Image _noti;
     private long _secondsShown = -1;
     private int _dayShown = int.MinValue;

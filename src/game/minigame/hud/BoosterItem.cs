@@ -10,7 +10,7 @@ public sealed class BoosterItem : Component
     private readonly Group _face;
     // The price, or the level that unlocks it, hangs over the foot of the face, as a tool button's count does.
     private readonly Tag _txtAmount = Kit.Tag().At(0, -82).Overlaying();
-    private readonly Image _LockIcon = Kit.Picture(Icons.Lock, 84).At(0, 12);
+    private readonly Locked _locked;
     private readonly Tag _txtLvUnlock = Kit.Tag(tone: Tone.Cocoa).At(0, -82).Overlaying();
     private readonly Image? _IconAds;
 
@@ -19,13 +19,15 @@ public sealed class BoosterItem : Component
     {
         _type = type;
         _face = new Group().With(Kit.Tile(Tone.Sky).Sized(Side), Kit.Picture(PictureOf(type), 132).At(0, 10));
+        // The padlock stands on the upper corner, clear of the level that opens the booster, which hangs at its foot.
+        _locked = new Locked(_face, padlockSize: 76);
         _txtAmount.Node.Size = new Vector2(150, 60);
         _txtLvUnlock.Node.Size = new Vector2(150, 60);
         _txtAmount.Label.Style = Theme.Outlined(34);
         _txtLvUnlock.Label.Style = Theme.Outlined(32);
         if (cost is not null)
             _IconAds = Kit.Picture(cost, 84).At(58, -56).Overlaying();
-        this.With(_face, _IconAds, _txtAmount, _LockIcon, _txtLvUnlock);
+        this.With(_face, _IconAds, _txtAmount, _locked.Padlock.At(56, 50), _txtLvUnlock);
     }
 
     /// <summary>The level from which the booster can be used.</summary>
@@ -47,8 +49,8 @@ public sealed class BoosterItem : Component
         _ => Pictures.Shuffle,
     };
 
-    /// <summary>Greys the face out while the booster cannot be used now.</summary>
-    public void ShowUsable(bool isUsable) => _face.Grey = isUsable ? 0 : 0.85f;
+    /// <summary>Greys the face out while the booster cannot be used now; a locked one stays dimmed in its colours instead.</summary>
+    public void ShowUsable(bool isUsable) => _face.Grey = isUsable || _locked.IsLocked ? 0 : 0.85f;
 
     /// <inheritdoc/>
     protected override void Start()
@@ -59,7 +61,7 @@ public sealed class BoosterItem : Component
         _IconAds?.SetActive(isUnlocked);
         _txtLvUnlock.Saying(LocalizeManager.Format("level", UnlockLevel));
         _txtLvUnlock.SetActive(!isUnlocked);
-        _LockIcon.SetActive(!isUnlocked);
+        _locked.Show(!isUnlocked);
         if (!isUnlocked)
             ShowUsable(false);
     }

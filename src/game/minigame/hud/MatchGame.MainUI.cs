@@ -74,12 +74,26 @@ public sealed partial class MainUI : Singleton<MainUI>
 
     private static void SetUsable(SceneObject button, IEnumerable<BoosterItem> faces, bool isUsable)
     {
+        var isLocked = false;
         foreach (var face in faces)
+        {
             face.ShowUsable(isUsable);
-        if (button is SkipTicketButton pair)
-            pair.SetUsable(isUsable);
-        else if (button is ButtonCustom single)
-            single.SetUsable(isUsable);
+            isLocked |= !face.IsUnlocked;
+        }
+
+        ButtonCustom[] buttons = button switch
+        {
+            SkipTicketButton pair => [pair.Ad, pair.Ticket],
+            ButtonCustom single => [single],
+            _ => [],
+        };
+        foreach (var each in buttons)
+        {
+            each.SetUsable(isUsable);
+            // A locked booster wears its own dimmed look under its padlock, not the grey of one that waits its turn.
+            if (isLocked)
+                each.CanClickUIEffect = true;
+        }
     }
 
     private void OnUseHint()

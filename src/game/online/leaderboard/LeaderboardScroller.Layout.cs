@@ -36,9 +36,10 @@ public sealed partial class LeaderboardScroller
             new Image(Skins.Card(Livery.Classic)).Fill(),
             new Image(Skins.Well).Sized(RowsWidth + 10, RowsInSight * LeaderboardItem.Height + 10).At(0, ListY),
             _scroller.Sized(RowsWidth, RowsInSight * LeaderboardItem.Height).At(0, ListY),
-            _cellViewMe.At(0, ListY - LeaderboardItem.Height / 2 - MeDrop),
-            Kit.Tag("lb_world", Tone.Strawberry).Sized(280, 64).Pinned(Anchor.TopLeft, 170, -TagDrop),
-            _climb.Pinned(Anchor.TopRight, -140, -TagDrop));
+            // The player's row lies over the lower row of the list as it rolls, and the tags over the card's rim.
+            _cellViewMe.At(0, ListY - LeaderboardItem.Height / 2 - MeDrop).Overlaying(),
+            Kit.Tag("lb_world", Tone.Strawberry).Sized(280, 64).Pinned(Anchor.TopLeft, 170, -TagDrop).Overlaying(),
+            _climb.Pinned(Anchor.TopRight, -140, -TagDrop).Overlaying());
     }
 
     private void _animationItem()

@@ -12,6 +12,9 @@ public sealed class MailBoxItem : ButtonCustom
     private const int PreviewLength = 70;
     private const int Slots = 4;
     private const float Width = 780;
+    private const float SlotSide = 108;
+    private const float SlotSpacing = 12;
+    private const float ItemsX = 416;
 
     /// <summary>The pool's recipe for cells.</summary>
     public static readonly Template<MailBoxItem> Template = new("Prefabs/Popups/MailBox/MailBoxItem", () => new MailBoxItem());
@@ -22,10 +25,10 @@ public sealed class MailBoxItem : ButtonCustom
     private readonly Caption _txtContent = new Caption("", Theme.Body(32) with { Align = TextAlign.Left }).Sized(540, 96);
     private readonly Node _groupMailMessage;
     private readonly Node _groupMailGift;
-    private readonly MailItemView[] _listItem = [.. Enumerable.Range(0, Slots).Select(_ => new MailItemView(92))];
-    private readonly Caption _txtAmountOver = Kit.Title(size: 40).Sized(92, 92);
+    private readonly MailItemView[] _listItem = [.. Enumerable.Range(0, Slots).Select(_ => new MailItemView(SlotSide))];
+    private readonly Caption _txtAmountOver = Kit.Title(size: 44).Sized(SlotSide, SlotSide);
     private readonly ButtonCustom _btnClose;
-    private readonly Image _more = new Image(Skins.Tile(Tone.Honey)).Sized(92).Named("More");
+    private readonly Image _more = new Image(Skins.Tile(Tone.Honey)).Sized(SlotSide).Named("More");
     private List<MailBoxData> _data = [];
     private Action? _reload;
     private Action? _reloadbutton;
@@ -36,8 +39,8 @@ public sealed class MailBoxItem : ButtonCustom
         _btnClose = Kit.RoundButton("Archive", Signs.Cross, OnArchive, Tone.Stone, size: 90);
         _groupMailMessage = new Node("Message").Fill().With(_txtContent.Pinned(Anchor.Left, 480, -34));
         _groupMailGift = new Node("Gift").Fill().With(
-            Kit.Row(12, _listItem).Pinned(Anchor.Left, 406, -34),
-            _more.Pinned(Anchor.Left, 728, -34).With(_txtAmountOver));
+            // The "+N" tile takes the fourth slot's place in the row.
+            Kit.Row(SlotSpacing, _listItem.Append<SceneObject>(_more.With(_txtAmountOver))).Pinned(Anchor.Left, ItemsX, -34));
         this.Named("Mail").Sized(Width, Height).With(
             _tile,
             Kit.Picture(Skins.Disc(Tone.Strawberry), 150).Pinned(Anchor.Left, 100, 0).With(_icon),

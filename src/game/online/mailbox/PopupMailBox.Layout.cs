@@ -3,11 +3,14 @@ namespace SixthSlice.Game.Online.Mailbox;
 public sealed partial class PopupMailBox
 {
     private const float ListHeight = 1000;
+    // An empty mailbox keeps the room of its notice, and a short list is as tall as its mails.
+    private const float EmptyListHeight = 2.5f * MailBoxItem.Height;
     private const float HalfWidth = 380;
 
     private static readonly PopupTemplate<PopupMailBox> Template = new("Prefabs/Popups/MailBox/PopupMailBox", () => CanvasPopup3);
 
     private readonly MailBoxScroller _scroller = new();
+    private readonly Node _list = Kit.Box(Dialog.ContentWidth, ListHeight).Named("List");
     private Node _objNomail = null!;
     private FaceButton _btnDelete = null!;
     private FaceButton _btnDeleteDisable = null!;
@@ -16,7 +19,7 @@ public sealed partial class PopupMailBox
 
     /// <inheritdoc/>
     protected override SceneObject Build() => Kit.Dialog(title: "mailbox", onClose: OnClose,
-        Kit.Box(Dialog.ContentWidth, ListHeight).With(
+        _list.With(
             _scroller.Scroller.Fill().With(_scroller),
             _objNomail = Kit.Column(30, Kit.Hero(Icons.Mail, size: 300), Kit.Body("mail_empty")).Node),
         Kit.Row(spacing: 20,
@@ -26,4 +29,8 @@ public sealed partial class PopupMailBox
             Kit.Box(HalfWidth, 130).With(
                 _btnClaim = Kit.Button("claim_all", OnClaimAll).Named("ClaimAll").Sized(HalfWidth, 130),
                 _btnClaimDisable = Kit.Button("claim_all", onClick: null, Tone.Stone).Named("ClaimAllOff").Sized(HalfWidth, 130))));
+
+    // The card shrinks with the list, so that a mailbox of two mails has no bare half under them.
+    private void FitList(int mails) =>
+        _list.Size = _list.Size with { Y = Math.Clamp(mails * MailBoxItem.Height, EmptyListHeight, ListHeight) };
 }

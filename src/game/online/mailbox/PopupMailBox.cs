@@ -19,6 +19,7 @@ public sealed partial class PopupMailBox : StandardPopup
         var hasMails = Rows.Any(Mails.IsListed);
         _scroller.Scroller.SetActive(hasMails);
         _objNomail.SetActive(!hasMails);
+        FitList(hasMails ? _scroller.GetNumberOfCells() : 0);
         var canClaim = Rows.Any(Mails.IsClaimable);
         _btnClaim.SetActive(canClaim);
         _btnClaimDisable.SetActive(!canClaim);

@@ -10,7 +10,7 @@ public sealed class ToolButton : Component
 
     private readonly Group _face;
     private readonly Tag _amount = Kit.Tag().At(CountPlace.X, CountPlace.Y).Overlaying().Hidden();
-    private readonly Image _lock = Kit.Picture(Icons.Lock, 76);
+    private readonly Locked _locked;
     private readonly Bubble _tip = Kit.Bubble("tool_locked").At(0, 124).Hidden();
     private readonly ParticleSystem _fx = Glitter.Burst();
 
@@ -19,8 +19,9 @@ public sealed class ToolButton : Component
     {
         _face = Face(tool, out var picture);
         Picture = picture;
+        _locked = new Locked(_face, padlockSize: 76);
         _amount.Label.Fill(left: 2, top: -4, right: 8, bottom: 0);
-        var button = Kit.Pressable(tool.ToString(), onClick, _face, _amount, new Node("Latch").At(56, -52).Overlaying().With(_lock));
+        var button = Kit.Pressable(tool.ToString(), onClick, _face, _amount, new Node("Latch").At(56, -52).Overlaying().With(_locked.Padlock));
         this.With(button.Sized(Side), _fx, _tip);
     }
 
@@ -45,11 +46,10 @@ public sealed class ToolButton : Component
         _ => Pictures.Tongs,
     };
 
-    /// <summary>Shows the tool in colour, or grey under its lock.</summary>
+    /// <summary>Shows the tool in full light, or dimmed under its lock.</summary>
     public void ShowUsable(bool isUsable)
     {
-        _face.Grey = isUsable ? 0 : 1;
-        _lock.SetActive(!isUsable);
+        _locked.Show(!isUsable);
         _amount.SetActive(isUsable);
     }
 
@@ -70,7 +70,7 @@ public sealed class ToolButton : Component
     {
         if (_tip.Node.IsActive)
             return;
-        _lock.Jolt();
+        _locked.Padlock.Jolt();
         _tip.PopUp(seconds: 2);
     }
 

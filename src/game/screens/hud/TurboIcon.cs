@@ -1,21 +1,22 @@
 namespace SixthSlice.Game.Screens.Hud;
 
-/// <summary>The turbo entry: grey and locked at first, and a countdown ring while turbo time runs.</summary>
+/// <summary>The turbo entry: dimmed under a padlock at first, and a countdown ring while turbo time runs.</summary>
 public sealed class TurboIcon : Component
 {
     private readonly HudIcon _iconTurbo;
     private readonly Group _body = new();
     private readonly RingGauge _ring = new(Tone.Pistachio);
-    private readonly Image _lock = Kit.Picture(Icons.Lock, 58).At(46, 44).Overlaying();
+    private readonly Locked _locked;
     private readonly Bubble _tip = HudIcon.Tip(shift: 160);
 
     /// <summary>Makes the entry.</summary>
     public TurboIcon(Action onClick)
     {
         _iconTurbo = new HudIcon("Turbo", Pictures.Turbo, onClick, Tone.Plum, "turbo");
+        _locked = new Locked(_body, padlockSize: 58);
         DoubleBadge.Label.Style = Theme.Outlined(34);
         DoubleBadge.Label.Fill();
-        this.With(_body.With(_ring, _iconTurbo), _lock, DoubleBadge, _tip);
+        this.With(_body.With(_ring, _iconTurbo), _locked.Padlock.At(46, 44), DoubleBadge, _tip);
     }
 
     /// <summary>The ring that empties with the time.</summary>
@@ -30,8 +31,7 @@ public sealed class TurboIcon : Component
     /// <summary>Shows turbo as locked or as available.</summary>
     public void ShowLocked(bool isLocked)
     {
-        _body.Grey = isLocked ? 1 : 0;
-        _lock.SetActive(isLocked);
+        _locked.Show(isLocked);
     }
 
     /// <summary>Shakes, and says what it takes to unlock turbo.</summary>

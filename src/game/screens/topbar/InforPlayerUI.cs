@@ -8,11 +8,12 @@ public sealed class InforPlayerUI : Singleton<InforPlayerUI>
 
     private readonly Image _imgAvatar = Kit.Picture(Pictures.DefaultAvatar, 94).At(0, 3);
     private readonly Image _imgNationFlag = Kit.Picture(sprite: null, 38);
+    private const float NameSize = 38;
     private const float NameLineSpacing = 0.9f;
 
-    // Sixteen letters, as many as the name field takes, are wider than the room beside the picture: such a name goes on
-    // in a second line, up to the top of the screen, rather than in letters under the least size.
-    private readonly Caption _txtName = new Caption("", Theme.Outlined(30) with { Align = TextAlign.Left, Wrap = true, LineSpacing = NameLineSpacing })
+    // Sixteen letters, as many as the name field takes, are wider than the room beside the picture: such a name shrinks,
+    // and goes on in a second line up to the top of the screen rather than in letters under the least size.
+    private readonly Caption _txtName = new Caption("", Theme.Outlined(NameSize) with { Align = TextAlign.Left, Wrap = true, LineSpacing = NameLineSpacing })
         .Sized(250, 66).At(187, 37);
     // The badge sits on the picture's upper left, where it leaves the name beside the picture its whole width.
     private readonly Image _fxFocus = Kit.Badge().Pinned(Anchor.TopLeft, 28, -22).Hidden();
