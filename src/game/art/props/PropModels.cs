@@ -29,8 +29,6 @@ public static class PropModels
     /// </summary>
     private const float PointToMiddle = 2 * Measures.CakeRadius * 0.866f / MathF.PI;
 
-    private static readonly Vector3 CakeBox = new Vector3(0.66f, 0.3f, 0.42f) * Scale;
-    private static readonly Vector3 SweetBox = new Vector3(0.66f, 0.44f, 0.66f) * SweetScale;
     /// <summary>How much larger a prop's topping is than a slice's, so that the ornament names the prop from afar.</summary>
     private const float ToppingGrowth = 1.45f;
 
@@ -38,6 +36,7 @@ public static class PropModels
     private const float LeastStripeContrast = 0.2f;
 
     private static readonly Dictionary<int, Mesh> SweetMeshes = [];
+    private static readonly Dictionary<int, BodyShape> Bodies = [];
     private static readonly Dictionary<int, (Mesh Mesh, Material Material)> Thirds = [];
     private static readonly Material SweetGlaze = new() { Gloss = 0.65f };
 
@@ -47,8 +46,29 @@ public static class PropModels
     /// <summary>Whether an id is a sweet rather than a third of a cake.</summary>
     public static bool IsSweet(int id) => Sweets.Recipes.ContainsKey(id);
 
-    /// <summary>The solid box of a prop in its own space, at its size in the pile.</summary>
-    public static Vector3 BoxSize(int id) => IsSweet(id) ? SweetBox : CakeBox;
+    /// <summary>The solid form of a prop in the pile, made once an id.</summary>
+    public static BodyShape Body(int id)
+    {
+        if (!Bodies.TryGetValue(id, out var body))
+            Bodies[id] = body = BodyShape.Hulls(Pieces(id));
+        return body;
+    }
+
+    /// <summary>
+    /// The solid pieces of a prop in its own space, in the pile: each slice of a third of a cake, which has a corner
+    /// between them, or the sweet whole.
+    /// </summary>
+    private static IEnumerable<IEnumerable<Vector3>> Pieces(int id)
+    {
+        var (mesh, scale) = IsSweet(id) ? (SweetMesh(id), SweetScale) : (ThirdOf(id).Mesh, Scale);
+        var points = mesh.Vertices.Select(vertex => OffCentre(id) + vertex.Position * scale).ToList();
+        if (IsSweet(id))
+            return [points];
+
+        // The slices lie either side of the plane through the third's middle.
+        var offset = OffCentre(id).X;
+        return [points.Where(point => point.X <= offset), points.Where(point => point.X >= offset)];
+    }
 
     /// <summary>Where the prop sits in the pile: moved so that it turns about its middle.</summary>
     public static Vector3 OffCentre(int id) => IsSweet(id)
