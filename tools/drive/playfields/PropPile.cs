@@ -5,9 +5,11 @@ public sealed class PropPile : Playfield
 {
     private static readonly string[] Endings = [nameof(PopupReviveMiniGame), nameof(PopupResultMiniGame)];
 
-    // A prop whose middle is hidden may still show an edge: the points of its outline are tried, drawn in towards its
-    // middle by these shares, for a point inside the outline where the prop itself is seen.
-    private static readonly float[] Inwards = [0.3f, 0.6f, 0.1f];
+    // A prop whose middle is hidden may still show an edge: points of its outline are tried, drawn in towards its
+    // middle by these shares, for a point inside the outline where the prop itself is seen. A few dozen of them find
+    // any part of a prop that is worth a tap, and a move tries them on every prop of the pile.
+    private static readonly float[] Inwards = [0.3f, 0.65f];
+    private const int MostCorners = 24;
 
     private const int TurnsBeforeGivingIn = 6;
     private const int ShuffleAfterTurns = 3;
@@ -69,13 +71,14 @@ public sealed class PropPile : Playfield
         if (IsSeenAt(middle, render))
             return middle;
         var (matrix, outline) = (render.Node.WorldMatrix, render.Body.Shape.Outline);
+        var every = Math.Max(1, outline.Count / MostCorners);
         foreach (var inwards in Inwards)
         {
-            foreach (var corner in outline)
+            for (var index = 0; index < outline.Count; index += every)
             {
-                var point = Vector2.Lerp(camera.WorldToScreen(Vector3.Transform(corner, matrix)), middle, inwards);
-                if (IsSeenAt(Snapped(point), render))
-                    return Snapped(point);
+                var point = Snapped(Vector2.Lerp(camera.WorldToScreen(Vector3.Transform(outline[index], matrix)), middle, inwards));
+                if (IsSeenAt(point, render))
+                    return point;
             }
         }
         return null;
@@ -84,8 +87,9 @@ public sealed class PropPile : Playfield
     // A point that the driver can be told as whole pixels is the point that it then taps.
     private static Vector2 Snapped(Vector2 point) => Screen.FromPixel(Vector2.Round(Screen.ToPixel(point)));
 
+    // The ray is the cheaper question, and it turns most points away.
     private static bool IsSeenAt(Vector2 point, PropRender render) =>
-        Screen.Rect.Contains(point) && Canvas.TopmostAt(point) is null && MatchGame.TouchManager.PropAt(point) == render;
+        Screen.Rect.Contains(point) && MatchGame.TouchManager.PropAt(point) == render && Canvas.TopmostAt(point) is null;
 
     /// <inheritdoc/>
     public override bool MakeMove(Driver driver)

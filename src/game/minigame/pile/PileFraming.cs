@@ -28,10 +28,9 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     // A gathered heap is about as wide as this many units times the cube root of its number of props.
     private const float HeapGrowth = 0.77f;
 
-    // The search for the nearest camera that shows the whole outline halves its doubt this many times.
-    private const int Halvings = 24;
-
     private readonly List<Vector3> _outline = [];
+    private (Quaternion, Vector2, float, int, Vector3, float, float) _lastLook;
+    private (float Distance, float Drop) _lastFit;
     private float _distance;
     private float _drop;
     private bool _isPlaced;
@@ -101,43 +100,51 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     /// The nearest camera that sees the whole outline within the play area, and how far below the pile it stands to
     /// see the outline in the middle of the area's height.
     /// </summary>
+    /// <remarks>
+    /// A point at a height y and a depth z past the pile's middle is seen at f (y + drop) / (z + distance), which must
+    /// lie between the area's bottom and top. Each point so bounds the drop from below and above by lines in the
+    /// distance that all have one slope, so only the highest and the lowest bound count, and the nearest distance at
+    /// which they leave any room is found at once.
+    /// </remarks>
     private (float Distance, float Drop) Fit(float belowTop)
+    {
+        // A heap at rest is framed once: the outline is measured again only when something of it has moved.
+        var look = Look(belowTop);
+        if (look == _lastLook)
+            return _lastFit;
+        _lastLook = look;
+        return _lastFit = FitOutline(belowTop);
+    }
+
+    /// <summary>What the fit depends on: the turn of the pivot, the play area, and where the props stand and how large they are.</summary>
+    private (Quaternion Turn, Vector2 Screen, float BelowTop, int Props, Vector3 Places, float Scales, float Radius) Look(float belowTop)
+    {
+        var (places, scales, count) = (Vector3.Zero, 0f, 0);
+        var props = pile.Props;
+        for (var index = 0; index < props.Count; index++)
+        {
+            if (props[index].isSelect)
+                continue;
+            var node = props[index].Render.Node;
+            (places, scales, count) = (places + node.Position + Vector3.Transform(Vector3.UnitY, node.Rotation) * (index + 1), scales + node.LocalScale.X, count + 1);
+        }
+        return (Node.Rotation, Screen.Size, belowTop, count, places, scales, BallRadius);
+    }
+
+    private (float Distance, float Drop) FitOutline(float belowTop)
     {
         GatherOutline();
         var (top, bottom, half, focal) = (Top(belowTop), Bottom, Screen.Size.X / 2 - layout.SideMargin, Focal);
-        var least = DistanceFor(SmallestRadius, Seen(belowTop), focal);
-        foreach (var point in _outline)
-            least = MathF.Max(least, focal * MathF.Abs(point.X) / half - point.Z);
-
-        // Seen from farther, the outline is smaller, so that a larger range of drops holds it: the first distance with
-        // any such drop is the one wanted.
-        var (near, far) = (least, least * 2 + 1);
-        while (!Drops(far, top, bottom, focal).Fits)
-            far *= 2;
-        if (!Drops(near, top, bottom, focal).Fits)
-        {
-            for (var halving = 0; halving < Halvings; halving++)
-            {
-                var middle = (near + far) / 2;
-                (near, far) = Drops(middle, top, bottom, focal).Fits ? (near, middle) : (middle, far);
-            }
-            near = far;
-        }
-        var (lowest, highest, _) = Drops(near, top, bottom, focal);
-        return (near, (lowest + highest) / 2);
-    }
-
-    /// <summary>The drops of the camera, at a distance, at which no point of the outline is seen above or below the area.</summary>
-    private (float Lowest, float Highest, bool Fits) Drops(float distance, float top, float bottom, float focal)
-    {
+        var distance = DistanceFor(SmallestRadius, Seen(belowTop), focal);
         var (lowest, highest) = (float.MinValue, float.MaxValue);
         foreach (var point in _outline)
         {
-            var depth = point.Z + distance;
-            lowest = MathF.Max(lowest, bottom * depth / focal - point.Y);
-            highest = MathF.Min(highest, top * depth / focal - point.Y);
+            distance = MathF.Max(distance, focal * MathF.Abs(point.X) / half - point.Z);
+            lowest = MathF.Max(lowest, bottom * point.Z / focal - point.Y);
+            highest = MathF.Min(highest, top * point.Z / focal - point.Y);
         }
-        return (lowest, highest, lowest <= highest);
+        distance = MathF.Max(distance, focal * (lowest - highest) / (top - bottom));
+        return (distance, ((top + bottom) * distance / focal + lowest + highest) / 2);
     }
 
     /// <summary>
@@ -148,13 +155,7 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     {
         _outline.Clear();
         var toPivot = Quaternion.Inverse(Node.Rotation);
-        var radius = pile switch
-        {
-            { IsMapMid: true } => MiniGameScene.BubbleReach,
-            _ when GameStatics.IsDrop => MiniGameScene.DropBoardReach,
-            { IsSpawning: true } => Heap(pile.AmountProps),
-            _ => 0,
-        };
+        var radius = BallRadius;
         if (radius > 0)
         {
             AddBall(radius);
@@ -171,6 +172,15 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
         if (_outline.Count == 0)
             AddBall(SmallestRadius);
     }
+
+    /// <summary>The ball that a bubble, a board or a pile still gathering fills, or 0 for a heap at rest.</summary>
+    private float BallRadius => pile switch
+    {
+        { IsMapMid: true } => MiniGameScene.BubbleReach,
+        _ when GameStatics.IsDrop => MiniGameScene.DropBoardReach,
+        { IsSpawning: true } => Heap(pile.AmountProps),
+        _ => 0,
+    };
 
     // A ball is seen as the disc of its outline, which these six points bound from every side that matters.
     private void AddBall(float radius)

@@ -61,6 +61,7 @@ public sealed partial class PropRender : Component
     {
         if (_oriScale == Vector3.Zero)
             _oriScale = Node.LocalScale;
+        _collider.RestScale = _oriScale;
         _tween?.Kill();
         _tween = null;
         Node.LocalScale = _oriScale;
@@ -106,6 +107,17 @@ public sealed partial class PropRender : Component
 
     // A prop turns its top towards a way at this many times the angle between them each second.
     private const float Righting = 6;
+
+    /// <summary>
+    /// Turns a falling prop a share of the way towards lying with its top up, as a slice dropped on a board tips onto
+    /// its bottom, so that it comes to rest showing its icing rather than standing on a cut.
+    /// </summary>
+    public void Right(float share)
+    {
+        if (_rigidbody.IsAsleep)
+            return;
+        _rigidbody.AngularVelocity = Vector3.Lerp(_rigidbody.AngularVelocity, TurnTowards(Vector3.UnitY), share);
+    }
 
     private Vector3 TurnTowards(Vector3 outwards)
     {
