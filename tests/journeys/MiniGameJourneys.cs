@@ -47,6 +47,31 @@ public class MiniGameJourneys
         Assert.True(!differences.Any(), $"Level {level}: {string.Join("; ", differences)}.");
     }
 
+    // Level 10 gathers sixty props into one heap, whose middle no tap can reach.
+    [Fact]
+    public void A_tap_at_the_point_that_the_state_gives_for_a_prop_picks_that_prop_and_no_other()
+    {
+        using var game = Journey.LaunchToHome(Saves.MidGame.With(save => save.LevelMiniGame = 10));
+        game.Dismiss().Wait(1).Dismiss().Tap("MiniGameOpen").Until(nameof(PopupStartMiniGame)).Tap("Play");
+        game.Until(nameof(SceneName.MiniGame)).Settle().Wait(1);
+
+        foreach (var turn in (bool[])[true, false])
+        {
+            var before = game.State;
+            Assert.Equal(before.Board.Length, before.Points.Length);
+            Assert.Contains(before.Points, point => point is null);
+            var seen = Enumerable.Range(0, before.Board.Length).Where(index => before.Points[index] is not null).ToList();
+
+            // The last prop in sight, then the first, so that the choice is not only the easiest one.
+            var chosen = turn ? seen[^1] : seen[0];
+            var point = before.Points[chosen]!;
+            var after = game.Tap(point[0], point[1]).Settle().State;
+
+            var left = before.Board.Where((_, index) => index != chosen).Select(prop => string.Join(' ', prop!));
+            Assert.Equal(left, after.Board.Select(prop => string.Join(' ', prop!)));
+        }
+    }
+
     private static string Differences(List<int[]> reference, List<int[]> pile)
     {
         var gaps = reference.Zip(pile, (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max()).ToList();

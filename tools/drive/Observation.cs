@@ -7,6 +7,7 @@ namespace SixthSlice.Drive;
 /// <param name="Scene">The name of the scene.</param>
 /// <param name="Popups">The class names of the open popups, the top one last.</param>
 /// <param name="Board">For each cell, the six slot values of its plate or null.</param>
+/// <param name="Points">In the mini-game, for each prop of the board, the pixel at which a tap picks it, or null while it is hidden.</param>
 /// <param name="Waiting">For each spawn slot, its plate or null.</param>
 /// <param name="Save">The live save record.</param>
 /// <param name="Buttons">The names of the controls that can be tapped now.</param>
@@ -19,6 +20,7 @@ public sealed record Observation(
     string Scene,
     string[] Popups,
     int[]?[] Board,
+    int[]?[] Points,
     WaitingPlate?[] Waiting,
     DataGameInit? Save,
     string[] Buttons,
@@ -39,6 +41,7 @@ public sealed record Observation(
             Stage.SceneName,
             [.. GameView.OpenPopups],
             Playfield.Current?.Board ?? [],
+            Playfield.Current?.Points ?? [],
             Playfield.Current?.Waiting ?? [],
             GameView.Save,
             [.. Control.Names()],

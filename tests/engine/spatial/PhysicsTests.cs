@@ -46,4 +46,29 @@ public class PhysicsTests
 
         Assert.Equal(touching, found);
     }
+
+    // A ring of radius 1 and thickness 0.25, drawn by a child scaled twice: a ray through its hole passes on.
+    [GameFact]
+    public void A_ray_meets_a_mesh_only_where_its_triangles_are_drawn()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Torus(1, 0.25f, sides: 48, tubeSides: 16);
+        var ring = new MeshRenderer(mesh.Build());
+        var collider = new MeshCollider(ring);
+        var holder = Stage.Add(new Node("Ring").At(0, 2, 0).OnLayer("Cake").And(collider).With(new Node("Scaled").Scaled(2).With(ring)));
+        var floor = Stage.Add(new BoxCollider(10, 1, 10).OnLayer("Cake"));
+
+        Assert.Same(floor, Physics.Raycast(Down, "Cake")?.Collider);
+        var hit = Physics.Raycast(Down with { Origin = new Vector3(2, 10, 0) }, "Cake")!.Value;
+        Assert.Same(collider, hit.Collider);
+        Assert.Equal(2.5f, hit.Point.Y, tolerance: 0.02f);
+        Assert.Same(floor, Physics.Raycast(Down with { Origin = new Vector3(2.6f, 10, 0) }, "Cake")?.Collider);
+
+        // Shrunk for show, the ring is still met where it stood at its rest scale.
+        var nearItsEdge = Down with { Origin = new Vector3(2.4f, 10, 0) };
+        holder.Node.Scale = 0.8f;
+        Assert.Same(floor, Physics.Raycast(nearItsEdge, "Cake")?.Collider);
+        collider.RestScale = Vector3.One;
+        Assert.Same(collider, Physics.Raycast(nearItsEdge, "Cake")?.Collider);
+    }
 }

@@ -19,6 +19,22 @@ public class SimulationTests
             Assert.InRange(body.Velocity.Length(), 0, 0.05f));
     }
 
+    // An L of a base and a wall: a ball dropped beside the wall must reach the base, not rest on a hull around both.
+    [GameFact]
+    public void A_body_of_several_hulls_is_solid_only_where_its_pieces_are()
+    {
+        var (plate, wall) = (Corners(new Vector3(-1, 0, -1), new Vector3(1, 0.2f, 1)), Corners(new Vector3(-1, 0, -1), new Vector3(-0.8f, 2, 1)));
+        Stage.Add(new Rigidbody(BodyShape.Hulls([plate, wall]), BodyMotion.Static));
+        var ball = Stage.Add(new Rigidbody(BodyShape.Ball(0.2f)) { UseGravity = true }.At(-0.4f, 1.5f, 0));
+        Frames.Pass(2);
+
+        Assert.InRange(ball.Node.Position.Y, 0.35f, 0.45f);
+        Assert.InRange(ball.Node.Position.X, -0.65f, 1);
+    }
+
+    private static Vector3[] Corners(Vector3 low, Vector3 high) =>
+        [.. Enumerable.Range(0, 8).Select(corner => new Vector3((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z))];
+
     [GameFact]
     public void Bodies_made_at_one_point_part_and_stay_inside_a_shrinking_ball()
     {

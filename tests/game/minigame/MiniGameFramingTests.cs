@@ -6,8 +6,11 @@ public class MiniGameFramingTests
     private const int Smallest = 1;
     private const int Largest = 50;
 
-    /// <summary>How much of the play area's height or width the pile covers at the least.</summary>
-    private const float LeastFill = 0.7f;
+    /// <summary>
+    /// How much of the play area's height or width the pile's models cover at the least; the props of the bubble fill
+    /// a little less of it than the glass around them.
+    /// </summary>
+    private const float LeastFill = 0.78f;
 
     private static PropPoolManager Pile => PropPoolManager.Instance;
 
@@ -26,7 +29,7 @@ public class MiniGameFramingTests
         var camera = Camera.Main!;
         var top = Screen.Rect.Max.Y - (MiniGameTutorial.Instance is { IsShowing: true } ? MiniGameTutorial.LessonBottom : MatchGame.MainUI.PanelBottom);
         var tray = TrayOnScreen(camera);
-        var seen = Bounds(Pile.Props.SelectMany(prop => Reach(camera, prop.Render.Node.Position)));
+        var seen = Bounds(Pile.Props.SelectMany(prop => Seen(camera, prop)));
 
         Assert.True(seen.Max.Y <= top && seen.Min.Y >= tray.Max.Y, $"The pile spans {seen.Min.Y:0} to {seen.Max.Y:0} between {tray.Max.Y:0} and {top:0}.");
         Assert.True(seen.Min.X >= Screen.Rect.Min.X && seen.Max.X <= Screen.Rect.Max.X, $"The pile spans {seen.Min.X:0} to {seen.Max.X:0}.");
@@ -95,12 +98,11 @@ public class MiniGameFramingTests
         return Bounds(corners.Select(corner => camera.WorldToScreen(tray.ToWorld(corner))));
     }
 
-    // Where the camera sees the edges of a prop, as far as it reaches from its middle.
-    private static IEnumerable<Vector2> Reach(Camera camera, Vector3 middle)
+    // Where the camera sees every corner of a prop's model.
+    private static IEnumerable<Vector2> Seen(Camera camera, PropController prop)
     {
-        var right = Vector3.Transform(Vector3.UnitX, camera.Node.Rotation) * PileFraming.PropReach;
-        var up = Vector3.Transform(Vector3.UnitY, camera.Node.Rotation) * PileFraming.PropReach;
-        return [camera.WorldToScreen(middle - right), camera.WorldToScreen(middle + right), camera.WorldToScreen(middle - up), camera.WorldToScreen(middle + up)];
+        var model = prop.Render.Node.GetAllInChildren<MeshRenderer>().Single();
+        return model.Mesh!.Vertices.Select(vertex => camera.WorldToScreen(model.Node.ToWorld(vertex.Position)));
     }
 
     private static Node? Named(Node node, string name) => node.Name == name && node.IsActiveInHierarchy

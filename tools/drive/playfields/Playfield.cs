@@ -20,6 +20,9 @@ public abstract class Playfield
     /// <summary>For each cell, the six slot values of its plate or null.</summary>
     public virtual int[]?[] Board => [];
 
+    /// <summary>For each entry of <see cref="Board"/>, the pixel at which a tap reaches it, or null while it is hidden.</summary>
+    public virtual int[]?[] Points => [];
+
     /// <summary>For each spawn slot, its plate or null.</summary>
     public virtual WaitingPlate?[] Waiting => [];
 

@@ -5,8 +5,11 @@ public sealed class PropPile : Playfield
 {
     private static readonly string[] Endings = [nameof(PopupReviveMiniGame), nameof(PopupResultMiniGame)];
 
-    // A prop whose middle is hidden may still show an edge; these are the places of it that are tried.
-    private static readonly Vector2[] Probes = [Vector2.Zero, new(24, 0), new(-24, 0), new(0, 24), new(0, -24)];
+    // A prop whose middle is hidden may still show an edge: points of its outline are tried, drawn in towards its
+    // middle by these shares, for a point inside the outline where the prop itself is seen. A few dozen of them find
+    // any part of a prop that is worth a tap, and a move tries them on every prop of the pile.
+    private static readonly float[] Inwards = [0.3f, 0.65f];
+    private const int MostCorners = 24;
 
     private const int TurnsBeforeGivingIn = 6;
     private const int ShuffleAfterTurns = 3;
@@ -42,20 +45,51 @@ public sealed class PropPile : Playfield
 
     private static int Thousandths(float value) => (int)MathF.Round(value * 1000);
 
-    /// <summary>The point of the screen at which a prop of the pile can be tapped, or null while it is hidden.</summary>
-    public static Vector2? PointOf(PropController prop)
+    /// <summary>
+    /// For each prop of the pile, in the order of <see cref="Board"/>, the pixel of the picture at which a tap picks it,
+    /// or null while no part of it shows.
+    /// </summary>
+    public override int[]?[] Points => [.. PropPoolManager.Instance.Props.Where(static prop => !prop.isSelect).Select(PixelOf)];
+
+    private static int[]? PixelOf(PropController prop)
     {
-        if (Camera.Main is not { } camera || prop.isSelect || !prop.Render.IsCanPick)
+        if (PointOf(prop, isPickable: false) is not { } point)
             return null;
-        var middle = camera.WorldToScreen(prop.Render.Node.Position);
-        foreach (var probe in Probes)
+        var pixel = Screen.ToPixel(point);
+        return [(int)MathF.Round(pixel.X), (int)MathF.Round(pixel.Y)];
+    }
+
+    /// <summary>The point of the screen at which a prop of the pile can be tapped, or null while it is hidden or may not be picked.</summary>
+    public static Vector2? PointOf(PropController prop) => PointOf(prop, isPickable: true);
+
+    private static Vector2? PointOf(PropController prop, bool isPickable)
+    {
+        if (Camera.Main is not { } camera || prop.isSelect || isPickable && !prop.Render.IsCanPick)
+            return null;
+        var render = prop.Render;
+        var middle = camera.WorldToScreen(render.Node.Position);
+        if (IsSeenAt(middle, render))
+            return middle;
+        var (matrix, outline) = (render.Node.WorldMatrix, render.Body.Shape.Outline);
+        var every = Math.Max(1, outline.Count / MostCorners);
+        foreach (var inwards in Inwards)
         {
-            var point = middle + probe;
-            if (Screen.Rect.Contains(point) && Canvas.TopmostAt(point) is null && MatchGame.TouchManager.PropAt(point) == prop.Render)
-                return point;
+            for (var index = 0; index < outline.Count; index += every)
+            {
+                var point = Snapped(Vector2.Lerp(camera.WorldToScreen(Vector3.Transform(outline[index], matrix)), middle, inwards));
+                if (IsSeenAt(point, render))
+                    return point;
+            }
         }
         return null;
     }
+
+    // A point that the driver can be told as whole pixels is the point that it then taps.
+    private static Vector2 Snapped(Vector2 point) => Screen.FromPixel(Vector2.Round(Screen.ToPixel(point)));
+
+    // The ray is the cheaper question, and it turns most points away.
+    private static bool IsSeenAt(Vector2 point, PropRender render) =>
+        Screen.Rect.Contains(point) && MatchGame.TouchManager.PropAt(point) == render && Canvas.TopmostAt(point) is null;
 
     /// <inheritdoc/>
     public override bool MakeMove(Driver driver)

@@ -7,9 +7,15 @@ public abstract class Collider : Component
     public Vector3 Center { get; set; }
 
     /// <summary>How far along a ray the shape begins; 0 from inside it, null for a miss.</summary>
-    internal float? DistanceAlong(Ray ray) => Matrix4x4.Invert(Node.WorldMatrix, out var toLocal)
+    internal float? DistanceAlong(Ray ray) => MayMeet(ray) && Matrix4x4.Invert(Frame, out var toLocal)
         ? Intersect(Vector3.Transform(ray.Origin, toLocal) - Center, Vector3.TransformNormal(ray.Direction, toLocal))
         : null;
+
+    /// <summary>Whether the ray passes near enough to the shape to be worth following into it.</summary>
+    private protected virtual bool MayMeet(Ray ray) => true;
+
+    /// <summary>The space that the shape is given in: its node's, unless the shape follows a part of it.</summary>
+    private protected virtual Matrix4x4 Frame => Node.WorldMatrix;
 
     /// <summary>Whether the shape touches an upright box of the world.</summary>
     internal abstract bool Overlaps(Vector3 center, Vector3 halfExtents);

@@ -134,7 +134,7 @@ public sealed class Rigidbody(BodyShape shape, BodyMotion motion = BodyMotion.Dy
         var scale = Node.WorldScale;
         Reach = Shape.Reach(MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z))));
         _body = Simulation.World.CreateRigidBody();
-        _body.AddShape(Shape.Make(scale));
+        _body.AddShapes(Shape.Make(scale));
         _body.SetMassInertia(Mass);
         _body.Position = (Node.Position + Dice.OnSphere() * Nudge).ToJitter();
         _body.Orientation = Node.Rotation.ToJitter();

@@ -53,11 +53,44 @@ public static class TableEffects
     /// <summary>The same bursts, large enough for a cake that is shown by itself.</summary>
     public static IReadOnlyList<Template<Node>> Showcase { get; } = Bursts("FxCompleteUI", ShowcaseScale);
 
-    /// <summary>The sparkle of three props that clear.</summary>
-    public static Template<Node> Match { get; } = new("Prefabs/Fx/FxMini", () => new Node("FxMini").With(
+    // The mini-game's burst is played in a slot of the tray, which is about a third of a unit across: sized for the
+    // three slots that the triple filled, it is this many times a plate's.
+    private const float MatchScale = 2.6f;
+
+    private static readonly ParticleStyle Confetti = new(Motif.Sprinkle.Sprite)
+    {
+        Burst = 36,
+        Life = (0.6f, 0.9f),
+        Radius = (0.1f, 0.4f),
+        Spread = 75,
+        Speed = (4, 7),
+        Drag = 3,
+        Gravity = 8,
+        Size = (0.2f, 0.32f),
+        Angle = (0, 180),
+        Spin = (-500, 500),
+        Flutter = (2, 4),
+        Colors = [Tone.Strawberry.Base, Tone.Honey.Base, Tone.Sky.Light, Tone.Pistachio.Light, Tone.Plum.Light, Color.White],
+        SizeOverLife = new Curve((0, 0.2f), (0.15f, 1), (0.7f, 0.95f), (1, 0.3f)),
+    };
+
+    /// <summary>The sparkle of a prop that leaves the mini-game's pile by itself.</summary>
+    public static Template<Node> Sparkle { get; } = new("Prefabs/Fx/FxSparkle", () => new Node("FxSparkle").With(
         OnTop(Flash with { Size = 1.5f }),
         OnTop(Glitter with { Spread = 180 }),
         OnTop(Glitter with { Sprite = Motif.Star.Sprite, Spread = 180, Spin = (-300, 300), Colors = [Tone.Honey.Base] })));
+
+    /// <summary>
+    /// The little celebration of three props that clear: a flash and a ring of light as wide as the triple, a star
+    /// that swells out of it, and confetti and sparkles that leap from the tray and fall back.
+    /// </summary>
+    public static Template<Node> Match { get; } = new("Prefabs/Fx/FxMini", () => new Node("FxMini").Scaled(MatchScale).With(
+        OnTop(Flash),
+        OnTop(Wave(Motif.Ring.Sprite, Tone.Honey.Light, size: 2.2f, seconds: 0.5f)),
+        OnTop(Wave(Motif.Star.Sprite, Tone.Honey.Base, size: 1.3f, seconds: 0.4f) with { Spin = (-120, 120) }),
+        OnTop(Confetti),
+        OnTop(Glitter with { Burst = 14, Spread = 180 }),
+        OnTop(Glitter with { Sprite = Motif.Star.Sprite, Burst = 8, Spread = 70, Speed = (2.5f, 4.5f), Gravity = 4, Spin = (-300, 300), Colors = [Tone.Honey.Base, Tone.Honey.Light] })));
 
     /// <summary>Files the thumbnails of the bursts.</summary>
     public static void Register()

@@ -29,26 +29,82 @@ public static class PropModels
     /// </summary>
     private const float PointToMiddle = 2 * Measures.CakeRadius * 0.866f / MathF.PI;
 
-    private static readonly Vector3 CakeBox = new Vector3(0.66f, 0.3f, 0.42f) * Scale;
-    private static readonly Vector3 SweetBox = new Vector3(0.66f, 0.44f, 0.66f) * SweetScale;
     /// <summary>How much larger a prop's topping is than a slice's, so that the ornament names the prop from afar.</summary>
     private const float ToppingGrowth = 1.45f;
 
     // An accent too near the icing in brightness would leave the cut one blur: cream, or a deeper icing, stands in for it.
     private const float LeastStripeContrast = 0.2f;
 
+    // A pile mixes kinds that never meet on the table, and some of them look alike from every side there: the prop of
+    // one of each such pair is iced differently.
+    private static readonly Dictionary<int, Func<CakeRecipe, CakeRecipe>> Variants = new()
+    {
+        // Mint, beside the cream cake with the cherry: both were pale, with brown dots and chocolate layers.
+        [8] = recipe => recipe with { Pattern = IcingPattern.Honeycomb, Layers = [Pantry.Mint, Pantry.Cream, Pantry.Mint, Pantry.Cream, Pantry.Mint] },
+
+        // Peppermint beside mango: two reds with rays.
+        [34] = recipe => recipe with { Pattern = IcingPattern.Swirl },
+
+        // The panda beside the daisy: two greens with flakes.
+        [105] = recipe => recipe with { Pattern = IcingPattern.Chequers },
+
+        // The white rose cake, beside the blossom cake: both pale, with petals drawn on them and a flower on top.
+        [401] = recipe => recipe with { Pattern = IcingPattern.Lattice, Accent = Pantry.Gold },
+
+        // The ring beside the planet: two violet domes with stars.
+        [404] = recipe => recipe with { Pattern = IcingPattern.Petals },
+    };
+
     private static readonly Dictionary<int, Mesh> SweetMeshes = [];
+    private static readonly Dictionary<int, BodyShape> Bodies = [];
     private static readonly Dictionary<int, (Mesh Mesh, Material Material)> Thirds = [];
     private static readonly Material SweetGlaze = new() { Gloss = 0.65f };
 
     /// <summary>Every id that has a model: the kinds of the cookbook, then the sweets.</summary>
     public static IReadOnlyCollection<int> Ids { get; } = [.. Cookbook.Kinds, .. Sweets.Recipes.Keys];
 
+    /// <summary>What a player tells a prop by at a glance.</summary>
+    /// <param name="Form">The shape of the prop: the silhouette of its cake, or what the sweet is.</param>
+    /// <param name="Crown">What stands on it: the cake's topping, or what crowns the sweet.</param>
+    /// <param name="Pattern">What is drawn on a cake's top; null for a sweet.</param>
+    /// <param name="Colour">The colour of the top of a cake, or of the sweet.</param>
+    public sealed record Look(object Form, object Crown, IcingPattern? Pattern, Color Colour);
+
+    /// <summary>What tells a prop apart from the others.</summary>
+    public static Look LookOf(int id)
+    {
+        if (Sweets.Recipes.TryGetValue(id, out var sweet))
+            return new Look(sweet.Body.Method, sweet.Crown.Method, null, sweet.Dough);
+        var recipe = PropRecipe(id);
+        return new Look(recipe.Shape, Cookbook.Recipe(id).Topping.Method, recipe.Pattern, recipe.Icing);
+    }
+
     /// <summary>Whether an id is a sweet rather than a third of a cake.</summary>
     public static bool IsSweet(int id) => Sweets.Recipes.ContainsKey(id);
 
-    /// <summary>The solid box of a prop in its own space, at its size in the pile.</summary>
-    public static Vector3 BoxSize(int id) => IsSweet(id) ? SweetBox : CakeBox;
+    /// <summary>The solid form of a prop in the pile, made once an id.</summary>
+    public static BodyShape Body(int id)
+    {
+        if (!Bodies.TryGetValue(id, out var body))
+            Bodies[id] = body = BodyShape.Hulls(Pieces(id));
+        return body;
+    }
+
+    /// <summary>
+    /// The solid pieces of a prop in its own space, in the pile: each slice of a third of a cake, which has a corner
+    /// between them, or the sweet whole.
+    /// </summary>
+    private static IEnumerable<IEnumerable<Vector3>> Pieces(int id)
+    {
+        var (mesh, scale) = IsSweet(id) ? (SweetMesh(id), SweetScale) : (ThirdOf(id).Mesh, Scale);
+        var points = mesh.Vertices.Select(vertex => OffCentre(id) + vertex.Position * scale).ToList();
+        if (IsSweet(id))
+            return [points];
+
+        // The slices lie either side of the plane through the third's middle.
+        var offset = OffCentre(id).X;
+        return [points.Where(point => point.X <= offset), points.Where(point => point.X >= offset)];
+    }
 
     /// <summary>Where the prop sits in the pile: moved so that it turns about its middle.</summary>
     public static Vector3 OffCentre(int id) => IsSweet(id)
@@ -86,6 +142,12 @@ public static class PropModels
         };
     }
 
+    private static CakeRecipe PropRecipe(int kind)
+    {
+        var recipe = AsProp(Cookbook.Recipe(kind));
+        return Variants.TryGetValue(kind, out var variant) ? variant(recipe) : recipe;
+    }
+
     private static float Contrast(Color one, Color other) => MathF.Abs(Brightness(one) - Brightness(other));
 
     private static float Brightness(Color color) => color.Grey.R;
@@ -94,7 +156,7 @@ public static class PropModels
     {
         if (Thirds.TryGetValue(kind, out var third))
             return third;
-        var recipe = AsProp(Cookbook.Recipe(kind));
+        var recipe = PropRecipe(kind);
         var material = new Material { Picture = SliceTexture.Of(recipe), Gloss = 0.6f };
         return Thirds[kind] = (Mesh.Deferred(() =>
         {
@@ -124,8 +186,7 @@ public static class PropModels
         return SweetMeshes[id] = Mesh.Deferred(() =>
         {
             var builder = new MeshBuilder().Shaded((_, normal, color) => color.Darker(0.06f * (1 - normal.Y)));
-            recipe.Body(builder);
-            recipe.Crown(builder);
+            recipe.Build(builder);
             return builder.Build();
         });
     }

@@ -2,19 +2,19 @@ namespace SixthSlice.Game.MiniGame.Pile;
 
 /// <summary>
 /// Frames the pile so that it fills the play area between the screen's top bar and the tray, on any shape of screen
-/// and for a pile of any size: the camera comes as near as the ball around the pile allows and stands so far below it
-/// that the pile's middle is seen in the middle of that area. The tray hangs in front of the camera at a depth of its
-/// own, placed so that it is seen at its height above the bottom of the screen whatever the camera does. The pile is
-/// measured once it has gathered, and the camera follows it as it thins out, but never while a finger is down, so that
-/// the prop under a finger stays under it.
+/// and for a pile of any size: the camera comes as near as the pile's outline, as it is seen from there, allows, and
+/// stands so far below the pile that the outline is seen in the middle of that area. The tray hangs in front of the
+/// camera at a depth of its own, placed so that it is seen at its height above the bottom of the screen whatever the
+/// camera does. The camera follows the pile as it thins out, smoothly, but never while a finger is down, so that the
+/// prop under a finger stays under it.
 /// </summary>
 public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileFraming.Layout layout) : Component
 {
     /// <summary>How far a prop reaches from its middle, at most.</summary>
-    public const float PropReach = 0.75f;
+    private const float PropReach = 0.75f;
 
     /// <summary>The smallest ball framed, so that the last props of a pile do not grow huge.</summary>
-    private const float SmallestRadius = 2.4f;
+    private const float SmallestRadius = 1.6f;
 
     /// <summary>How quickly the camera follows a pile that has changed, as a share of the way a second.</summary>
     private const float Following = 3;
@@ -28,8 +28,11 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     // A gathered heap is about as wide as this many units times the cube root of its number of props.
     private const float HeapGrowth = 0.77f;
 
-    private float _radius;
-    private float _belowTop;
+    private readonly List<Vector3> _outline = [];
+    private (Quaternion, Vector2, float, int, Vector3, float, float) _lastLook;
+    private (float Distance, float Drop) _lastFit;
+    private float _distance;
+    private float _drop;
     private bool _isPlaced;
 
     /// <summary>Where the play area lies, in units of the screen's canvas.</summary>
@@ -42,20 +45,15 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     /// <param name="Lens">The camera's field of view from the bottom of a screen of the design's height to its top.</param>
     public sealed record Layout(float BelowTop, float BelowLesson, float AboveBottom, float SideMargin, float TrayAboveBottom, float TrayDepth, float Lens);
 
-    /// <summary>The radius of the ball around the pile that the camera should frame.</summary>
-    public float Wanted => MathF.Max(SmallestRadius, pile switch
-    {
-        { IsMapMid: true } => MiniGameScene.BubbleReach,
-        _ when GameStatics.IsDrop => MiniGameScene.DropBoardReach,
-        { IsSpawning: true } => Heap(pile.AmountProps),
-        _ => Measured() ?? _radius,
-    });
-
     /// <summary>The radius of the ball around a gathered heap of a number of props.</summary>
     private static float Heap(int props) => HeapGrowth * MathF.Cbrt(Math.Max(props, 1)) + PropReach;
 
     /// <summary>The distance from the camera at which a ball is seen with a radius of <paramref name="seen"/> canvas units.</summary>
     private static float DistanceFor(float radius, float seen, float focal) => radius * MathF.Sqrt(1 + focal * focal / (seen * seen));
+
+    private float Focal => Screen.DesignSize.Y / 2 / MathF.Tan(float.DegreesToRadians(layout.Lens / 2));
+
+    private static Vector3 Centre => GameStatics.IsDrop ? MiniGameScene.DropBoardMiddle : Vector3.Zero;
 
     /// <inheritdoc/>
     protected override void OnEnable() => Screen.Resized += Place;
@@ -66,35 +64,23 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     /// <inheritdoc/>
     protected override void LateUpdate()
     {
-        var (wanted, belowTop) = (Wanted, MiniGameTutorial.Instance is { IsShowing: true } ? layout.BelowLesson : layout.BelowTop);
+        var belowTop = MiniGameTutorial.Instance is { IsShowing: true } ? layout.BelowLesson : layout.BelowTop;
+        var (distance, drop) = Fit(belowTop);
         if (!_isPlaced)
         {
-            (_radius, _belowTop) = (wanted, belowTop);
+            (_distance, _drop) = (distance, drop);
         }
         else if (!Pointer.IsDown)
         {
             var step = MathF.Min(1, Following * Time.Delta);
-            var unseen = UnseenPixels / Screen.PixelsPerUnit;
 
-            // Framing the ball a share larger shows it that share smaller: its outline moves by that share of its seen radius.
-            _radius = Follow(_radius, wanted, step, unseen: unseen * MathF.Max(_radius, SmallestRadius) / Seen(_belowTop));
-            _belowTop = Follow(_belowTop, belowTop, step, unseen);
+            // A change of the distance by a share shows the outline that share larger; a change of the drop moves it.
+            var unseen = UnseenPixels / Screen.PixelsPerUnit;
+            _distance = Follow(_distance, distance, step, unseen * _distance / Seen(belowTop));
+            _drop = Follow(_drop, drop, step, unseen * _distance / Focal);
         }
         _isPlaced = true;
         Place();
-    }
-
-    private float? Measured()
-    {
-        // By index, so that measuring every frame allocates nothing.
-        var props = pile.Props;
-        float? farthest = null;
-        for (var index = 0; index < props.Count; index++)
-        {
-            if (!props[index].isSelect)
-                farthest = MathF.Max(farthest ?? 0, (props[index].Render.Node.Position - Centre).Length());
-        }
-        return farthest + PropReach;
     }
 
     private static float Follow(float value, float target, float step, float unseen)
@@ -103,26 +89,121 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
         return MathF.Abs(target - next) <= unseen ? target : next;
     }
 
-    private static Vector3 Centre => GameStatics.IsDrop ? MiniGameScene.DropBoardMiddle : Vector3.Zero;
+    /// <summary>The radius, in canvas units, of the largest ball that the play area holds.</summary>
+    private float Seen(float belowTop) => MathF.Min((Top(belowTop) - Bottom) / 2, Screen.Size.X / 2 - layout.SideMargin);
 
     private float Top(float belowTop) => Screen.Rect.Max.Y - belowTop;
 
     private float Bottom => Screen.Rect.Min.Y + layout.AboveBottom;
 
-    /// <summary>The radius, in canvas units, at which the framed ball is seen.</summary>
-    private float Seen(float belowTop) => MathF.Min((Top(belowTop) - Bottom) / 2, Screen.Size.X / 2 - layout.SideMargin);
+    /// <summary>
+    /// The nearest camera that sees the whole outline within the play area, and how far below the pile it stands to
+    /// see the outline in the middle of the area's height.
+    /// </summary>
+    /// <remarks>
+    /// A point at a height y and a depth z past the pile's middle is seen at f (y + drop) / (z + distance), which must
+    /// lie between the area's bottom and top. Each point so bounds the drop from below and above by lines in the
+    /// distance that all have one slope, so only the highest and the lowest bound count, and the nearest distance at
+    /// which they leave any room is found at once.
+    /// </remarks>
+    private (float Distance, float Drop) Fit(float belowTop)
+    {
+        // A heap at rest is framed once: the outline is measured again only when something of it has moved.
+        var look = Look(belowTop);
+        if (look == _lastLook)
+            return _lastFit;
+        _lastLook = look;
+        return _lastFit = FitOutline(belowTop);
+    }
+
+    /// <summary>What the fit depends on: the turn of the pivot, the play area, and where the props stand and how large they are.</summary>
+    private (Quaternion Turn, Vector2 Screen, float BelowTop, int Props, Vector3 Places, float Scales, float Radius) Look(float belowTop)
+    {
+        var (places, scales, count) = (Vector3.Zero, 0f, 0);
+        var props = pile.Props;
+        for (var index = 0; index < props.Count; index++)
+        {
+            if (props[index].isSelect)
+                continue;
+            var node = props[index].Render.Node;
+            (places, scales, count) = (places + node.Position + Vector3.Transform(Vector3.UnitY, node.Rotation) * (index + 1), scales + node.LocalScale.X, count + 1);
+        }
+        return (Node.Rotation, Screen.Size, belowTop, count, places, scales, BallRadius);
+    }
+
+    private (float Distance, float Drop) FitOutline(float belowTop)
+    {
+        GatherOutline();
+        var (top, bottom, half, focal) = (Top(belowTop), Bottom, Screen.Size.X / 2 - layout.SideMargin, Focal);
+        var distance = DistanceFor(SmallestRadius, Seen(belowTop), focal);
+        var (lowest, highest) = (float.MinValue, float.MaxValue);
+        foreach (var point in _outline)
+        {
+            distance = MathF.Max(distance, focal * MathF.Abs(point.X) / half - point.Z);
+            lowest = MathF.Max(lowest, bottom * point.Z / focal - point.Y);
+            highest = MathF.Min(highest, top * point.Z / focal - point.Y);
+        }
+        distance = MathF.Max(distance, focal * (lowest - highest) / (top - bottom));
+        return (distance, ((top + bottom) * distance / focal + lowest + highest) / 2);
+    }
+
+    /// <summary>
+    /// Fills the outline with the points that the camera must see, in the frame of the pivot, from the pile's middle:
+    /// the outsides of every prop in the pile, or the ball that a bubble, a board or a pile still gathering fills.
+    /// </summary>
+    private void GatherOutline()
+    {
+        _outline.Clear();
+        var toPivot = Quaternion.Inverse(Node.Rotation);
+        var radius = BallRadius;
+        if (radius > 0)
+        {
+            AddBall(radius);
+            return;
+        }
+
+        // By index, so that measuring every frame allocates nothing.
+        var props = pile.Props;
+        for (var index = 0; index < props.Count; index++)
+        {
+            if (!props[index].isSelect)
+                AddOutline(props[index].Render, toPivot);
+        }
+        if (_outline.Count == 0)
+            AddBall(SmallestRadius);
+    }
+
+    /// <summary>The ball that a bubble, a board or a pile still gathering fills, or 0 for a heap at rest.</summary>
+    private float BallRadius => pile switch
+    {
+        { IsMapMid: true } => MiniGameScene.BubbleReach,
+        _ when GameStatics.IsDrop => MiniGameScene.DropBoardReach,
+        { IsSpawning: true } => Heap(pile.AmountProps),
+        _ => 0,
+    };
+
+    // A ball is seen as the disc of its outline, which these six points bound from every side that matters.
+    private void AddBall(float radius)
+    {
+        foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+            _outline.Add(way * radius);
+    }
+
+    // The points of a prop's solid body outline its model as the camera sees it.
+    private void AddOutline(PropRender prop, Quaternion toPivot)
+    {
+        var (matrix, middle, points) = (prop.Node.WorldMatrix, Centre, prop.Body.Shape.Outline);
+        for (var index = 0; index < points.Count; index++)
+            _outline.Add(Vector3.Transform(Vector3.Transform(points[index], matrix) - middle, toPivot));
+    }
 
     private void Place()
     {
-        var focal = Screen.DesignSize.Y / 2 / MathF.Tan(float.DegreesToRadians(layout.Lens / 2));
-        var (top, bottom) = (Top(_belowTop), Bottom);
-        var seen = Seen(_belowTop);
-        var distance = DistanceFor(MathF.Max(_radius, SmallestRadius), seen, focal);
-        var drop = (top + bottom) / 2 * distance / focal;
+        var focal = Focal;
 
         // The pile's middle, in the frame of the pivot that carries the camera and the tray.
         var middle = Vector3.Transform(Centre, Quaternion.Inverse(Node.Rotation));
-        arm.LocalPosition = middle + new Vector3(0, -drop, -distance);
+        arm.LocalPosition = middle + new Vector3(0, -_drop, -_distance);
         var trayHeight = (Screen.Rect.Min.Y + layout.TrayAboveBottom) * layout.TrayDepth / focal;
         tray.LocalPosition = arm.LocalPosition + new Vector3(0, trayHeight, layout.TrayDepth);
     }

@@ -9,6 +9,9 @@ public sealed partial class PropPoolManager : Singleton<PropPoolManager>
     private const float PullFactor = 100;
     private const float ProgressSeconds = 0.5f;
 
+    // The share of a falling prop's turn that goes, each step, towards lying top up.
+    private const float RightingShare = 0.08f;
+
     private readonly Node _parent;
     private readonly List<PropController> _listProp = [];
     private readonly Node _objCenter;
@@ -119,6 +122,8 @@ public sealed partial class PropPoolManager : Singleton<PropPoolManager>
     /// <summary>Gathers the pile: every prop in it heads for the centre, faster the farther it is.</summary>
     private void Pull(float step)
     {
+        if (GameStatics.IsDrop)
+            RightFalling();
         if (!_isMove)
             return;
         var center = _parent.Position;
@@ -126,6 +131,15 @@ public sealed partial class PropPoolManager : Singleton<PropPoolManager>
         {
             if (!prop.isSelect)
                 prop.OnMove(center, PullFactor, step);
+        }
+    }
+
+    private void RightFalling()
+    {
+        foreach (var prop in _listProp)
+        {
+            if (!prop.isSelect)
+                prop.Render.Right(RightingShare);
         }
     }
 }

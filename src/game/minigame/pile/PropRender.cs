@@ -15,7 +15,7 @@ public sealed partial class PropRender : Component
 
     private readonly Node _model;
     private readonly MeshRenderer[] _meshes;
-    private readonly BoxCollider _collider;
+    private readonly MeshCollider _collider;
     private readonly Rigidbody _rigidbody;
     private PropController? _controller;
     private Vector3 _oriScale;
@@ -28,8 +28,9 @@ public sealed partial class PropRender : Component
         Id = id;
         _model = PropModels.Model(id);
         _meshes = [.. _model.GetAllInChildren<MeshRenderer>()];
-        _collider = new BoxCollider(PropModels.BoxSize(id));
-        _rigidbody = new Rigidbody(BodyShape.Box(PropModels.BoxSize(id))) { Damping = (0.04f, 0.08f) };
+        // The tap takes the prop whose very surface is seen under the finger, and the body rests where the model does.
+        _collider = new MeshCollider(_meshes.Single());
+        _rigidbody = new Rigidbody(PropModels.Body(id)) { Damping = (0.04f, 0.08f) };
         this.Named($"Prop {id}").OnLayer(PropTemplates.Layer).And(_collider).And(_rigidbody).With(_model);
         SetUpCenter(false);
     }
@@ -60,6 +61,7 @@ public sealed partial class PropRender : Component
     {
         if (_oriScale == Vector3.Zero)
             _oriScale = Node.LocalScale;
+        _collider.RestScale = _oriScale;
         _tween?.Kill();
         _tween = null;
         Node.LocalScale = _oriScale;
@@ -90,9 +92,43 @@ public sealed partial class PropRender : Component
     /// <summary>Freezes the body where it is.</summary>
     public void OnCompleteInit() => _rigidbody.Motion = BodyMotion.Kinematic;
 
-    /// <summary>Sets the velocity that pulls the prop towards a point, <paramref name="factor"/> times the offset each second.</summary>
-    public void OnMove(Vector3 center, float factor, float step) =>
-        _rigidbody.Velocity = step * factor * (center - _rigidbody.Position);
+    /// <summary>
+    /// Sets the velocity that pulls the prop towards a point, <paramref name="factor"/> times the offset each second,
+    /// and turns its top outwards meanwhile, so that the heap gathers as props lying on one another, each showing its
+    /// face, and not as slices that stand on edge and look like strips.
+    /// </summary>
+    public void OnMove(Vector3 center, float factor, float step)
+    {
+        var offset = center - _rigidbody.Position;
+        _rigidbody.Velocity = step * factor * offset;
+        if (offset.LengthSquared() > 1e-6f)
+            _rigidbody.AngularVelocity = TurnTowards(-Vector3.Normalize(offset));
+    }
+
+    // A prop turns its top towards a way at this many times the angle between them each second.
+    private const float Righting = 6;
+
+    /// <summary>
+    /// Turns a falling prop a share of the way towards lying with its top up, as a slice dropped on a board tips onto
+    /// its bottom, so that it comes to rest showing its icing rather than standing on a cut.
+    /// </summary>
+    public void Right(float share)
+    {
+        if (_rigidbody.IsAsleep)
+            return;
+        _rigidbody.AngularVelocity = Vector3.Lerp(_rigidbody.AngularVelocity, TurnTowards(Vector3.UnitY), share);
+    }
+
+    private Vector3 TurnTowards(Vector3 outwards)
+    {
+        var top = Vector3.Transform(Vector3.UnitY, Node.Rotation);
+        var axis = Vector3.Cross(top, outwards);
+        var sine = axis.Length();
+        var angle = MathF.Atan2(sine, Vector3.Dot(top, outwards));
+        if (sine < 1e-4f)
+            return angle < 1 ? Vector3.Zero : Vector3.Transform(Vector3.UnitX, Node.Rotation) * Righting * angle;
+        return axis / sine * Righting * angle;
+    }
 
     /// <summary>Tosses the prop up and a little aside, as the shuffle of a heap does.</summary>
     public void Shake() =>

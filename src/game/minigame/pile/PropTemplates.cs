@@ -12,7 +12,7 @@ public static class PropTemplates
     public static Template<PropController> Controller { get; } = new("Prefabs/MiniGame/Prop", () => new PropController());
 
     /// <summary>The sparkle of a prop that leaves the pile by itself.</summary>
-    public static Template<Node> Burst => TableEffects.Match;
+    public static Template<Node> Burst => TableEffects.Sparkle;
 
     /// <summary>Files every prop's model under "Props/" and its id.</summary>
     public static void Register()

@@ -12,6 +12,13 @@ public sealed class MultiplierBar : Component
     private const float Height = 96;
     private const float Gap = 6;
 
+    // How far the chips at the ends reach past the pointer's travel, towards the ends of the track.
+    private const float EndReach = 10;
+
+    // How much lower than the bar a chip is, and how much of the track shows around the chips.
+    private const float ChipInset = 12;
+    private const float TrackRim = 20;
+
     // The right edge of each zone, left to right. An edge left of the middle zone belongs to the zone on its left, one
     // right of it to the zone on its right: 103 is x2, 309 is x4, 457 is x4 and 660 is x2.
     private static readonly (float Edge, int Multiplier)[] Zones =
@@ -29,7 +36,8 @@ public sealed class MultiplierBar : Component
     /// <summary>Makes the bar with its pointer at the left end.</summary>
     public MultiplierBar()
     {
-        var track = new Image(Skins.Track(Tone.Cocoa)).Sized(Width + 28, Height + 28);
+        // The track keeps as much room about its chips at its ends as above and below them.
+        var track = new Image(Skins.Track(Tone.Cocoa)).Sized(Width + 2 * (EndReach + TrackRim), Height + 2 * TrackRim - ChipInset);
         // The pointer swings while a reward waits on it: a toast must not hide it.
         this.Sized(Width, Height + 80).And(new KeepsToastClear()).With(track.At(0, -20), Segments().At(-Width / 2, -20), _arrow.At(-Width / 2, Height / 2 + 8));
     }
@@ -91,8 +99,10 @@ public sealed class MultiplierBar : Component
         var left = 0f;
         foreach (var (edge, multiplier) in Zones)
         {
-            var width = edge - left - Gap;
-            var segment = new Image(Skins.Pill(ToneOf(multiplier))).Sized(width, Height - 12).At(left + Gap / 2 + width / 2, 0);
+            // The end zones run on under the track's rim, so that the narrow last one is not pinched by its end.
+            var (from, to) = (left == 0 ? -EndReach : left + Gap / 2, edge == Width ? Width + EndReach : edge - Gap / 2);
+            var width = to - from;
+            var segment = new Image(Skins.Pill(ToneOf(multiplier))).Sized(width, Height - ChipInset).At((from + to) / 2, 0);
             _segments.Add(segment);
             row.AddChild(segment.With(Kit.Title(size: 44).Saying($"x{multiplier}").Sized(width, 60).At(0, 4)));
             left = edge;
