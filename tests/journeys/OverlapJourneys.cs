@@ -21,7 +21,7 @@ public class OverlapJourneys
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_board_its_pause_and_its_wheel_overlap_nothing(int width, int height)
+    public void The_board_its_pause_its_wheel_and_its_shop_overlap_nothing(int width, int height)
     {
         using var game = Launch(Saves.MidGame, new DriveOptions { Size = (width, height) });
         game.Dismiss().Settle().Play(3).Settle();
@@ -32,6 +32,9 @@ public class OverlapJourneys
 
         game.Dismiss().Settle().Tap("Spin").Until("PopupLuckyWheel").Settle();
         AssertClear(game, "the lucky wheel");
+
+        game.Dismiss().Settle().Tap("AddCoins").Until("PopupShop").Settle();
+        AssertClear(game, "the shop");
     }
 
     [Theory]

@@ -271,6 +271,20 @@ public class MiniGameTests
         Assert.Equal((0, "", null), (combo.CurrentCombo, combo.Text, combo.Meter));
     }
 
+    [GameFact]
+    public void Declining_to_leave_from_the_pause_keeps_the_clock_and_the_pile_held_while_the_pause_shows()
+    {
+        using var game = Enter(level: 4);
+        game.Tap("Pause").Until(nameof(PopupPause));
+        game.Tap("Back").Until(nameof(PopupConfirm)).Tap("PopupConfirm/Close").Settle();
+        var left = LevelManager.Instance.TimeGameplay;
+
+        // The pause is still on screen, so it still counts as open: the countdown, picking and turning wait for it.
+        game.Wait(3);
+        Assert.Equal(left, LevelManager.Instance.TimeGameplay);
+        Assert.IsType<PopupPause>(Assert.Single(Popups.Stacks));
+    }
+
     private static TestGame Enter(int level)
     {
         var game = TestGame.Launch(Saves.PastTutorial.With(save =>

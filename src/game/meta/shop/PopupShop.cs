@@ -46,7 +46,8 @@ public sealed class PopupShop : StandardPopup
         return new Node("Shop").Fill().With(
             new Image(Skins.Card(Livery.Classic)) { BlocksPointer = true }.Fill(left: 20, top: HomeUIManger.PagesTop + 40, right: 20, bottom: 20),
             _page,
-            Kit.Ribbon("tab_shop").Sized(600, 130).Pinned(Anchor.Top, 0, -HomeUIManger.PagesTop - 40),
-            Kit.CloseButton(OnClose).Pinned(Anchor.TopRight, -60, -HomeUIManger.PagesTop - 60));
+            // The ribbon and the close button sit over the card's top edge, as a dialog's do.
+            Kit.Ribbon("tab_shop").Sized(600, 130).Pinned(Anchor.Top, 0, -HomeUIManger.PagesTop - 40).Overlaying(),
+            Kit.CloseButton(OnClose).Pinned(Anchor.TopRight, -60, -HomeUIManger.PagesTop - 60).Overlaying());
     }
 }
