@@ -20,8 +20,11 @@ internal static partial class PlainFile
             return null;
 
         var bytes = new byte[LengthOf(stream, path)];
-        stream.ReadExactly(bytes);
-        RefuseMore(stream, path);
+        Reading(path, () =>
+        {
+            stream.ReadExactly(bytes);
+            RefuseMore(stream, path);
+        });
         return bytes;
     }
 
@@ -34,7 +37,7 @@ internal static partial class PlainFile
             return;
 
         stream.Seek(LengthOf(stream, path), SeekOrigin.Begin);
-        RefuseMore(stream, path);
+        Reading(path, () => RefuseMore(stream, path));
     }
 
     /// <summary>Opens a plain file to add to its end, creating it new when it is missing; never through a link.</summary>
@@ -62,6 +65,23 @@ internal static partial class PlainFile
         return File.Exists(path) ? Open(path, FileAccess.Read) : null;
     }
 
+    // A file that opens and then fails to read, as some of the system's own do, is named as one that cannot be read,
+    // where the bare error would name nothing.
+    private static void Reading(string path, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (IOException error) when (error is not UnusableFileException)
+        {
+            throw CannotBeRead(path, error);
+        }
+    }
+
+    private static UnusableFileException CannotBeRead(string path, Exception error) =>
+        new(path, $"cannot be read ({error.Message.TrimEnd('.')})", error);
+
     // A device tells a length of 0 and then reads on without end.
     private static void RefuseMore(FileStream stream, string path)
     {
@@ -85,7 +105,7 @@ internal static partial class PlainFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException && error is not UnusableFileException)
         {
-            throw new UnusableFileException(path, $"cannot be {(access == FileAccess.Read ? "read" : "written")} ({error.Message.TrimEnd('.')})", error);
+            throw access == FileAccess.Read ? CannotBeRead(path, error) : new UnusableFileException(path, $"cannot be written ({error.Message.TrimEnd('.')})", error);
         }
     }
 

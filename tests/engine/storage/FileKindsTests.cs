@@ -16,6 +16,7 @@ public sealed class FileKindsTests : TemporaryHost, IDisposable
         { "pipe", "is not a plain file" },
         { "device", "is not a plain file" },
         { "loop", "cannot be read" },
+        { "unreadable", "cannot be read" },
         { "huge", "is larger than the 64 MB" },
     };
 
@@ -161,6 +162,10 @@ public sealed class FileKindsTests : TemporaryHost, IDisposable
                 break;
             case "loop":
                 File.CreateSymbolicLink(path, path);
+                break;
+            case "unreadable":
+                // It opens and can be sought in, but its first page is mapped to nothing, so the read fails.
+                File.CreateSymbolicLink(path, "/proc/self/mem");
                 break;
             case "link":
                 File.CreateSymbolicLink(path, Path.Combine(_outside, "victim"));

@@ -57,4 +57,19 @@ public class CakeRewardTests
         var stored = Json.Read<DataGameInit>(System.Text.Encoding.ASCII.GetString(bytes))!;
         Assert.Equal((save.coin, 8), (stored.coin, stored.CoinPiggy));
     }
+
+    [GameFact]
+    public void A_reward_of_many_coins_reaches_the_wallet_within_a_flight()
+    {
+        const int combo = 99_999;
+        using var game = TestGame.Launch(Table.With("4:111").WithWaiting("111").With(save => save.combo = combo));
+        var save = DataGameSave.data;
+        var (coins, reward) = (save.coin, CakeReward.For(combo + 1, 1, 1, GameRemoteConfigValues.ratio_combo_cake).Coins);
+
+        game.Place(slot: 0, cell: 5).Wait(20);
+
+        // The cake may bring a level and its own coins besides.
+        Assert.False(CakePoolManager.Instance.IsPayingOut);
+        Assert.InRange(save.coin - coins, reward, reward + 100);
+    }
 }

@@ -6,6 +6,10 @@ public sealed partial class CakePoolManager
     private const float CoinSpacing = 0.15f;
     private const float CoinFlightSeconds = 0.5f;
 
+    // The coins of one reward that fly: a larger reward, as a long combo or a tiny coins-per-combo ratio brings, would
+    // otherwise start a flight for each of millions of coins and hold the frame. It sends no more coins, only heavier ones.
+    private const int MostFlyingCoins = 100;
+
     private static readonly Vector3 AbovePlate = new(0, 0.25f, 0);
     private static readonly Template<Image> Coin = new("Coin", () => new Image(Pictures.Coin).Sized(92));
 
@@ -18,12 +22,15 @@ public sealed partial class CakePoolManager
     /// <summary>Flies coins from a point of the world to the wallet; each is credited as it arrives.</summary>
     public void GetCoin(int number, Vector3 position)
     {
-        if (MainUI.Instance is not { } hud)
+        if (MainUI.Instance is not { } hud || number <= 0)
             return;
-        for (var i = 0; i < number; i++)
+        var flights = Math.Min(number, MostFlyingCoins);
+        var (each, heavier) = Math.DivRem(number, flights);
+        for (var i = 0; i < flights; i++)
         {
-            _coinsInFlight++;
-            StartRoutine(Fly(position, hud.CoinPos, CoinSpacing * i, CoinFlightSeconds, ReachWallet));
+            var value = i < heavier ? each + 1 : each;
+            _coinsInFlight = Gains.Add(_coinsInFlight, value);
+            StartRoutine(Fly(position, hud.CoinPos, CoinSpacing * i, CoinFlightSeconds, () => ReachWallet(value)));
         }
     }
 
@@ -64,11 +71,11 @@ public sealed partial class CakePoolManager
         Pool.Despawn(coin);
     }
 
-    private void ReachWallet()
+    private void ReachWallet(int value)
     {
-        _coinsInFlight--;
-        DataGameSave.data.coin = Gains.Add(DataGameSave.data.coin, 1);
-        TopUI.FxGetCoin(1);
+        _coinsInFlight -= value;
+        DataGameSave.data.coin = Gains.Add(DataGameSave.data.coin, value);
+        TopUI.FxGetCoin(value);
         TopUI.InstanceAnimationCoin();
     }
 

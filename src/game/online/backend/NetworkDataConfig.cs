@@ -31,5 +31,13 @@ public sealed class NetworkDataConfig
     public bool IsStandIn => Http.IsStandIn(getHost);
 
     /// <summary>The asset, read once.</summary>
-    public static NetworkDataConfig Load() => _loaded ??= Resources.LoadSettings<NetworkDataConfig>(SETTING_RESOURCES_PATH) ?? new();
+    public static NetworkDataConfig Load() => _loaded ??= Told(Resources.LoadSettings<NetworkDataConfig>(SETTING_RESOURCES_PATH) ?? new());
+
+    // The client sends only to web addresses; any other would fail every request with no word of why.
+    private static NetworkDataConfig Told(NetworkDataConfig config)
+    {
+        if (!Uri.TryCreate(config.getHost, UriKind.Absolute, out var host) || host.Scheme is not ("http" or "https"))
+            QorLog.Warn($"The backend's address \"{config.getHost}\" is not an http or https address, so no request reaches a backend.");
+        return config;
+    }
 }

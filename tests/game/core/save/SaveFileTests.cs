@@ -55,6 +55,23 @@ public sealed class SaveFileTests : CoreTest
     }
 
     [GameFact]
+    public void A_damaged_record_starts_each_mode_no_lower_than_a_new_player_does()
+    {
+        var record = Json.Read<DataGameInit>(Json.Write(new
+        {
+            LevelMiniGame = -7,
+            LevelEvent = -9,
+            ClaimLevelEvent = int.MinValue,
+            levelBonus = -3,
+            SeasonPassValentineLevel = 0,
+        }))!;
+
+        record.Repair();
+
+        Assert.Equal((1, 0, 0, 0, 1), (record.LevelMiniGame, record.LevelEvent, record.ClaimLevelEvent, record.levelBonus, record.SeasonPassValentineLevel));
+    }
+
+    [GameFact]
     public void The_scrambler_never_changes()
     {
         var bytes = "{\"coin\":7}"u8.ToArray();

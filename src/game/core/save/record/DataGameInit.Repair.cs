@@ -120,7 +120,8 @@ public sealed partial class DataGameInit
     }
 
     // Score and experience only ever grow, so a negative one was wrapped round by an older version or came from
-    // elsewhere; levels are counted from one.
+    // elsewhere; levels are counted from one, and the levels of the modes from where a new player stands. No table has
+    // a row before those, and the mini-game's pile could not be built.
     private void RepairProgress()
     {
         AtLeast(ref score, 0, nameof(score));
@@ -129,6 +130,11 @@ public sealed partial class DataGameInit
         AtLeast(ref expUser, 0, nameof(expUser));
         AtLeast(ref expUnlock, 0, nameof(expUnlock));
         AtLeast(ref level, 1, nameof(level));
+        AtLeast(ref LevelMiniGame, 1, nameof(LevelMiniGame));
+        AtLeast(ref LevelEvent, 0, nameof(LevelEvent));
+        AtLeast(ref ClaimLevelEvent, 0, nameof(ClaimLevelEvent));
+        AtLeast(ref levelBonus, 0, nameof(levelBonus));
+        AtLeast(ref SeasonPassValentineLevel, 1, nameof(SeasonPassValentineLevel));
     }
 
     /// <summary>
