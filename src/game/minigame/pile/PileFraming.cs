@@ -25,6 +25,13 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     /// </summary>
     private const float UnseenPixels = 1;
 
+    /// <summary>
+    /// A framing nearer than this many pixels to the camera's is not followed, unless the pile would spill out of the
+    /// area: a heap settles by a pixel or two after each pick, and every step towards that draws the whole pile again
+    /// for a change that nobody sees.
+    /// </summary>
+    private const float StillPixels = 4;
+
     // A gathered heap is about as wide as this many units times the cube root of its number of props.
     private const float HeapGrowth = 0.77f;
 
@@ -34,6 +41,7 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     private float _distance;
     private float _drop;
     private bool _isPlaced;
+    private bool _isFollowing;
 
     /// <summary>Where the play area lies, in units of the screen's canvas.</summary>
     /// <param name="BelowTop">How far below the top of the screen the area begins: under the top bar.</param>
@@ -72,12 +80,20 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
         }
         else if (!Pointer.IsDown)
         {
-            var step = MathF.Min(1, Following * Time.Delta);
-
             // A change of the distance by a share shows the outline that share larger; a change of the drop moves it.
-            var unseen = UnseenPixels / Screen.PixelsPerUnit;
-            _distance = Follow(_distance, distance, step, unseen * _distance / Seen(belowTop));
-            _drop = Follow(_drop, drop, step, unseen * _distance / Focal);
+            var pixel = 1 / Screen.PixelsPerUnit;
+            var (distancePixel, dropPixel) = (pixel * _distance / Seen(belowTop), pixel * _distance / Focal);
+            _isFollowing = _isFollowing
+                || distance - _distance > UnseenPixels * distancePixel
+                || MathF.Abs(distance - _distance) > StillPixels * distancePixel
+                || MathF.Abs(drop - _drop) > StillPixels * dropPixel;
+            if (_isFollowing)
+            {
+                var step = MathF.Min(1, Following * Time.Delta);
+                _distance = Follow(_distance, distance, step, UnseenPixels * distancePixel);
+                _drop = Follow(_drop, drop, step, UnseenPixels * dropPixel);
+                _isFollowing = _distance != distance || _drop != drop;
+            }
         }
         _isPlaced = true;
         Place();
