@@ -20,15 +20,15 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     private const float Following = 3;
 
     /// <summary>
-    /// What is left of a follow once it would move the pile on the screen by less than this many pixels is done at once.
-    /// Easing by a share of the way never arrives, and every step of it, however small, draws the whole pile again.
+    /// How many pixels a second the camera moves the pile on the screen at the least while it follows, so that it
+    /// arrives: easing by a share of the way never does, and every step of it, however small, draws the whole pile again.
     /// </summary>
-    private const float UnseenPixels = 1;
+    private const float LeastPixelsASecond = 90;
 
     /// <summary>
     /// A framing nearer than this many pixels to the camera's is not followed, unless the pile would spill out of the
-    /// area: a heap settles by a pixel or two after each pick, and every step towards that draws the whole pile again
-    /// for a change that nobody sees.
+    /// area by more than one: a heap settles by a pixel or two after each pick, and every step towards that draws the
+    /// whole pile again for a change that nobody sees.
     /// </summary>
     private const float StillPixels = 4;
 
@@ -84,14 +84,14 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
             var pixel = 1 / Screen.PixelsPerUnit;
             var (distancePixel, dropPixel) = (pixel * _distance / Seen(belowTop), pixel * _distance / Focal);
             _isFollowing = _isFollowing
-                || distance - _distance > UnseenPixels * distancePixel
+                || distance - _distance > distancePixel
                 || MathF.Abs(distance - _distance) > StillPixels * distancePixel
                 || MathF.Abs(drop - _drop) > StillPixels * dropPixel;
             if (_isFollowing)
             {
-                var step = MathF.Min(1, Following * Time.Delta);
-                _distance = Follow(_distance, distance, step, UnseenPixels * distancePixel);
-                _drop = Follow(_drop, drop, step, UnseenPixels * dropPixel);
+                var (share, least) = (MathF.Min(1, Following * Time.Delta), LeastPixelsASecond * Time.Delta);
+                _distance = Follow(_distance, distance, share, least * distancePixel);
+                _drop = Follow(_drop, drop, share, least * dropPixel);
                 _isFollowing = _distance != distance || _drop != drop;
             }
         }
@@ -99,10 +99,12 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
         Place();
     }
 
-    private static float Follow(float value, float target, float step, float unseen)
+    // Eases out by a share of what is left, and covers the last of the way at the least speed.
+    private static float Follow(float value, float target, float share, float least)
     {
-        var next = value + (target - value) * step;
-        return MathF.Abs(target - next) <= unseen ? target : next;
+        var gap = target - value;
+        var step = MathF.Max(MathF.Abs(gap) * share, least);
+        return MathF.Abs(gap) <= step ? target : value + MathF.CopySign(step, gap);
     }
 
     /// <summary>The radius, in canvas units, of the largest ball that the play area holds.</summary>
