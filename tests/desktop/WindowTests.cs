@@ -127,6 +127,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [GameFact]
+    public void What_lies_on_top_looks_the_same_whether_it_is_drawn_apart_or_with_the_models()
+    {
+        var camera = new Camera().At(0, 0, -20);
+        var glow = new SpriteRenderer(width: 4) { Color = Color.Hex(0x7FD4FF), Alpha = 0.6f, IsOnTop = true }.At(0.5f, 0.5f, 0);
+        var light = new SpriteRenderer(width: 3) { Color = Color.Hex(0xFFC94D), IsAdditive = true, IsOnTop = true }.At(-2, 1, 0);
+        Show(new Node().With(
+            new Canvas(Camera.DefaultOrder - 1).With(new Image { Color = Color.Hex(0x5A3D7A) }.Fill()),
+            camera, new Light(), new MeshRenderer(TestModels.Ball) { Color = Color.Hex(0xFF6B8B) }, glow, light));
+        using var apart = Photograph();
+
+        camera.KeepsOnTopApart = false;
+        _app.Draw();
+        using var together = Photograph();
+
+        var largest = apart.Bytes.Zip(together.Bytes, (one, other) => Math.Abs(one - other)).Max();
+        Assert.InRange(largest, 0, 2);
+        Assert.NotEqual(apart.GetPixel(180, 320), apart.GetPixel(5, 5));
+    }
+
+    [GameFact]
     public void A_scene_left_and_come_back_to_is_drawn_as_before_its_resources_were_let_go_of()
     {
         SceneObject Build() => new Node().With(

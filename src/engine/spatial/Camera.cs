@@ -9,7 +9,7 @@ public sealed class Camera : DrawLayer
     /// <summary>The order of a camera unless it is given another: behind a canvas of the default order.</summary>
     public const int DefaultOrder = -100;
 
-    private readonly ModelPass _pass = new();
+    private ModelPass _pass = ModelPass.WithOnTopApart();
 
     /// <summary>Makes a camera with its place among the layers.</summary>
     public Camera(int order = DefaultOrder) => Order = order;
@@ -26,6 +26,16 @@ public sealed class Camera : DrawLayer
             }
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether what is drawn on top of everything is kept as a picture of its own and shown over the models, as it is
+    /// unless told otherwise: a burst that plays over a heap then never draws the heap again. It looks the same.
+    /// </summary>
+    public bool KeepsOnTopApart
+    {
+        get => _pass.OnTop is not null;
+        set => _pass = value ? ModelPass.WithOnTopApart() : new ModelPass();
     }
 
     /// <summary>The angle from the bottom of the screen to its top, in degrees.</summary>
@@ -87,6 +97,7 @@ public sealed class Camera : DrawLayer
 
         list.Clip = Screen.Rect;
         list.AddPass(_pass, Matrix4x4.Identity, Screen.Rect, Color.White.Packed);
+        list.AddPass(_pass.OnTop!, Matrix4x4.Identity, Screen.Rect, Color.White.Packed);
     }
 
     private void Collect(Node node)

@@ -65,6 +65,27 @@ public class CameraTests
     }
 
     [GameFact]
+    public void What_lies_on_top_is_a_picture_of_its_own_so_that_a_burst_over_the_models_leaves_them_as_they_are()
+    {
+        Stage.Add(new Camera().At(0, 0, -20));
+        var spark = new SpriteRenderer(width: 2) { IsOnTop = true, IsAdditive = true };
+        Stage.Add(new Node().With(new MeshRenderer(TestModels.Ball), new MeshRenderer(TestModels.Ball).At(3, 0, 0), spark));
+        var passes = TestModels.Passes();
+        Assert.Equal(2, passes.Count);
+        var (models, onTop) = (passes[0], passes[1]);
+        Assert.Equal([true, true], models.Draws.ToArray().Select(draw => draw.Mesh is not null));
+        Assert.Equal([true], onTop.Draws.ToArray().Select(draw => draw.Surface.IsOnTop));
+        var versions = (models.Version, onTop.Version);
+
+        spark.At(1, 1, 0);
+        TestModels.Passes();
+        Assert.Equal((versions.Item1, versions.Item2 + 1), (models.Version, onTop.Version));
+
+        spark.SetActive(false);
+        Assert.Equal([models], TestModels.Passes());
+    }
+
+    [GameFact]
     public void Changes_far_apart_are_redrawn_as_areas_of_their_own_and_near_ones_as_one()
     {
         Stage.Add(new Camera().At(0, 0, -20));

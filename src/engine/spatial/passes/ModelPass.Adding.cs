@@ -30,9 +30,13 @@ public sealed partial class ModelPass
     }
 
     /// <summary>Starts the run that the next quads belong to; it is sorted as one thing standing at a point.</summary>
-    internal void BeginQuads(in Surface surface, Vector3 center) => Add(
-        new ModelDraw(Mesh: null, Matrix4x4.Identity, surface, _vertices.Count),
-        DrawRank.Of(surface, Viewpoint.DepthOf(center)));
+    internal void BeginQuads(in Surface surface, Vector3 center)
+    {
+        _quadsTo = OnTop is { } top && surface.IsOnTop ? top : this;
+        _quadsTo.Keep(
+            new ModelDraw(Mesh: null, Matrix4x4.Identity, surface, _quadsTo._vertices.Count),
+            DrawRank.Of(surface, Viewpoint.DepthOf(center)));
+    }
 
     /// <summary>Adds a whole picture, given by its centre and the ways from there to two of its edges.</summary>
     internal void AddQuad(Vector3 center, Vector3 right, Vector3 up, Color color)
@@ -47,8 +51,9 @@ public sealed partial class ModelPass
 
     internal void AddQuad(FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d)
     {
-        _vertices.AddRange(a, b, c, d);
-        _draws[^1] = _draws[^1] with { QuadCount = _draws[^1].QuadCount + 1 };
+        var (vertices, draws) = (_quadsTo._vertices, _quadsTo._draws);
+        vertices.AddRange(a, b, c, d);
+        draws[^1] = draws[^1] with { QuadCount = draws[^1].QuadCount + 1 };
     }
 
     /// <summary>A colour in the form that a quad's corner takes.</summary>
@@ -67,6 +72,14 @@ public sealed partial class ModelPass
     }
 
     private void Add(in ModelDraw draw, DrawRank rank)
+    {
+        if (OnTop is { } top && draw.Surface.IsOnTop)
+            top.Keep(draw, rank);
+        else
+            Keep(draw, rank);
+    }
+
+    private void Keep(in ModelDraw draw, DrawRank rank)
     {
         _ranks.Add(rank with { Index = _draws.Count });
         _draws.Add(IsGrey ? draw with { Surface = draw.Surface.Grey } : draw);

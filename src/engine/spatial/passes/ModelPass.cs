@@ -16,6 +16,19 @@ public sealed partial class ModelPass
     private List<FlatVertex> _vertices = [];
     private List<FlatVertex> _lastVertices = [];
     private (Viewpoint Viewpoint, Lighting Lighting, int Width, int Height) _lastSetting;
+    private ModelPass _quadsTo;
+
+    /// <summary>A pass that draws what lies on top together with the rest.</summary>
+    public ModelPass() => _quadsTo = this;
+
+    /// <summary>
+    /// A pass that keeps what is drawn on top of everything as a picture of its own, <see cref="OnTop"/>, to be shown
+    /// over this one: a burst that plays over a heap then never draws the heap again.
+    /// </summary>
+    public static ModelPass WithOnTopApart() => new() { OnTop = new ModelPass() };
+
+    /// <summary>What is drawn on top of everything, in a pass made to keep it apart; otherwise null.</summary>
+    public ModelPass? OnTop { get; private init; }
 
     /// <summary>Where the picture is taken from.</summary>
     public Viewpoint Viewpoint { get; private set; }
@@ -47,6 +60,8 @@ public sealed partial class ModelPass
         _draws.Clear();
         _vertices.Clear();
         _ranks.Clear();
+        _quadsTo = this;
+        OnTop?.Begin(viewpoint, pixels);
 
         pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
         (Width, Height) = ((int)pixels.X, (int)pixels.Y);
@@ -59,6 +74,11 @@ public sealed partial class ModelPass
         CollectionsMarshal.AsSpan(_ranks).Sort(CollectionsMarshal.AsSpan(_draws));
         if (IsGrey)
             Lighting = Lighting.Grey;
+        if (OnTop is { } top)
+        {
+            top.Lighting = Lighting;
+            top.End();
+        }
 
         var setting = (Viewpoint, Lighting, Width, Height);
         var isSameSetting = setting == _lastSetting;
