@@ -26,21 +26,40 @@ public class MiniGameFramingTests
     public void The_pile_fills_the_play_area_over_the_tray_which_keeps_clear_of_the_boosters(int width, int height, int level)
     {
         using var game = Enter(width, height, level);
-        var camera = Camera.Main!;
-        var top = Screen.Rect.Max.Y - (MiniGameTutorial.Instance is { IsShowing: true } ? MiniGameTutorial.LessonBottom : MatchGame.MainUI.PanelBottom);
-        var tray = TrayOnScreen(camera);
-        var seen = Bounds(Pile.Props.SelectMany(prop => Seen(camera, prop)));
+        AssertFillsThePlayArea("as it gathered");
 
-        Assert.True(seen.Max.Y <= top && seen.Min.Y >= tray.Max.Y, $"The pile spans {seen.Min.Y:0} to {seen.Max.Y:0} between {tray.Max.Y:0} and {top:0}.");
-        Assert.True(seen.Min.X >= Screen.Rect.Min.X && seen.Max.X <= Screen.Rect.Max.X, $"The pile spans {seen.Min.X:0} to {seen.Max.X:0}.");
-        var fill = MathF.Max(seen.Height / (top - tray.Max.Y), seen.Width / Screen.Size.X);
-        Assert.True(fill >= LeastFill, $"The pile fills only {fill:P0} of the play area.");
-
+        var tray = TrayOnScreen(Camera.Main!);
         foreach (var booster in (string[])["Hint", "Undo", "Shuffle"])
         {
             var button = Named(Stage.Root, booster)!.WorldRect;
             Assert.True(button.Max.Y < tray.Min.Y, $"The {booster} button reaches {button.Max.Y:0}, over the tray's edge at {tray.Min.Y:0}.");
         }
+    }
+
+    // The camera lets a framing that is a few pixels off be, but frames a heap that has thinned out anew.
+    [GameFact]
+    public void A_pile_that_thins_out_is_framed_again_to_fill_the_play_area()
+    {
+        using var game = Enter(540, 960, Largest);
+        var props = Pile.Props.Count;
+
+        game.Play(props / 2);
+        game.Settle().Wait(2);
+        Assert.InRange(Pile.Props.Count(prop => !prop.isSelect), 1, props * 2 / 3);
+        AssertFillsThePlayArea("once half of it is gone");
+    }
+
+    private static void AssertFillsThePlayArea(string when)
+    {
+        var camera = Camera.Main!;
+        var top = Screen.Rect.Max.Y - (MiniGameTutorial.Instance is { IsShowing: true } ? MiniGameTutorial.LessonBottom : MatchGame.MainUI.PanelBottom);
+        var tray = TrayOnScreen(camera);
+        var seen = Bounds(Pile.Props.Where(prop => !prop.isSelect).SelectMany(prop => Seen(camera, prop)));
+
+        Assert.True(seen.Max.Y <= top && seen.Min.Y >= tray.Max.Y, $"The pile spans {seen.Min.Y:0} to {seen.Max.Y:0} between {tray.Max.Y:0} and {top:0} {when}.");
+        Assert.True(seen.Min.X >= Screen.Rect.Min.X && seen.Max.X <= Screen.Rect.Max.X, $"The pile spans {seen.Min.X:0} to {seen.Max.X:0} {when}.");
+        var fill = MathF.Max(seen.Height / (top - tray.Max.Y), seen.Width / Screen.Size.X);
+        Assert.True(fill >= LeastFill, $"The pile fills only {fill:P0} of the play area {when}.");
     }
 
     // Level 2 has a target: its cake, with the triples still needed on its corner.
