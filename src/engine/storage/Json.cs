@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace SixthSlice.Engine.Storage;
@@ -23,8 +24,17 @@ public static class Json
     /// <summary>A value as compact JSON.</summary>
     public static string Write(object? value) => JsonConvert.SerializeObject(value, Settings);
 
+    [ThreadStatic]
+    private static AsciiWriter? t_asciiWriter;
+
     /// <summary>A value as compact JSON in which every character beyond ASCII is escaped.</summary>
     public static string WriteAscii(object? value) => JsonConvert.SerializeObject(value, AsciiSettings);
+
+    /// <summary>
+    /// The bytes of <see cref="WriteAscii"/>, written through buffers that each thread keeps: a save taken every few
+    /// moves then leaves its bytes behind and little else for the collector, which would otherwise stop the game.
+    /// </summary>
+    public static byte[] WriteAsciiBytes(object? value) => (t_asciiWriter ??= new AsciiWriter()).Write(value);
 
     /// <summary>Reads a value, or none from an empty text; throws <see cref="JsonException"/> for a malformed one.</summary>
     public static T? Read<T>(string? json)
@@ -52,5 +62,35 @@ public static class Json
             value = default;
             return false;
         }
+    }
+
+    private sealed class AsciiWriter
+    {
+        private static readonly JsonSerializer Serializer = JsonSerializer.Create(AsciiSettings);
+
+        private readonly MemoryStream _bytes = new();
+        private StreamWriter _text;
+
+        public AsciiWriter() => _text = NewText();
+
+        public byte[] Write(object? value)
+        {
+            _bytes.SetLength(0);
+            try
+            {
+                using (var json = new JsonTextWriter(_text) { CloseOutput = false })
+                    Serializer.Serialize(json, value);
+                _text.Flush();
+            }
+            catch
+            {
+                // What a failed write left in the buffer must not open the next one.
+                _text = NewText();
+                throw;
+            }
+            return _bytes.ToArray();
+        }
+
+        private StreamWriter NewText() => new(_bytes, Encoding.ASCII, bufferSize: 4096, leaveOpen: true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace SixthSlice.Tests.Storage;
 
@@ -108,6 +109,23 @@ public sealed class StorageTests : TemporaryHost
         var read = Json.Read<Sample>("""{"Cakes":[3],"Name":"Zoë","Unknown":1}""");
 
         Assert.Equal("""{"Seconds":60.0,"Cakes":[3],"Name":"Zo\u00eb"}""", Json.WriteAscii(read));
+    }
+
+    [GameFact]
+    public void The_bytes_of_ascii_json_are_its_text_and_a_write_that_fails_leaves_nothing_for_the_next()
+    {
+        var sample = new Sample { Name = "Zoë \"日本\" \u0001" };
+        Assert.Equal(Encoding.ASCII.GetBytes(Json.WriteAscii(sample)), Json.WriteAsciiBytes(sample));
+
+        Assert.ThrowsAny<Exception>(() => Json.WriteAsciiBytes(new Faulty()));
+        Assert.Equal(Encoding.ASCII.GetBytes(Json.WriteAscii(sample)), Json.WriteAsciiBytes(sample));
+    }
+
+    private sealed class Faulty
+    {
+        public string Before => new('x', 5000);
+
+        public int After => throw new InvalidOperationException("A getter that fails halfway through a write.");
     }
 
     private sealed class Sample

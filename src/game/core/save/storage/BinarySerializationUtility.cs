@@ -6,7 +6,7 @@ namespace SixthSlice.Game.Core.Save.Storage;
 public static class BinarySerializationUtility
 {
     /// <summary>The bytes of a record.</summary>
-    public static byte[] Serialize<T>(T record) => Encoding.ASCII.GetBytes(Json.WriteAscii(record));
+    public static byte[] Serialize<T>(T record) => Json.WriteAsciiBytes(record);
 
     /// <summary>The record in some bytes; null when they hold none.</summary>
     public static T? Deserialize<T>(ReadOnlySpan<byte> bytes) => Json.Read<T>(Encoding.ASCII.GetString(bytes));
