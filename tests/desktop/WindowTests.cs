@@ -137,9 +137,14 @@ public sealed class WindowTests : IDisposable
             camera, new Light(), new MeshRenderer(TestModels.Ball) { Color = Color.Hex(0xFF6B8B) }, glow, light));
         using var apart = Photograph();
 
+        var faults = new List<Exception>();
+        Faults.Reported += faults.Add;
         camera.KeepsOnTopApart = false;
         _app.Draw();
         using var together = Photograph();
+        Faults.Reported -= faults.Add;
+
+        Assert.Empty(faults);
 
         var largest = apart.Bytes.Zip(together.Bytes, (one, other) => Math.Abs(one - other)).Max();
         Assert.InRange(largest, 0, 2);

@@ -97,7 +97,8 @@ public sealed class Camera : DrawLayer
 
         list.Clip = Screen.Rect;
         list.AddPass(_pass, Matrix4x4.Identity, Screen.Rect, Color.White.Packed);
-        list.AddPass(_pass.OnTop!, Matrix4x4.Identity, Screen.Rect, Color.White.Packed);
+        if (_pass.OnTop is { } onTop)
+            list.AddPass(onTop, Matrix4x4.Identity, Screen.Rect, Color.White.Packed);
     }
 
     private void Collect(Node node)

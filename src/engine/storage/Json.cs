@@ -66,7 +66,7 @@ public static class Json
 
     private sealed class AsciiWriter
     {
-        private static readonly JsonSerializer Serializer = JsonSerializer.Create(AsciiSettings);
+        private static readonly JsonSerializer Serializer = JsonSerializer.CreateDefault(AsciiSettings);
 
         private readonly MemoryStream _bytes = new();
         private StreamWriter _text;

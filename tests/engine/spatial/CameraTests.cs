@@ -69,12 +69,14 @@ public class CameraTests
     {
         Stage.Add(new Camera().At(0, 0, -20));
         var spark = new SpriteRenderer(width: 2) { IsOnTop = true, IsAdditive = true };
-        Stage.Add(new Node().With(new MeshRenderer(TestModels.Ball), new MeshRenderer(TestModels.Ball).At(3, 0, 0), spark));
+        var leaf = new SpriteRenderer(width: 1).At(-3, 0, 0);
+        Stage.Add(new Node().With(new MeshRenderer(TestModels.Ball), leaf, new MeshRenderer(TestModels.Ball).At(3, 0, 0), spark));
         var passes = TestModels.Passes();
         Assert.Equal(2, passes.Count);
         var (models, onTop) = (passes[0], passes[1]);
-        Assert.Equal([true, true], models.Draws.ToArray().Select(draw => draw.Mesh is not null));
-        Assert.Equal([true], onTop.Draws.ToArray().Select(draw => draw.Surface.IsOnTop));
+        Assert.Equal([true, true, false], models.Draws.ToArray().Select(draw => draw.Mesh is not null));
+        Assert.Equal([(true, 0, 1)], onTop.Draws.ToArray().Select(draw => (draw.Surface.IsOnTop, draw.FirstVertex, draw.QuadCount)));
+        Assert.Equal((4, 4), (models.Vertices.Length, onTop.Vertices.Length));
         var versions = (models.Version, onTop.Version);
 
         spark.At(1, 1, 0);

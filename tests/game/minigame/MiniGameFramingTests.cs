@@ -36,18 +36,42 @@ public class MiniGameFramingTests
         }
     }
 
-    // The camera lets a framing that is a few pixels off be, but frames a heap that has thinned out anew.
+    // The camera lets a framing that is a few pixels off be, but frames a heap that has thinned out anew: one that kept
+    // its first framing would fill well under the least share.
     [GameFact]
     public void A_pile_that_thins_out_is_framed_again_to_fill_the_play_area()
     {
         using var game = Enter(540, 960, Largest);
         var props = Pile.Props.Count;
 
-        game.Play(props / 2);
+        game.Play(props * 2 / 3);
         game.Settle().Wait(2);
-        Assert.InRange(Pile.Props.Count(prop => !prop.isSelect), 1, props * 2 / 3);
-        AssertFillsThePlayArea("once half of it is gone");
+        Assert.InRange(Pile.Props.Count(prop => !prop.isSelect), 1, props / 2);
+        AssertFillsThePlayArea("once two thirds of it are gone");
     }
+
+    // A rise too small to frame the pile again for its own sake still must not carry the pile past the area's edge.
+    [GameFact]
+    public void A_pile_that_the_camera_sees_beyond_the_play_area_is_framed_again_however_little_it_moved()
+    {
+        using var game = Enter(720, 960, Largest);
+        var camera = Camera.Main!;
+        var up = Vector3.Transform(Vector3.UnitY, camera.Node.Rotation);
+        var pixels = (camera.WorldToScreen(up) - camera.WorldToScreen(Vector3.Zero)).Length() * Screen.PixelsPerUnit;
+        foreach (var prop in Pile.Props)
+        {
+            prop.Render.Node.Position += up * (3 / pixels);
+            prop.Render.Body.Teleport();
+        }
+
+        game.Step(60);
+        var edge = Screen.Rect.Max.Y - MatchGame.MainUI.PanelBottom - AreaBelowPanel;
+        var outline = Bounds(Pile.Props.SelectMany(prop => prop.Render.Body.Shape.Outline.Select(point => camera.WorldToScreen(Vector3.Transform(point, prop.Render.Node.WorldMatrix)))));
+        Assert.True(outline.Max.Y <= edge + 1 / Screen.PixelsPerUnit, $"The pile's outline reaches {outline.Max.Y:0.0}, past the play area's top at {edge:0.0}.");
+    }
+
+    // The play area begins this far under the top panel.
+    private const float AreaBelowPanel = 16;
 
     private static void AssertFillsThePlayArea(string when)
     {

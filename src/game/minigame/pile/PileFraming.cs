@@ -27,17 +27,20 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
 
     /// <summary>
     /// A framing nearer than this many pixels to the camera's is not followed, unless the pile would spill out of the
-    /// area by more than one: a heap settles by a pixel or two after each pick, and every step towards that draws the
+    /// area by more than <see cref="SpillPixels"/>: a heap settles by a pixel or two after each pick, and every step towards that draws the
     /// whole pile again for a change that nobody sees.
     /// </summary>
     private const float StillPixels = 4;
+
+    /// <summary>How far the pile may spill out of the play area, in pixels, before the camera follows whatever the change.</summary>
+    private const float SpillPixels = 1;
 
     // A gathered heap is about as wide as this many units times the cube root of its number of props.
     private const float HeapGrowth = 0.77f;
 
     private readonly List<Vector3> _outline = [];
     private (Quaternion, Vector2, float, int, Vector3, float, float) _lastLook;
-    private (float Distance, float Drop) _lastFit;
+    private Framing _lastFit;
     private float _distance;
     private float _drop;
     private bool _isPlaced;
@@ -52,6 +55,13 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     /// <param name="TrayDepth">How far in front of the camera the tray hangs.</param>
     /// <param name="Lens">The camera's field of view from the bottom of a screen of the design's height to its top.</param>
     public sealed record Layout(float BelowTop, float BelowLesson, float AboveBottom, float SideMargin, float TrayAboveBottom, float TrayDepth, float Lens);
+
+    /// <summary>
+    /// The nearest camera that frames the outline, and the bounds that the outline sets on any camera that sees it all:
+    /// the least distance for its width, and the least and most drop at a distance d, which are the given terms plus
+    /// d times the area's bottom or top over the focal length.
+    /// </summary>
+    private readonly record struct Framing(float Distance, float Drop, float Widest, float Lowest, float Highest);
 
     /// <summary>The radius of the ball around a gathered heap of a number of props.</summary>
     private static float Heap(int props) => HeapGrowth * MathF.Cbrt(Math.Max(props, 1)) + PropReach;
@@ -73,7 +83,8 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     protected override void LateUpdate()
     {
         var belowTop = MiniGameTutorial.Instance is { IsShowing: true } ? layout.BelowLesson : layout.BelowTop;
-        var (distance, drop) = Fit(belowTop);
+        var fit = Fit(belowTop);
+        var (distance, drop) = (fit.Distance, fit.Drop);
         if (!_isPlaced)
         {
             (_distance, _drop) = (distance, drop);
@@ -84,7 +95,7 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
             var pixel = 1 / Screen.PixelsPerUnit;
             var (distancePixel, dropPixel) = (pixel * _distance / Seen(belowTop), pixel * _distance / Focal);
             _isFollowing = _isFollowing
-                || distance - _distance > distancePixel
+                || Spill(fit, belowTop) > SpillPixels * pixel
                 || MathF.Abs(distance - _distance) > StillPixels * distancePixel
                 || MathF.Abs(drop - _drop) > StillPixels * dropPixel;
             if (_isFollowing)
@@ -97,6 +108,16 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
         }
         _isPlaced = true;
         Place();
+    }
+
+    /// <summary>How far, in canvas units, the outline is seen beyond the play area from where the camera stands now.</summary>
+    private float Spill(Framing fit, float belowTop)
+    {
+        var (focal, half) = (Focal, Screen.Size.X / 2 - layout.SideMargin);
+        var sides = (fit.Widest - _distance) / _distance * half;
+        var below = (fit.Lowest + Bottom * _distance / focal - _drop) * focal / _distance;
+        var above = (_drop - fit.Highest - Top(belowTop) * _distance / focal) * focal / _distance;
+        return MathF.Max(sides, MathF.Max(below, above));
     }
 
     // Eases out by a share of what is left, and covers the last of the way at the least speed.
@@ -124,7 +145,7 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
     /// distance that all have one slope, so only the highest and the lowest bound count, and the nearest distance at
     /// which they leave any room is found at once.
     /// </remarks>
-    private (float Distance, float Drop) Fit(float belowTop)
+    private Framing Fit(float belowTop)
     {
         // A heap at rest is framed once: the outline is measured again only when something of it has moved.
         var look = Look(belowTop);
@@ -149,20 +170,19 @@ public sealed class PileFraming(Node arm, Node tray, PropPoolManager pile, PileF
         return (Node.Rotation, Screen.Size, belowTop, count, places, scales, BallRadius);
     }
 
-    private (float Distance, float Drop) FitOutline(float belowTop)
+    private Framing FitOutline(float belowTop)
     {
         GatherOutline();
         var (top, bottom, half, focal) = (Top(belowTop), Bottom, Screen.Size.X / 2 - layout.SideMargin, Focal);
-        var distance = DistanceFor(SmallestRadius, Seen(belowTop), focal);
-        var (lowest, highest) = (float.MinValue, float.MaxValue);
+        var (widest, lowest, highest) = (float.MinValue, float.MinValue, float.MaxValue);
         foreach (var point in _outline)
         {
-            distance = MathF.Max(distance, focal * MathF.Abs(point.X) / half - point.Z);
+            widest = MathF.Max(widest, focal * MathF.Abs(point.X) / half - point.Z);
             lowest = MathF.Max(lowest, bottom * point.Z / focal - point.Y);
             highest = MathF.Min(highest, top * point.Z / focal - point.Y);
         }
-        distance = MathF.Max(distance, focal * (lowest - highest) / (top - bottom));
-        return (distance, ((top + bottom) * distance / focal + lowest + highest) / 2);
+        var distance = MathF.Max(MathF.Max(DistanceFor(SmallestRadius, Seen(belowTop), focal), widest), focal * (lowest - highest) / (top - bottom));
+        return new Framing(distance, ((top + bottom) * distance / focal + lowest + highest) / 2, widest, lowest, highest);
     }
 
     /// <summary>
