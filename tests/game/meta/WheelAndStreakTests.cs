@@ -30,6 +30,37 @@ public class WheelAndStreakTests
         Assert.Equal(expected, Wallet());
     }
 
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void The_pack_streak_fades_out_at_an_end_beyond_which_steps_lie_and_cuts_no_step_off_sharply(int width, int height)
+    {
+        using var game = TestGame.LaunchToHome(Saves.MidGame.With(save => save.isStarterPack = true), new DriveOptions { Size = (width, height) });
+        game.Dismiss().Tap("PackStreak").Until(nameof(PopupIAPStreak)).Settle();
+        var view = Nodes.Named(Stage.Root, "Steps")!;
+        var scroll = view.Get<ScrollView>()!;
+        Assert.True(scroll.MaxOffset > 0, "The steps all fit in the list, so nothing lies beyond an end.");
+
+        var straddling = 0;
+        foreach (var offset in (float[])[0, scroll.MaxOffset])
+        {
+            scroll.Offset = offset;
+            game.Wait(0.1f);
+            var (edges, fade) = (view.WorldRect, view.Get<Mask>()!.Fade);
+            foreach (var step in Stage.FindAll<PanelShop>().Where(step => step.Node.IsActiveInHierarchy).Select(step => step.Node.WorldRect))
+            {
+                var (acrossTop, acrossBottom) = (step.Min.Y < edges.Max.Y && step.Max.Y > edges.Max.Y, step.Min.Y < edges.Min.Y && step.Max.Y > edges.Min.Y);
+                Assert.False(acrossTop && fade.Top <= 0, $"At offset {offset:0} a step is cut off sharply at the list's top.");
+                Assert.False(acrossBottom && fade.Bottom <= 0, $"At offset {offset:0} a step is cut off sharply at the list's bottom.");
+                straddling += (acrossTop ? 1 : 0) + (acrossBottom ? 1 : 0);
+            }
+            // At the end the list has reached, nothing lies beyond, so it shows its rows there whole.
+            Assert.Equal(0, offset == 0 ? fade.Top : fade.Bottom);
+        }
+        Assert.NotEqual(0, straddling);
+    }
+
     [GameFact]
     public void Each_streak_step_grants_what_it_shows_and_the_first_starts_the_reset_timer()
     {
