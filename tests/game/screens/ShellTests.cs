@@ -48,6 +48,23 @@ public class ShellTests
     }
 
     [GameFact]
+    public void A_reward_shown_over_its_own_popups_card_hides_the_card_until_it_has_gone()
+    {
+        using var game = TestGame.LaunchToHome(Saves.MidGame);
+        game.Dismiss().Wait(1).Dismiss().Wait(1).Tap("DailyGift").Until(nameof(PopupDailyGift)).Settle();
+        var card = Assert.Single(Stage.FindAll<PopupDailyGift>()).Panel.Node.GetInChildren<Dialog>()!.Node;
+        Assert.Equal(1f, Look.Of(card).Alpha);
+
+        game.Tap("Day1/claim").Wait(2).Settle();
+        Assert.Equal(0f, Look.Of(card).Alpha);
+        Assert.DoesNotContain(LocalizeManager.Text("daily_gift"), game.State.Texts);
+
+        game.Tap("Reward/Decline").Settle();
+        Assert.Equal(1f, Look.Of(card).Alpha);
+        Assert.Contains(LocalizeManager.Text("daily_gift"), game.State.Texts);
+    }
+
+    [GameFact]
     public void A_popup_that_opens_during_a_switch_does_not_haunt_the_next_scene()
     {
         using var game = TestGame.Launch(Saves.PastTutorial);

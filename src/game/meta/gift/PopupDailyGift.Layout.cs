@@ -24,7 +24,7 @@ public sealed partial class PopupDailyGift
             new GridLayout(columns: 3, cell: CellDayDaily.Size, spacing: new Vector2(Gap, Gap)) { FitsContent = true }.With(_listDay.Take(Days - 1)),
             _listDay[^1],
             _objTime = Kit.Box(Dialog.ContentWidth, 60).With(_txtValueTime)),
-        _bgreward = new Image { Color = Theme.Dim.WithAlpha(0), BlocksPointer = true }.Named("Reward").Fill().Hidden().With(
+        _bgreward = new Image { Color = Theme.Dim.WithAlpha(0), BlocksPointer = true }.Named("Reward").Fill().Hidden().And(new CoversCard()).With(
             _rewardPanel = new Node("RewardPanel").Sized(900, 1200).With(
                 Kit.Rays(720).At(0, 200),
                 _reward.At(0, 200),

@@ -22,6 +22,6 @@ public sealed partial class PopupWatchAds
             Kit.Box(Dialog.ContentWidth, FaceButton.DefaultSize.Y).With(
                 _objBtn = Kit.AdOrTicket(onAd: OnWatchAds, onTicket: OnSkipWatchAds, key: "claim"),
                 _objBtnDisable = Kit.Button("claimed", onClick: null, Tone.Stone).Named("Done"))),
-        _bgreward = new Image { Color = Color.Black.WithAlpha(0), BlocksPointer = true }.Named("Reward").Fill().Hidden().With(
+        _bgreward = new Image { Color = Color.Black.WithAlpha(0), BlocksPointer = true }.Named("Reward").Fill().Hidden().And(new CoversCard()).With(
             _rewardPanel = new Node("RewardPanel").Sized(600).With(Kit.Rays(900), _reward, new Twinkles(260))));
 }

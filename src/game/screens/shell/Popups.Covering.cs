@@ -6,13 +6,17 @@ public abstract partial class Popups
     private const float HideSeconds = 0.1f;
     private const float ReturnSeconds = 0.15f;
 
-    // The popups on screen, and the other cards (the rewards-received list) that hide the cards under them.
+    // The popups on screen, and the other cards (the rewards-received list, a reward shown over a popup's own card)
+    // that hide the cards under them.
     private static readonly List<Popups> Showing = [];
     private static readonly List<Node> OtherCards = [];
 
     // Between the root and the popup's parts, so that hiding a covered card leaves the popup's own fading alone.
     private readonly Group _cover = new();
     private bool? _hasCard;
+
+    // This popup's cards that a part of its own (see CoversCard) lies over, which are out of sight meanwhile.
+    private readonly HashSet<Dialog> _ownCovered = [];
 
     /// <summary>Whether a card lies over this popup's card, which is then kept out of sight until it goes.</summary>
     public bool IsCovered { get; private set; }
@@ -46,7 +50,10 @@ public abstract partial class Popups
         if (isShown)
             Showing.Add(this);
         else
+        {
             Uncover(seconds: 0);
+            RefreshOwnCards(seconds: 0);
+        }
         RefreshCovers();
     }
 
@@ -61,7 +68,41 @@ public abstract partial class Popups
                 popup.Cover();
             else
                 popup.Uncover(ReturnSeconds);
+            popup.RefreshOwnCards(ReturnSeconds);
         }
+    }
+
+    // A part of the popup that lies over its own card (a reward shown over the calendar) hides that card alone, and
+    // leaves the popup's dimmer and the part itself in sight.
+    private void RefreshOwnCards(float seconds)
+    {
+        foreach (var card in Panel.Node.GetAllInChildren<Dialog>(includeInactive: true))
+        {
+            var isUnder = IsOpen && OtherCards.Exists(other => IsWithin(other, Node) && DrawOrder.IsDrawnOver(other, card.Node));
+            if (isUnder == _ownCovered.Contains(card))
+                continue;
+            var group = card.Node.Get<Group>() ?? card.Node.Add(new Group());
+            if (isUnder)
+            {
+                _ownCovered.Add(card);
+                FadeCard(group, to: 0, HideSeconds);
+            }
+            else
+            {
+                _ownCovered.Remove(card);
+                FadeCard(group, to: 1, seconds);
+            }
+        }
+    }
+
+    private static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+                return true;
+        }
+        return false;
     }
 
     private static bool IsUnderACard(Popups popup)
@@ -84,9 +125,7 @@ public abstract partial class Popups
         if (IsCovered)
             return;
         IsCovered = true;
-        _cover.BlocksPointer = false;
-        _cover.Tween().Kill();
-        _cover.Tween().Fade(to: 0, HideSeconds);
+        FadeCard(_cover, to: 0, HideSeconds);
     }
 
     private void Uncover(float seconds)
@@ -94,11 +133,17 @@ public abstract partial class Popups
         if (!IsCovered)
             return;
         IsCovered = false;
-        _cover.BlocksPointer = true;
-        _cover.Tween().Kill();
+        FadeCard(_cover, to: 1, seconds);
+    }
+
+    // A hidden card lets the pointer through to what lies over it.
+    private static void FadeCard(Group group, float to, float seconds)
+    {
+        group.BlocksPointer = to > 0;
+        group.Tween().Kill();
         if (seconds > 0)
-            _cover.Tween().Fade(to: 1, seconds);
+            group.Tween().Fade(to, seconds);
         else
-            _cover.Alpha = 1;
+            group.Alpha = to;
     }
 }
