@@ -1,14 +1,27 @@
 namespace SixthSlice.Engine.Typography;
 
-/// <summary>Knows where a line may end: between words, and between Chinese or Japanese characters.</summary>
+/// <summary>
+/// Knows where a line may end: between words, and between Chinese or Japanese characters, except inside a katakana
+/// word, which is broken only when it is longer than a line.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverStartALine = "!%),.:;?]}»…、。，．：；？！）］｝」』】〉》〕”’"
-        + "・ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ";
+        + "・ー～〜々〻ゝゞヽヾ゛゜ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ";
     private const string NeverEndALine = "([{«（［｛「『【〈《〔“‘";
 
     /// <summary>Whether a new line may start with the symbol at an index above zero.</summary>
-    public static bool IsAllowedBefore(List<Symbol> symbols, int index)
+    public static bool IsAllowedBefore(List<Symbol> symbols, int index) =>
+        !JoinsKatakana(symbols, index) && MayStartALine(symbols, index);
+
+    /// <summary>
+    /// Whether a word that is too long for a line may be broken before the symbol at an index above zero, because it is
+    /// inside a katakana word and starts no line with a long-vowel mark or a small kana.
+    /// </summary>
+    public static bool IsAllowedInsideWord(List<Symbol> symbols, int index) =>
+        JoinsKatakana(symbols, index) && MayStartALine(symbols, index);
+
+    private static bool MayStartALine(List<Symbol> symbols, int index)
     {
         var previous = symbols[index - 1];
         var next = symbols[index];
@@ -25,6 +38,16 @@ internal static class LineBreaks
 
     private static bool IsAmong(string characters, Symbol symbol) =>
         symbol.CodePoint <= char.MaxValue && characters.Contains((char)symbol.CodePoint);
+
+    // Loanwords are written in katakana with no space around them, so a run of it reads as one word, as a Latin one does.
+    private static bool JoinsKatakana(List<Symbol> symbols, int index) =>
+        IsKatakana(symbols[index - 1]) && IsKatakana(symbols[index]);
+
+    // The middle dot is left out: it stands between the words of a katakana phrase.
+    private static bool IsKatakana(Symbol symbol) => symbol.CodePoint
+        is (>= 0x30A1 and <= 0x30FA) // letters
+        or (>= 0x30FC and <= 0x30FF) // long-vowel and repeat marks
+        or (>= 0xFF66 and <= 0xFF9F); // half-width forms
 
     // Korean is left out: it has spaces, and reads best when its words stay whole.
     private static bool IsWrittenWithoutSpaces(Symbol symbol) => symbol.CodePoint

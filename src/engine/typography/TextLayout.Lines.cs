@@ -52,6 +52,7 @@ internal sealed partial class TextLayout
     {
         var pen = 0f;
         var lastBreak = start;
+        var lastBreakInWord = start;
         for (var index = start; index < Pieces.Count; index++)
         {
             var piece = Pieces[index];
@@ -59,6 +60,8 @@ internal sealed partial class TextLayout
                 return index + 1;
             if (index > start && LineBreaks.IsAllowedBefore(_symbols, index))
                 lastBreak = index;
+            else if (index > start && LineBreaks.IsAllowedInsideWord(_symbols, index))
+                lastBreakInWord = index;
 
             pen = Indented(pen, piece) + piece.Width;
             if (pen <= width + Tolerance || piece.Symbol.IsSpace)
@@ -66,7 +69,7 @@ internal sealed partial class TextLayout
             if (lastBreak > start)
                 return lastBreak;
             if (mayBreakWords && index > start)
-                return index;
+                return lastBreakInWord > start ? lastBreakInWord : index;
         }
 
         return Pieces.Count;

@@ -48,6 +48,23 @@ public class LabelTests
         Assert.Equal(stacked.PreferredSize.Y, wrapped.PreferredSize.Y, tolerance: 0.1f);
     }
 
+    [GameTheory]
+    [InlineData("無料ギフト！", 250, "無料\nギフト！")]
+    [InlineData("ケーキマッチ", 250, "ケーキマッチ")]
+    [InlineData("一二三。四五", 190, "一二\n三。\n四五")]
+    [InlineData("Free gifts!", 250, "Free\ngifts!")]
+    public void A_wrapped_text_is_set_as_if_its_lines_were_written_out(string text, float width, string written)
+    {
+        const float height = 300;
+        var wrapped = new Label(text, Style with { Wrap = true }).Sized(width, height);
+        var expected = new Label(written, Style).Sized(width, height);
+
+        // Centred lines start as far left as the widest one, and as high as their count; a trailing space counts for neither.
+        Assert.Equal(expected.FontSize, wrapped.FontSize);
+        Assert.Equal(expected.TextRect.Min.X, wrapped.TextRect.Min.X, tolerance: 0.1f);
+        Assert.Equal(expected.TextRect.Min.Y, wrapped.TextRect.Min.Y, tolerance: 0.1f);
+    }
+
     [GameFact]
     public void A_text_is_rasterised_again_only_when_it_or_the_window_changes()
     {
