@@ -3,9 +3,6 @@ namespace SixthSlice.Game.Meta.Streak;
 /// <summary>The chain of packs that is taken one after the other; taken steps vanish, and the last ends it for good.</summary>
 public sealed class PopupIAPStreak : StandardPopup
 {
-    // The steps fade out towards an end of the list beyond which more of them lie, as the pass's rows do.
-    private const float ListEndFade = 110;
-
     private static readonly PopupTemplate<PopupIAPStreak> Template = new("Prefabs/Popups/IAPStreak/Popup IAP Streak", () => CanvasPopup2);
 
     private readonly List<PanelShop> _ListPanel = [];
@@ -58,7 +55,7 @@ public sealed class PopupIAPStreak : StandardPopup
     /// <inheritdoc/>
     protected override SceneObject Build()
     {
-        _scroll = new ScrollView(Axis.Vertical, _parent) { EndFade = ListEndFade }.Named("Steps");
+        _scroll = new ScrollView(Axis.Vertical, _parent) { EndFade = Dialog.ListEndFade }.Named("Steps");
         return Kit.Dialog(title: "pack_streak_title", onClose: OnClose,
             Kit.Body("pack_streak_content", size: 40).Sized(Dialog.ContentWidth + 60, 110),
             _scroll.Sized(Dialog.ContentWidth + 80, 1100)).Widened(Dialog.ContentWidth + 80);

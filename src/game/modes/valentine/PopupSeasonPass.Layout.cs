@@ -5,8 +5,6 @@ public sealed partial class PopupSeasonPass
     private const float ListWidth = 960;
     private const float ListTop = 515;
     private const float ListBottom = 590;
-    // The rows fade out towards an end of the list beyond which more of them lie.
-    private const float ListEndFade = 110;
 
     private static readonly PopupTemplate<PopupSeasonPass> Template =
         new("Prefabs/Popups/SeasonPass/Popup Season Pass", () => CanvasPopup4);
@@ -102,7 +100,7 @@ public sealed partial class PopupSeasonPass
         _bonusBank = BankBlock(null, _listBtnClaimBonusBank, text: _bonusBankTutorialRoot).With(_bonusBankCurrentBankValueRoot.At(0, 10)).Node;
         _freeTicketGo = Kit.Tag("free", Tone.Pistachio).Sized(230, 60).Node;
         _seasonPassCellContainer.Padding = new Padding(sides: 0, ends: 10);
-        _list = new ScrollView(Axis.Vertical, _seasonPassCellContainer) { EndFade = ListEndFade };
+        _list = new ScrollView(Axis.Vertical, _seasonPassCellContainer) { EndFade = Dialog.ListEndFade };
         return _tabs[1].With(
             Between(_list, top: ListTop, bottom: ListBottom, width: ListWidth),
             _btnTabs[1].Pinned(Anchor.Top, x: 200, y: -455).With(
