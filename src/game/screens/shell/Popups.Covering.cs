@@ -78,7 +78,7 @@ public abstract partial class Popups
     {
         foreach (var card in Panel.Node.GetAllInChildren<Dialog>(includeInactive: true))
         {
-            var isUnder = IsOpen && OtherCards.Exists(other => IsWithin(other, Node) && DrawOrder.IsDrawnOver(other, card.Node));
+            var isUnder = IsOpen && OtherCards.Exists(other => other != Node && other.IsUnder(Node) && DrawOrder.IsDrawnOver(other, card.Node));
             if (isUnder == _ownCovered.Contains(card))
                 continue;
             var group = card.Node.Get<Group>() ?? card.Node.Add(new Group());
@@ -93,16 +93,6 @@ public abstract partial class Popups
                 FadeCard(group, to: 1, seconds);
             }
         }
-    }
-
-    private static bool IsWithin(Node node, Node ancestor)
-    {
-        for (var at = node.Parent; at is not null; at = at.Parent)
-        {
-            if (at == ancestor)
-                return true;
-        }
-        return false;
     }
 
     private static bool IsUnderACard(Popups popup)
