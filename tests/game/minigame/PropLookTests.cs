@@ -27,6 +27,26 @@ public class PropLookTests
         Assert.True(alike.Count == 0, string.Join("\n", alike.Distinct()));
     }
 
+    // A topping that reaches past the cut or the rim of its third stands over the next prop in a heap, and seems to be its.
+    [Fact]
+    public void Every_part_of_a_third_of_a_cake_stands_over_its_own_cake()
+    {
+        const float Slack = 0.01f;
+        var halfTurn = float.DegreesToRadians(PropModels.SliceApart);
+        var (across, along) = (MathF.Cos(halfTurn), MathF.Sin(halfTurn));
+        var overhanging = new List<string>();
+        foreach (var id in PropModels.Ids.Where(id => !PropModels.IsSweet(id)))
+        {
+            var mesh = PropModels.Model(id).GetAllInChildren<MeshRenderer>().Single().Mesh!;
+            var reach = mesh.Vertices.Select(vertex => vertex.Position).Max(point => MathF.Max(
+                MathF.Abs(point.X) * across - point.Z * along,
+                new Vector2(point.X, point.Z).Length() - Measures.CakeRadius));
+            if (reach > Slack)
+                overhanging.Add($"{id} reaches {reach:0.000} past its cake");
+        }
+        Assert.True(overhanging.Count == 0, string.Join("\n", overhanging));
+    }
+
     // How far apart two colours look: the distance between them in the CIE Lab space.
     private static float Distance(Color one, Color other) => Vector3.Distance(Lab(one), Lab(other));
 

@@ -17,18 +17,36 @@ internal static class SliceMesh
     private const int Beads = 5;
 
     /// <summary>Builds the slice of a recipe.</summary>
-    public static Mesh Build(CakeRecipe recipe)
+    public static Mesh Build(CakeRecipe recipe) => Build(recipe, isTopped: true);
+
+    /// <summary>Builds the slice of a recipe, with its topping or without, for a model that sets the topping itself.</summary>
+    public static Mesh Build(CakeRecipe recipe, bool isTopped)
     {
         var mesh = new MeshBuilder();
         AddWedge(mesh, recipe.Shape);
 
-        var ornaments = mesh.Shaded((position, normal, color) => Occlude(recipe, position, normal, color));
+        var ornaments = Ornaments(mesh, recipe);
         AddPiping(ornaments.Painted(recipe.PipingColor), recipe);
-        recipe.Topping(ornaments.At(0, recipe.Shape.TopAt(ToppingDistance), ToppingDistance).Scaled(ToppingScale));
-
-        var slice = mesh.Build();
-        return new Mesh(Array.ConvertAll(slice.Vertices, Brighten), slice.Indices);
+        if (isTopped)
+            AddTopping(ornaments, recipe, new Vector2(0, ToppingDistance), ToppingScale);
+        return Brightened(mesh.Build());
     }
+
+    /// <summary>Models a recipe's topping alone, on the icing at a spot (x and z from the tip), a unit of it this long.</summary>
+    public static Mesh Topping(CakeRecipe recipe, Vector2 spot, float scale)
+    {
+        var mesh = new MeshBuilder();
+        AddTopping(Ornaments(mesh, recipe), recipe, spot, scale);
+        return Brightened(mesh.Build());
+    }
+
+    private static MeshBuilder Ornaments(MeshBuilder mesh, CakeRecipe recipe) =>
+        mesh.Shaded((position, normal, color) => Occlude(recipe, position, normal, color));
+
+    private static void AddTopping(MeshBuilder ornaments, CakeRecipe recipe, Vector2 spot, float scale) =>
+        recipe.Topping(ornaments.At(spot.X, recipe.Shape.TopAt(spot.Length()), spot.Y).Scaled(scale));
+
+    private static Mesh Brightened(Mesh mesh) => new(Array.ConvertAll(mesh.Vertices, Brighten), mesh.Indices);
 
     // Cream and sponge glow with the light that enters them; leaning the normals skyward keeps their sides from turning grey.
     private static MeshVertex Brighten(MeshVertex vertex) =>

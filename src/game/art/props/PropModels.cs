@@ -27,10 +27,18 @@ public static class PropModels
     /// <summary>
     /// The distance from the point of a third of a cake to its centre of mass, along its middle: 2 r sin(60°) / π.
     /// </summary>
-    private const float PointToMiddle = 2 * Measures.CakeRadius * 0.866f / MathF.PI;
+    private const float PointToMiddle = 2 * Measures.CakeRadius * SinOfHalfTurn / MathF.PI;
 
-    /// <summary>How much larger a prop's topping is than a slice's, so that the ornament names the prop from afar.</summary>
-    private const float ToppingGrowth = 1.45f;
+    /// <summary>The sine of half the turn of a third of a cake, whose top is a sector of 120°.</summary>
+    private const float SinOfHalfTurn = 0.866f;
+
+    private const float CosOfHalfTurn = 0.5f;
+
+    /// <summary>How far inside the cuts a topping keeps, clear of their bevel.</summary>
+    private const float CutMargin = 0.012f;
+
+    /// <summary>How many places along a third's middle are tried for its topping.</summary>
+    private const int SpotTrials = 12;
 
     // An accent too near the icing in brightness would leave the cut one blur: cream, or a deeper icing, stands in for it.
     private const float LeastStripeContrast = 0.2f;
@@ -76,7 +84,7 @@ public static class PropModels
         if (Sweets.Recipes.TryGetValue(id, out var sweet))
             return new Look(sweet.Body.Method, sweet.Crown.Method, null, sweet.Dough);
         var recipe = PropRecipe(id);
-        return new Look(recipe.Shape, Cookbook.Recipe(id).Topping.Method, recipe.Pattern, recipe.Icing);
+        return new Look(recipe.Shape, recipe.Topping.Method, recipe.Pattern, recipe.Icing);
     }
 
     /// <summary>Whether an id is a sweet rather than a third of a cake.</summary>
@@ -126,8 +134,8 @@ public static class PropModels
 
     /// <summary>
     /// The recipe of a kind as a prop, which a heap shows from every side: its outside and the layers of its cuts take
-    /// the icing's colour and the accent's by turns, and its topping is larger, so that a prop seen from below or from
-    /// the cut is still known by its colours, and from above by its ornament.
+    /// the icing's colour and the accent's by turns, so that a prop seen from below or from the cut is still known by
+    /// its colours, and from above by its ornament.
     /// </summary>
     public static CakeRecipe AsProp(CakeRecipe recipe)
     {
@@ -138,7 +146,6 @@ public static class PropModels
         {
             Layers = [.. recipe.Layers.Select((_, layer) => layer % 2 == 0 ? recipe.Icing : stripe)],
             Coat = recipe.Icing,
-            Topping = mesh => recipe.Topping(mesh.Scaled(ToppingGrowth)),
         };
     }
 
@@ -160,12 +167,49 @@ public static class PropModels
         var material = new Material { Picture = SliceTexture.Of(recipe), Gloss = 0.6f };
         return Thirds[kind] = (Mesh.Deferred(() =>
         {
-            var slice = SliceMesh.Build(recipe);
+            var slice = SliceMesh.Build(recipe, isTopped: false);
             var builder = new MeshBuilder();
             foreach (var side in (float[])[-0.5f, 0.5f])
                 builder.Turned(side * SliceApart).Add(slice);
+
+            // A topping on each slice would hang over the cut, between this prop and the next: one crowns the whole.
+            var (spot, scale) = ToppingSpot(recipe);
+            builder.Add(SliceMesh.Topping(recipe, spot, scale));
             return builder.Build();
         }), material);
+    }
+
+    /// <summary>
+    /// Where a third's topping stands (x and z from the point) and how large a unit of it is: as large as the largest
+    /// circle that fits on the icing short of the shoulder, or smaller, so that its footprint lies wholly on its prop.
+    /// A long topping takes the length of the third's middle.
+    /// </summary>
+    private static (Vector2 Spot, float Scale) ToppingSpot(CakeRecipe recipe)
+    {
+        var rim = Measures.CakeRadius - recipe.Shape.Shoulder;
+        var room = rim / (1 + SinOfHalfTurn) * SinOfHalfTurn;
+
+        var footprint = SliceMesh.Topping(recipe, Vector2.Zero, scale: 1).Vertices
+            .Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z)).ToList();
+        var middle = (footprint.Aggregate(Vector2.Min) + footprint.Aggregate(Vector2.Max)) / 2;
+        var outline = footprint.Select(point => point - middle).ToList();
+
+        var best = Enumerable.Range(1, SpotTrials)
+            .Select(trial => new Vector2(0, rim * trial / (SpotTrials + 1)))
+            .Select(spot => (Spot: spot, Scale: MathF.Min(room, outline.Min(point => LargestFit(spot, point, rim)))))
+            .MaxBy(fit => fit.Scale);
+        return (best.Spot - middle * best.Scale, best.Scale);
+    }
+
+    /// <summary>The largest scale about a spot at which a point of a footprint stays inside both cuts and the rim.</summary>
+    private static float LargestFit(Vector2 spot, Vector2 point, float rim)
+    {
+        var outwards = MathF.Abs(point.X) * CosOfHalfTurn - point.Y * SinOfHalfTurn;
+        var byCuts = outwards > 0 ? (spot.Y * SinOfHalfTurn - CutMargin) / outwards : float.MaxValue;
+
+        var (a, b, c) = (point.LengthSquared(), 2 * Vector2.Dot(spot, point), spot.LengthSquared() - rim * rim);
+        var byRim = a > 0 ? (-b + MathF.Sqrt(b * b - 4 * a * c)) / (2 * a) : float.MaxValue;
+        return MathF.Min(byCuts, byRim);
     }
 
     /// <summary>A cake made of three props, one of them lifted out towards the viewer: the picture of the mini-game.</summary>
