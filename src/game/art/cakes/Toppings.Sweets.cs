@@ -28,6 +28,18 @@ internal static partial class Toppings
             quarter.At(0, 0.24f, 0.53f).Lathe([new(0.48f, 0), new(0.34f, 0.17f), new(0, 0.17f)], sides: 4);
     }
 
+    /// <summary>A square of dark chocolate set up on its corner in the cream, leaning back, with two mint leaves before it.</summary>
+    public static void MintThin(MeshBuilder mesh)
+    {
+        var square = mesh.At(0, 0.9f, -0.3f).Pitched(72).Turned(45);
+        square.Painted(Color.Hex(0x4A2A1C)).Extrude(Outline.RoundedRectangle(1.3f, 1.3f, 0.12f, steps: 1), 0.2f);
+        foreach (var quarter in square.Painted(Chocolate).Faceted().Turned(45).Around(4))
+            quarter.At(0, 0.2f, 0.44f).Lathe([new(0.4f, 0), new(0.28f, 0.12f), new(0, 0.12f)], sides: 4);
+
+        foreach (var side in mesh.At(0, 0.12f, -0.05f).Painted(Color.Hex(0x1F8A35)).Mirrored())
+            Blade(side.Turned(38).Pitched(-14).Scaled(0.95f));
+    }
+
     public static void WhiteHeart(MeshBuilder mesh) =>
         Propped(mesh, 0.45f).Painted(Cream).Pillow(Outline.Heart(1.02f), 0.8f, steps: 6);
 

@@ -47,8 +47,14 @@ public static class PropModels
     // one of each such pair is iced differently.
     private static readonly Dictionary<int, Func<CakeRecipe, CakeRecipe>> Variants = new()
     {
-        // Mint, beside the cream cake with the cherry: both were pale, with brown dots and chocolate layers.
-        [8] = recipe => recipe with { Pattern = IcingPattern.Honeycomb, Layers = [Pantry.Mint, Pantry.Cream, Pantry.Mint, Pantry.Cream, Pantry.Mint] },
+        // Mint, beside the cream cake with the cherry: both were pale, with brown dots and chocolate layers. Its flat
+        // square of chocolate vanished in a heap, seen from the side: a prop's crown must stand up.
+        [8] = recipe => recipe with
+        {
+            Pattern = IcingPattern.Honeycomb,
+            Layers = [Pantry.Mint, Pantry.Cream, Pantry.Mint, Pantry.Cream, Pantry.Mint],
+            Topping = Toppings.MintThin,
+        },
 
         // Peppermint beside mango: two reds with rays.
         [34] = recipe => recipe with { Pattern = IcingPattern.Swirl },
