@@ -8,6 +8,11 @@ namespace SixthSlice.Game.Art.Props;
 /// </summary>
 internal static class Sweets
 {
+    // A cherry on a point of cream, seen from the side, floats as if it were some other prop's: it sinks into the cream
+    // up to a third of its height, and is large enough to be seen with its sweet.
+    private const float CherryRadius = 0.075f;
+    private const float CherryRest = CherryRadius * 0.35f;
+
     /// <summary>The recipe of a sweet: what it is made as, in a colour, and what crowns it, in another.</summary>
     public sealed record Sweet(Action<MeshBuilder, Color> Body, Color Dough, Action<MeshBuilder, Color> Crown, Color Topping)
     {
@@ -57,8 +62,8 @@ internal static class Sweets
     private static void Dollop(MeshBuilder mesh, Color cream)
     {
         mesh.At(0, 0.34f, 0).Painted(cream).Lathe([new(0.15f, 0), new(0.16f, 0.04f), new(0.1f, 0.1f), new(0.03f, 0.15f), new(0, 0.17f)], sides: 24);
-        mesh.At(0, 0.54f, 0).Painted(Berry).Sphere(0.06f, sides: 16);
-        mesh.At(0.02f, 0.6f, 0).Pitched(-20).Painted(Leaf).Rolled(90).Cylinder(0.008f, 0.06f, sides: 5);
+        mesh.At(0, CherryRest + 0.5f, 0).Painted(Berry).Sphere(CherryRadius, sides: 16);
+        mesh.At(0.02f, CherryRest + 0.5f + CherryRadius, 0).Pitched(-20).Painted(Leaf).Rolled(90).Cylinder(0.008f, 0.06f, sides: 5);
     }
 
     private static void Sprinkles(MeshBuilder mesh, Color glaze)
@@ -91,7 +96,7 @@ internal static class Sweets
             var point = Vector2.Transform(nozzle[column] * profile[row].X, Matrix3x2.CreateRotation(row * 0.35f));
             return new Vector3(point.X, profile[row].Y, point.Y);
         });
-        mesh.At(0, 0.58f, 0).Painted(Berry).Sphere(0.06f, sides: 16);
+        mesh.At(0, CherryRest + 0.54f, 0).Painted(Berry).Sphere(CherryRadius, sides: 16);
     }
 
     private static void Cookie(MeshBuilder mesh, Color dough) =>
