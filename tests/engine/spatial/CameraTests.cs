@@ -92,7 +92,7 @@ public class CameraTests
     {
         Stage.Add(new Camera().At(0, 0, -20));
         var (left, right, beside) = (new MeshRenderer(TestModels.Ball), new MeshRenderer(TestModels.Ball), new MeshRenderer(TestModels.Ball));
-        Stage.Add(new Node().With(left.At(-4, -6, 0), right.At(4, 6, 0), beside.At(4, 3.5f, 0), new MeshRenderer(TestModels.Ball).At(0, 0, 0)));
+        Stage.Add(new Node().With(left.At(-4, -6, 0), right.At(4, 6, 0), beside.At(4, 4, 0), new MeshRenderer(TestModels.Ball).At(0, 0, 0)));
         var pass = TestModels.Passes().Single();
 
         left.At(-4, -6.2f, 0);
@@ -105,7 +105,7 @@ public class CameraTests
         Assert.True(areas[0].Grown(ModelPass.AreasApart / 2).Intersect(areas[1].Grown(ModelPass.AreasApart / 2)).IsEmpty);
 
         right.At(4, 6, 0);
-        beside.At(4, 3.3f, 0);
+        beside.At(4, 3.8f, 0);
         TestModels.Passes();
         Assert.Equal(pass.Changed, Assert.Single(pass.ChangedAreas.ToArray()));
 
@@ -113,5 +113,27 @@ public class CameraTests
             Stage.Add(new MeshRenderer(TestModels.Ball).At(ball * 3 - 8, ball % 2 * 12 - 6, 0));
         TestModels.Passes();
         Assert.InRange(pass.ChangedAreas.Length, 1, 4);
+    }
+
+    [GameFact]
+    public void A_models_bounds_follow_its_shape_however_it_is_turned_and_move_with_the_camera()
+    {
+        var camera = Stage.Add(new Camera().At(0, 0, -20));
+        var ball = new MeshRenderer(TestModels.Ball);
+        Stage.Add(ball);
+        var pass = TestModels.Passes().Single();
+        var upright = pass.Bounds[0];
+
+        // A ball's box turned aslant is seen wider than the ball, and whatever moved into that margin drew the ball again.
+        ball.Turned(45, 45, 0);
+        TestModels.Passes();
+        var turned = pass.Bounds[0];
+        Assert.InRange(turned.Width, upright.Width - 2, upright.Width + 2);
+        Assert.InRange(turned.Height, upright.Height - 2, upright.Height + 2);
+
+        // What a model that stands still keeps of its bounds holds only while the viewpoint does.
+        camera.At(3, 0, -20);
+        TestModels.Passes();
+        Assert.True(pass.Bounds[0].Center.X < turned.Center.X - 20, $"{pass.Bounds[0]} after the camera moved right, {turned} before.");
     }
 }

@@ -10,11 +10,15 @@ internal static class MeshVariants
 
     private static readonly ConditionalWeakTable<Mesh, Mesh> Greys = [];
     private static readonly ConditionalWeakTable<Mesh, Dictionary<float, Mesh>> Hulls = [];
+    private static readonly ConditionalWeakTable<Mesh, Vector3[]> Corners = [];
 
     /// <summary>The mesh without colour.</summary>
     public static Mesh Grey(Mesh mesh) => Greys.GetValue(mesh, static source => new Mesh(
         Array.ConvertAll(source.Vertices, vertex => vertex with { Color = Color.Unpack(vertex.Color).Grey.Packed }),
         source.Indices));
+
+    /// <summary>The places of the mesh's corners, each once, though the mesh repeats a corner on every seam through it.</summary>
+    public static Vector3[] Places(Mesh mesh) => Corners.GetValue(mesh, static source => [.. source.Vertices.Select(vertex => vertex.Position).Distinct()]);
 
     /// <summary>The mesh in white, swollen by a width.</summary>
     public static Mesh Hull(Mesh mesh, float width)

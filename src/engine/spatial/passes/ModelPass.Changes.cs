@@ -21,6 +21,11 @@ public sealed partial class ModelPass
     private HashSet<Footprint> _footprints = [];
     private HashSet<Footprint> _lastFootprints = [];
 
+    // The pixels that a mesh covers are found from each of its corners, which is dear for a heap of models, so a model
+    // that stands still keeps what was found for it while the viewpoint stays.
+    private Dictionary<(Mesh, Matrix4x4), Rect> _meshBounds = [];
+    private Dictionary<(Mesh, Matrix4x4), Rect> _lastMeshBounds = [];
+
     /// <summary>The pixels, from the top left, outside which this version looks the same as the one before.</summary>
     public Rect Changed { get; private set; }
 
@@ -39,7 +44,11 @@ public sealed partial class ModelPass
     private void FindChanges(bool isSameSetting)
     {
         (_footprints, _lastFootprints) = (_lastFootprints, _footprints);
+        (_meshBounds, _lastMeshBounds) = (_lastMeshBounds, _meshBounds);
         _footprints.Clear();
+        _meshBounds.Clear();
+        if (!isSameSetting)
+            _lastMeshBounds.Clear();
         _bounds.Clear();
         foreach (ref readonly var draw in Draws)
         {
@@ -115,7 +124,7 @@ public sealed partial class ModelPass
         var hash = new HashCode();
         hash.Add(draw with { FirstVertex = 0 });
         if (draw.Mesh is { } mesh)
-            return new Footprint(hash.ToHashCode(), BoundsOf(mesh.Min, mesh.Max, draw.Matrix));
+            return new Footprint(hash.ToHashCode(), BoundsOf(mesh, draw.Matrix));
 
         var corners = Vertices.Slice(draw.FirstVertex, 4 * draw.QuadCount);
         var (min, max) = (corners[0].Position, corners[0].Position);
@@ -125,12 +134,34 @@ public sealed partial class ModelPass
         return new Footprint(hash.ToHashCode(), BoundsOf(min, max, draw.Matrix));
     }
 
+    /// <summary>
+    /// The pixels that a mesh covers, from the corners of the mesh itself: the corners of its box would do, but a model
+    /// turned aslant fills only a part of its box's outline, and every model that the larger bounds reach into is drawn
+    /// again when the model moves.
+    /// </summary>
+    private Rect BoundsOf(Mesh mesh, in Matrix4x4 matrix)
+    {
+        var key = (mesh, matrix);
+        if (!_lastMeshBounds.TryGetValue(key, out var bounds) && !_meshBounds.TryGetValue(key, out bounds))
+            bounds = BoundsOf(MeshVariants.Places(mesh), matrix);
+        _meshBounds[key] = bounds;
+        return bounds;
+    }
+
     private Rect BoundsOf(Vector3 min, Vector3 max, in Matrix4x4 matrix)
     {
-        var (low, high) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        Span<Vector3> corners = stackalloc Vector3[8];
         for (var corner = 0; corner < 8; corner++)
+            corners[corner] = Vector3.Lerp(min, max, new Vector3(corner % 2, corner / 2 % 2, corner / 4));
+        return BoundsOf(corners, matrix);
+    }
+
+    private Rect BoundsOf(ReadOnlySpan<Vector3> points, in Matrix4x4 matrix)
+    {
+        var (low, high) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var place in points)
         {
-            var point = Vector3.Transform(Vector3.Lerp(min, max, new Vector3(corner % 2, corner / 2 % 2, corner / 4)), matrix);
+            var point = Vector3.Transform(place, matrix);
             if (!(Viewpoint.DepthOf(point) > Viewpoint.Near))
                 return Whole;
             var pixel = Whole.Center + Viewpoint.Project(point) * new Vector2(Width, -Height) / 2;

@@ -45,7 +45,7 @@ public sealed class PropController : Component
     public void OnCompleteInit() => _render?.OnCompleteInit();
 
     /// <summary>Pulls the model towards a point.</summary>
-    public void OnMove(Vector3 center, float factor, float step) => _render?.OnMove(center, factor, step);
+    public void OnMove(Vector3 center, float factor, float step, Vector3 viewer) => _render?.OnMove(center, factor, step, viewer);
 
     /// <summary>Rattles the prop, then tosses it about its heap or its bubble.</summary>
     public void Shake(bool isSphere)

@@ -94,16 +94,23 @@ public sealed partial class PropRender : Component
 
     /// <summary>
     /// Sets the velocity that pulls the prop towards a point, <paramref name="factor"/> times the offset each second,
-    /// and turns its top outwards meanwhile, so that the heap gathers as props lying on one another, each showing its
-    /// face, and not as slices that stand on edge and look like strips.
+    /// and turns its top outwards and towards the viewer meanwhile, so that the heap gathers as props lying on one
+    /// another, each showing its face to the camera, and not as slices that stand on edge and look like strips.
     /// </summary>
-    public void OnMove(Vector3 center, float factor, float step)
+    /// <param name="viewer">The way from the pile towards the camera, or zero.</param>
+    public void OnMove(Vector3 center, float factor, float step, Vector3 viewer)
     {
         var offset = center - _rigidbody.Position;
         _rigidbody.Velocity = step * factor * offset;
-        if (offset.LengthSquared() > 1e-6f)
-            _rigidbody.AngularVelocity = TurnTowards(-Vector3.Normalize(offset));
+        if (offset.LengthSquared() <= 1e-6f)
+            return;
+        var facing = FacingViewer * viewer - Vector3.Normalize(offset);
+        if (facing.LengthSquared() > 1e-6f)
+            _rigidbody.AngularVelocity = TurnTowards(Vector3.Normalize(facing));
     }
+
+    // How much a gathering prop turns its top towards the camera, against one for turning it outwards.
+    private const float FacingViewer = 1;
 
     // A prop turns its top towards a way at this many times the angle between them each second.
     private const float Righting = 6;
