@@ -74,18 +74,18 @@ public class ToastRoomTests
     [InlineData(540, 960)]
     [InlineData(540, 1200)]
     [InlineData(720, 960)]
-    public void A_toast_on_a_shaped_table_keeps_off_its_cells_and_the_waiting_plates(int width, int height)
+    public void A_toast_on_a_shaped_table_keeps_off_its_cells_and_the_tools(int width, int height)
     {
         using var game = TestGame.Launch(Saves.MidGame, Shape(width, height));
         GameStatics.LoadSeasonLevel();
         game.Until(nameof(SceneName.BonusLevel)).Settle();
         var cells = Stage.FindAll<KeepsToastClear>().Single(marked => marked.Node.Get<ShapedTable>() is not null);
-        var counter = Stage.FindAll<KeepsToastClear>().Single(marked => marked.Node.Get<ServingCounter>() is not null);
+        var tools = MainUI.Instance.ToolBar.Children.Where(node => node.Get<KeepsToastClear>() is null).ToList();
         Toast.ShowIcon(LocalizeManager.Text("quest_completed"), TypeToast.quest);
 
         AssertKeepsClear(game, () => cells.Span ?? throw new InvalidOperationException("The table is not in sight."));
         Toast.ShowIcon(LocalizeManager.Text("quest_completed"), TypeToast.quest);
-        AssertKeepsClear(game, () => counter.Span ?? throw new InvalidOperationException("The counter is not in sight."));
+        AssertKeepsClear(game, () => (tools.Min(node => node.WorldRect.Min.Y), tools.Max(node => node.WorldRect.Max.Y)));
     }
 
     [GameTheory]
