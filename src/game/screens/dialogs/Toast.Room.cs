@@ -67,22 +67,26 @@ public sealed partial class Toast
     /// <summary>The anchored height nearest the usual one at which the banner covers nothing it must not; null if none.</summary>
     private float? RestingPlace()
     {
+        // Keeping off what may be covered is worth it only where a band with its breathing space is left.
         _keepsOffAll = true;
-        if (RestingPlaceClearOfObstacles() is { } place)
+        if (RestingPlaceClearOfObstacles(isSqueezable: false) is { } place)
             return place;
         _keepsOffAll = false;
-        return RestingPlaceClearOfObstacles();
+        return RestingPlaceClearOfObstacles(isSqueezable: true);
     }
 
-    private float? RestingPlaceClearOfObstacles()
+    private float? RestingPlaceClearOfObstacles(bool isSqueezable)
     {
         FindObstacles();
         var offset = WorldOffset;
         var wanted = StartY - offset;
         if (Fits(wanted, EdgeMargin))
             return StartY;
+        var free = NearestFree(wanted, Clearance, EdgeMargin);
         // A band that leaves no breathing space is still better than covering something.
-        return (NearestFree(wanted, Clearance, EdgeMargin) ?? NearestFree(wanted, clearance: 0, margin: 0)) + offset;
+        if (isSqueezable)
+            free ??= NearestFree(wanted, clearance: 0, margin: 0);
+        return free + offset;
     }
 
     /// <summary>The world height nearest the wanted one, just clear of something to keep clear, that fits; null if none.</summary>
