@@ -80,6 +80,32 @@ public sealed class EventAndPassTests
             $"{rect} leaves the map between {bottom:0} and {top:0}."));
     }
 
+    // Every level reads at a glance: nothing but its number lies on its disc or crosses its rim, and it wears one badge
+    // at most, its lock or its chest, whether it is won, to play or locked.
+    [GameTheory]
+    [InlineData(3, 3)]
+    [InlineData(9, 9)]
+    public void Each_level_wears_one_badge_and_nothing_crosses_its_rim(int level, int claimed)
+    {
+        using var game = TestGame.Launch(Saves.MidGame.With(save => (save.LevelEvent, save.ClaimLevelEvent) = (level, claimed)));
+        PopupEvent.Show();
+        game.Until(nameof(PopupEvent)).Settle();
+
+        foreach (var (index, node) in Stage.FindAll<LevelNode>().Index())
+        {
+            var disc = node.Node.WorldRect;
+            var (middle, rim) = (disc.Center, disc.Size.X / 2);
+            foreach (var part in Parts(node.Node))
+            {
+                var nearest = Vector2.Clamp(middle, part.WorldRect.Min, part.WorldRect.Max);
+                Assert.True(Vector2.Distance(nearest, middle) > rim, $"Level {index + 1}'s {part.Name} at {part.WorldRect} crosses its rim.");
+            }
+            var worn = Parts(node.Node).Count(part => part.Get<Image>()?.Sprite is { } sprite
+                && (sprite == Icons.Lock || sprite == Pictures.CopperChest || sprite == Pictures.CopperChestOpen));
+            Assert.InRange(worn, 0, 1);
+        }
+    }
+
     [GameFact]
     public void An_event_ticket_pays_for_a_play_and_the_tickets_show_against_the_daily_free_ones()
     {
@@ -186,9 +212,12 @@ public sealed class EventAndPassTests
     }
 
     // What stands round a level's disc, the disc itself and its glow left out: the trail runs under the disc by design.
-    private static IEnumerable<Node> Parts(Node level) => level.Children
-        .Where(child => child.IsActiveInHierarchy && child.Get<Graphic>() is not null && child.Get<Caption>() is null && child.Size.X < LevelDisc)
-        .Concat(level.Children.Where(child => child.Name == "Players" && child.IsActiveInHierarchy).SelectMany(players => players.Children.Where(figure => figure.IsActiveInHierarchy)));
+    private static IEnumerable<Node> Parts(Node level) => Shown(level)
+        .Where(part => part.Get<Graphic>() is not null && part.Get<Caption>() is null && part.Size.X < LevelDisc);
+
+    private static IEnumerable<Node> Shown(Node node) => node.Children
+        .Where(child => child.IsActiveInHierarchy)
+        .SelectMany(child => Shown(child).Prepend(child));
 
     private const float LevelDisc = 128;
 

@@ -70,6 +70,29 @@ public class ToastRoomTests
         AssertKeepsClear(game, () => counter.Span ?? throw new InvalidOperationException("The counter is not in sight."));
     }
 
+    // On a tall screen there is room for the toast between the level's target and the table; on the others there is
+    // none, and it lies over the cells as it would on the classic table, still clear of the tools.
+    [GameTheory]
+    [InlineData(540, 1200, true)]
+    [InlineData(540, 960, false)]
+    [InlineData(720, 960, false)]
+    public void A_toast_on_a_shaped_table_keeps_off_its_cells_where_there_is_room_and_off_the_tools(int width, int height, bool hasRoom)
+    {
+        using var game = TestGame.Launch(Saves.MidGame, Shape(width, height));
+        GameStatics.LoadSeasonLevel();
+        game.Until(nameof(SceneName.BonusLevel)).Settle();
+        var cells = Stage.FindAll<KeepsToastClear>().Single(marked => marked.Node.Get<ShapedTable>() is not null);
+        var tools = MainUI.Instance.ToolBar.Children.Where(node => node.Get<KeepsToastClear>() is null).ToList();
+
+        if (hasRoom)
+        {
+            Toast.ShowIcon(LocalizeManager.Text("quest_completed"), TypeToast.quest);
+            AssertKeepsClear(game, () => cells.Span ?? throw new InvalidOperationException("The table is not in sight."));
+        }
+        Toast.ShowIcon(LocalizeManager.Text("quest_completed"), TypeToast.quest);
+        AssertKeepsClear(game, () => (tools.Min(node => node.WorldRect.Min.Y), tools.Max(node => node.WorldRect.Max.Y)));
+    }
+
     [GameTheory]
     [InlineData(540, 960)]
     [InlineData(540, 1200)]

@@ -15,7 +15,8 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
     private const float SeasonTipX = SeasonSize / 2 + 20;
 
     private readonly Group _Panel = new Group().Named("SideBar").Fill().Hidden();
-    private readonly Image _bg = new Image { Color = Theme.Dim.WithAlpha(0.45f), BlocksPointer = true }.Fill();
+    // The scene dims behind the bar as it does behind a dialog, so that the bar reads as a panel of its own over it.
+    private readonly Image _bg = new Image { Color = Theme.Dim, BlocksPointer = true }.Fill();
     private readonly Node _barTimeline = new Node("Bar").Pinned(Anchor.Left, ClosedX, BarY).Sized(340, 780);
     private readonly Node _btnHLW = new("Halloween");
     private readonly Node _btnVLT = new("Valentine");
@@ -118,12 +119,14 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
         _barTimeline.Tween().Kill();
         _barTimeline.At(ClosedX, BarY).Tween().SlideX(OpenX, SlideSeconds).Ease(Ease.OutBack)
             .OnComplete(() => GameStatics.IsAnimating = false);
+        FadeDim(from: 0, to: Theme.Dim.A);
     }
 
     private void Close(Action? then = null)
     {
         GameStatics.IsAnimating = true;
         _barTimeline.Tween().Kill();
+        FadeDim(from: _bg.Alpha, to: 0);
         _barTimeline.At(OpenX, BarY).Tween().SlideX(ClosedX, SlideSeconds).Ease(Ease.InBack).OnComplete(() =>
         {
             IsShow = false;
@@ -131,6 +134,14 @@ public sealed class TimelinePanelController : Singleton<TimelinePanelController>
             GameStatics.IsAnimating = false;
             then?.Invoke();
         });
+    }
+
+    // The dim comes and goes with the bar, in the bar's time.
+    private void FadeDim(float from, float to)
+    {
+        _bg.Tween().Kill();
+        _bg.Alpha = from;
+        _bg.Tween().Fade(to, SlideSeconds);
     }
 
     private Image Bar()

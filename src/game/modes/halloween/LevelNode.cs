@@ -1,7 +1,8 @@
 namespace SixthSlice.Game.Modes.Halloween;
 
-/// <summary>One level on the event map: a round disc with its number, locked, current or cleared with a flag, and a little
-/// pumpkin on its shoulder that turns to look at the level to play.</summary>
+/// <summary>One level on the event map: a round disc with its number, one badge on its shoulder (its lock, or the chest
+/// that it pays), and under it a row of who is there: a little pumpkin that turns to look at the level to play, with the
+/// players waiting ahead, or the player's flag and a tick once it is won.</summary>
 public sealed class LevelNode : Component
 {
     private const float Side = 128;
@@ -9,19 +10,19 @@ public sealed class LevelNode : Component
     private const float ClearDelay = 1.5f;
     private const int Figures = 3;
     private const int Avatars = 64;
-    // Each thing has a place of its own round the disc, clear of the number and of the trail, which comes in and goes
-    // out at the sides: the chest and the pumpkin on the upper shoulders, one badge (the lock or the tick) and the flag
-    // on the lower ones, and the players waiting in a row under the disc.
-    private const float FigureSide = 68;
-    private const float ShoulderX = 78;
-    private const float ShoulderY = 66;
+    // Nothing but the number lies on the disc, and nothing touches its rim. The badge stands off an upper shoulder, clear
+    // of the trail, which comes in and goes out at the sides; the row stands under the disc.
+    private const float Rim = Side / 2;
+    private const float RimGap = 10;
     private const float BadgeSide = 56;
-    private const float BadgeOffset = 48;
-    private const float ChestSide = 72;
+    private const float ChestSide = 64;
+    private const float BadgeX = 88;
+    private const float BadgeY = 72;
+    private const float FigureSide = 52;
     private const float FlagSide = 70;
     private const float PlayerSide = 46;
-    private const float PlayerSpacing = 40;
-    private const float PlayersY = -104;
+    private const float RowPitch = 54;
+    private const float RowY = -(Rim + RimGap + FigureSide / 2);
 
     /// <summary>A level not yet reached: pale moonstone, which stands out from the night sky as plainly as the lit ones.</summary>
     private static readonly Tone Moonstone = Tone.Of(0xF1EAFF, 0xC9B8EC, 0x9A84CC, 0x5E4A94);
@@ -31,28 +32,26 @@ public sealed class LevelNode : Component
     private readonly Image _render = Kit.Picture(Pictures.PumpkinBuddy, FigureSide);
     private readonly Caption _number = Kit.Title(size: 60);
     private readonly Image _lock = Kit.Picture(Icons.Lock, BadgeSide);
-    private readonly Image _objComplete = Kit.Picture(Signs.Tick, BadgeSide);
+    private readonly Image _objComplete = Kit.Picture(Signs.Tick, PlayerSide);
     private readonly Image _chest = Kit.Picture(Pictures.CopperChest, ChestSide);
     private readonly Image _flag = Kit.Picture(null, FlagSide);
     private readonly List<Image> _listPlayer = [.. Enumerable.Range(0, Figures).Select(_ => Kit.Picture(null, PlayerSide))];
     private readonly Node _parentPlayer = new("Players");
+    private readonly Node _badge = new("Badge");
     private bool _haveChest;
 
     /// <summary>Makes the node of a level number, from 1.</summary>
     public LevelNode(int number)
     {
         _number.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        // The glow, the lock or tick, the chest, the flag, the pumpkin and the players gather round the disc by design.
+        // The glow gathers round the disc by design, and the badge is a badge on its shoulder: its corner may cross the
+        // corner of the disc's square, never the disc. The row stands clear of both.
         this.Sized(Side).With(
             _halo.OverlayingAnything(),
             _disc.Sized(Side),
             _number.Sized(Side, 80),
-            _lock.At(BadgeOffset, -BadgeOffset).Overlaying(),
-            _objComplete.At(BadgeOffset, -BadgeOffset).Overlaying(),
-            _chest.At(-ShoulderX, ShoulderY).Overlaying(),
-            _flag.At(-BadgeOffset, -BadgeOffset).Overlaying(),
-            _render.At(ShoulderX, ShoulderY).Overlaying(),
-            _parentPlayer.At(0, PlayersY).Overlaying().With(_listPlayer.Select((figure, index) => figure.At((index - 1) * PlayerSpacing, 0))));
+            _badge.At(BadgeX, BadgeY).Overlaying().With(_lock, _chest),
+            new Node("Row").At(0, RowY).With(_render, _parentPlayer.With(_listPlayer), _flag, _objComplete));
     }
 
     /// <summary>Shows the node as won, current or locked, with its chest when its level pays one.</summary>
@@ -75,6 +74,16 @@ public sealed class LevelNode : Component
         _chest.SetActive(haveChest);
         _chest.Sprite = isClear ? Pictures.CopperChestOpen : Pictures.CopperChest;
         ShowPlayers(!isClear);
+        LineUpRow();
+    }
+
+    // The row's shown members stand side by side, centred under the disc: the pumpkin first.
+    private void LineUpRow()
+    {
+        Image[] members = [_render, .. _listPlayer.Where(_ => _parentPlayer.IsActive), _flag, _objComplete];
+        var shown = members.Where(member => member.Node.IsActive).ToList();
+        foreach (var (index, member) in shown.Index())
+            member.Node.LocalPosition = new Vector3((index - (shown.Count - 1) / 2f) * RowPitch, 0, 0);
     }
 
     // Other players seem to wait at the levels ahead: none to all three, each with an avatar of their own.
@@ -90,6 +99,12 @@ public sealed class LevelNode : Component
             figure.Sprite = MonoHelper.GetTextureAvatar(Dice.Range(1, Avatars + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
+
+    /// <summary>
+    /// Sets the badge on the shoulder that faces the middle of the map, away from the bend that the trail swings round
+    /// at the end of a row.
+    /// </summary>
+    public void PlaceBadge(bool isOnLeft) => _badge.At(isOnLeft ? -BadgeX : BadgeX, BadgeY);
 
     /// <summary>Whether the node's pumpkin looks to the right, as it does while the level to play lies to its right.</summary>
     public bool FacesRight => _render.Node.LocalScale.X > 0;

@@ -12,6 +12,9 @@ public sealed class ShapedTable : Component
     /// <summary>Where the near row lies along z.</summary>
     public const float NearRowZ = ClassicTable.MiddleZ - 2 * Pitch;
 
+    // How high a plate with its cake stands over a cell, toppings included.
+    private const float PlateWithCakeHeight = 0.4f;
+
     /// <summary>Lays a table after a plan, in a look.</summary>
     public ShapedTable(TableShape shape, TableSkin skin)
     {
@@ -24,6 +27,7 @@ public sealed class ShapedTable : Component
 
         var model = TableModels.Build(skin, [.. places.Select(place => new Vector2(place.X, place.Z) / Pitch)]);
         this.With(model.Scaled(Pitch)).With(Cells).With(Selector);
+        this.And(new KeepsToastClear(CellsSeen) { IsOnlyWhereRoom = true });
     }
 
     /// <summary>The plan.</summary>
@@ -51,6 +55,15 @@ public sealed class ShapedTable : Component
     public static Template<ShapedTable>? Template(int number, TableSkin skin) => TableShapes.Of(number) is { } shape
         ? new Template<ShapedTable>($"Prefabs/Table/{number}", () => new ShapedTable(shape, skin))
         : null;
+
+    // The cells and what stands in them, as the camera sees them: a toast keeps off them where the screen leaves room.
+    private Rect? CellsSeen()
+    {
+        var reach = Pitch / 2;
+        var low = new Vector3(Cells.Min(cell => cell.LocalPosition.X) - reach, 0, Cells.Min(cell => cell.LocalPosition.Z) - reach);
+        var high = new Vector3(Cells.Max(cell => cell.LocalPosition.X) + reach, PlateWithCakeHeight, Cells.Max(cell => cell.LocalPosition.Z) + reach);
+        return KeepsToastClear.SeenBox(Node, low, high);
+    }
 
     private static Vector3 PlaceOf(TableShape shape, (int Column, int Row) place) => new(
         Pitch * (place.Column - (shape.Columns - 1) / 2f), 0, NearRowZ + Pitch * (shape.Rows - 1 - place.Row));

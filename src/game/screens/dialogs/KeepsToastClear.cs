@@ -12,6 +12,12 @@ public sealed class KeepsToastClear(Func<Rect?>? measure = null) : Component
     /// <summary>The areas to keep clear, in the world, while they show.</summary>
     internal static IReadOnlyList<KeepsToastClear> All => Shown;
 
+    /// <summary>
+    /// Whether the toast keeps off the area only where the screen leaves it room to: a board's cells, which it had
+    /// rather cover than stand where nothing may lie under it.
+    /// </summary>
+    public bool IsOnlyWhereRoom { get; init; }
+
     /// <summary>The area on screen; null while it cannot be told.</summary>
     public Rect? Area => measure is null ? Node.WorldRect : measure();
 

@@ -2,7 +2,8 @@ namespace SixthSlice.Game.Screens.Dialogs;
 
 // Where the toast stands: at its place near the bottom unless that would cover what an open popup shows or something
 // marked to be kept clear (the waiting plates, a bar in motion, the mini-game's tray and boosters); then in the free
-// band nearest that place. Where no band is free, as over a popup that fills the screen, it stands at the top of the
+// band nearest that place. What is kept clear only where there is room, as a board's cells, counts while a free band is
+// left beside it, and is given up otherwise. Where no band is free, as over a popup that fills the screen, it stands at the top of the
 // screen. It never waits for room: it is seen as soon as it is asked for. Its rise stops short of what is above it.
 public sealed partial class Toast
 {
@@ -17,6 +18,9 @@ public sealed partial class Toast
     // The toast is nearly as wide as the screen, so only heights are compared.
     private readonly List<(float Bottom, float Top)> _obstacles = [];
     private bool _hadRoom;
+
+    // Whether the place last found keeps off what is kept clear only where there is room.
+    private bool _keepsOffAll = true;
 
     /// <summary>Where the banner stands on screen while it can be seen; empty when no toast shows.</summary>
     public static Rect Area => _instance.Value is { _isShown: true } toast && toast._room.Alpha > 0 ? toast._render.Node.WorldRect : default;
@@ -63,13 +67,26 @@ public sealed partial class Toast
     /// <summary>The anchored height nearest the usual one at which the banner covers nothing it must not; null if none.</summary>
     private float? RestingPlace()
     {
+        // Keeping off what may be covered is worth it only where a band with its breathing space is left.
+        _keepsOffAll = true;
+        if (RestingPlaceClearOfObstacles(isSqueezable: false) is { } place)
+            return place;
+        _keepsOffAll = false;
+        return RestingPlaceClearOfObstacles(isSqueezable: true);
+    }
+
+    private float? RestingPlaceClearOfObstacles(bool isSqueezable)
+    {
         FindObstacles();
         var offset = WorldOffset;
         var wanted = StartY - offset;
         if (Fits(wanted, EdgeMargin))
             return StartY;
+        var free = NearestFree(wanted, Clearance, EdgeMargin);
         // A band that leaves no breathing space is still better than covering something.
-        return (NearestFree(wanted, Clearance, EdgeMargin) ?? NearestFree(wanted, clearance: 0, margin: 0)) + offset;
+        if (isSqueezable)
+            free ??= NearestFree(wanted, clearance: 0, margin: 0);
+        return free + offset;
     }
 
     /// <summary>The world height nearest the wanted one, just clear of something to keep clear, that fits; null if none.</summary>
@@ -130,7 +147,7 @@ public sealed partial class Toast
         }
         foreach (var marked in KeepsToastClear.All)
         {
-            if (marked.Span is { } span)
+            if ((_keepsOffAll || !marked.IsOnlyWhereRoom) && marked.Span is { } span)
                 _obstacles.Add(span);
         }
     }

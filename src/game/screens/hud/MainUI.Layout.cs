@@ -12,6 +12,10 @@ public sealed partial class MainUI
     private const float WeeklyY = -186;
     private const float ToolsY = 256;
     private const float ToolPitch = 212;
+    private const float ShelfHeight = 150;
+    private const float ShelfY = -28;
+    private const float ShelfBottom = ShelfY - ShelfHeight / 2;
+    private static readonly float ToolsRoomTop = ToolButton.Side / 2;
 
     // The entries keep beside the table, which is as wide as the design's width in every window.
     private readonly Group _groupNormal = new Group().Named("Normal").InDesignColumn();
@@ -99,9 +103,11 @@ public sealed partial class MainUI
     private MainUI Assemble(params IEnumerable<SceneObject?> normal) =>
         this.With(UIGame.With(CanvasValentine, _groupNormal.With(normal), _groupPowerup, _coinPos), new FxAnimNew());
 
-    // The tools stand on their shelf and rise above it.
+    // The tools stand on their shelf and rise above it; a toast keeps off both.
     private Node Tools(SceneObject hammer, SceneObject shuffle, SceneObject @switch) => ToolBar.With(
-        Kit.Tile().Sized(3 * ToolPitch + 40, 150).At(0, -28),
+        Kit.Tile().Sized(3 * ToolPitch + 40, ShelfHeight).At(0, ShelfY),
+        new Node("Keep clear").Sized(3 * ToolPitch + 40, ToolsRoomTop - ShelfBottom).At(0, (ToolsRoomTop + ShelfBottom) / 2)
+            .And(new KeepsToastClear()),
         hammer.At(-ToolPitch, 0).Overlaying(),
         shuffle.Overlaying(),
         @switch.At(ToolPitch, 0).Overlaying());
@@ -129,8 +135,9 @@ public sealed partial class MainUI
             new HudIcon("FreeCoins", Pictures.CoinPiles[1], onClick, Tone.Pistachio).With(Kit.Picture(cost, 66).At(50, 24).Overlaying());
     }
 
+    // A toast keeps off the level's target, which the player reads while playing.
     private Node Targets() => new Node("Targets").Pinned(Anchor.Top, y: -250).With(
-        _targetProgress = new TargetScoreProgress().Hidden(),
-        _targetDestroyProgress = new TargetDestoyProgress(Icons.Gift).Hidden(),
-        _targetDestroyGhost = new TargetDestoyProgress(Icons.Ghost).Hidden());
+        _targetProgress = new TargetScoreProgress().And(new KeepsToastClear()).Hidden(),
+        _targetDestroyProgress = new TargetDestoyProgress(Icons.Gift).And(new KeepsToastClear()).Hidden(),
+        _targetDestroyGhost = new TargetDestoyProgress(Icons.Ghost).And(new KeepsToastClear()).Hidden());
 }
