@@ -22,6 +22,21 @@ public class ValentineLayoutTests
         Assert.True(coins.Intersect(table).Size is { X: <= 0 } or { Y: <= 0 }, $"The coin pack at {coins} lies over the table at {table}.");
     }
 
+    [GameTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void The_season_page_spreads_its_prizes_and_cakes_with_even_gaps_on_every_screen(int width, int height)
+    {
+        using var game = TestGame.Launch(Saves.MidGame, new DriveOptions { Size = (width, height) });
+        PopupSeasonPass.Show();
+        game.Until(nameof(PopupSeasonPass)).Settle();
+
+        var blocks = ((string[])["Level", "Prizes", "Cakes", "PlayGroup"]).Select(name => Nodes.Named(Stage.Root, name)!.WorldRect).ToList();
+        var gaps = blocks.Zip(blocks.Skip(1), (above, below) => above.Min.Y - below.Max.Y).ToList();
+        Assert.True(gaps.Max() - gaps.Min() < 2 && gaps.Min() > 0, $"The gaps down the page are {string.Join(", ", gaps.Select(gap => gap.ToString("0")))}.");
+    }
+
     // Every row's heart, tracks and claim keep inside its card, with the same margin at both ends, wide enough that a
     // row popping in with an overshoot keeps its claim button on its card.
     private const float LeastMargin = 0.025f;

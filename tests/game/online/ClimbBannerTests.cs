@@ -3,7 +3,7 @@ namespace SixthSlice.Tests.Online;
 public class ClimbBannerTests
 {
     [GameFact]
-    public void The_climb_banner_comes_and_goes_without_covering_a_button_of_the_home_screen()
+    public void The_climb_banner_comes_and_goes_under_the_counter_without_covering_a_button_of_the_home_screen()
     {
         using var game = TestGame.LaunchToHome(Saves.MidGame);
         game.Dismiss().Settle();
@@ -12,6 +12,8 @@ public class ClimbBannerTests
         // The showcase's tap area reaches below the plate into bare wall; what shows of the cake stays clear.
         var buttons = home.Node.GetAllInChildren<ButtonCustom>()
             .Where(button => button.Node.GetInParents<LeaderboardScroller>() is null && button.Node.Name != "Showcase").ToList();
+        var screen = home.Node.WorldRect;
+        var counterLip = screen.Max.Y - HomeBackdrop.CounterShare * screen.Height - HomeBackdrop.CounterLipDepth;
         var framesShown = 0;
 
         for (var step = 0; step < 15 * 60 && (framesShown == 0 || banner.Node.IsActiveInHierarchy); step++)
@@ -25,6 +27,7 @@ public class ClimbBannerTests
             var covered = buttons.Where(button => button.Node.IsActiveInHierarchy
                 && pieces.Any(piece => !piece.Intersect(button.Node.WorldRect).IsEmpty));
             Assert.Empty(covered.Select(button => $"{button.Node.Name} at frame {step}"));
+            Assert.True(pieces.Max(piece => piece.Max.Y) < counterLip, $"The banner reaches over the counter's lip at frame {step}");
         }
 
         Assert.InRange(framesShown, 60, 15 * 60 - 1);

@@ -6,7 +6,10 @@ namespace SixthSlice.Game.Art.Widgets;
 /// </summary>
 public static partial class Kit
 {
-    private const float StandInNoteSize = 32;
+    private const float StandInNoteSize = 34;
+
+    // Room for two whole lines, so that a note that wraps keeps its size rather than shrinks to stay on one.
+    private const float StandInNoteLines = 3;
 
     /// <summary>One line in white with a cocoa outline: titles and numbers on colour.</summary>
     public static Caption Title(string key = "", float size = 64) => Line(key, Theme.Outlined(size));
@@ -23,7 +26,7 @@ public static partial class Kit
 
     /// <summary>The small quiet line by which a stand-in for an outside service says on screen what it is.</summary>
     public static Caption StandInNote(string key, float width = Widgets.Dialog.ContentWidth) =>
-        new Caption(key, Theme.Body(StandInNoteSize) with { Color = Theme.Latte }).Named("StandInNote").Sized(width, StandInNoteSize * 2.6f);
+        new Caption(key, Theme.Body(StandInNoteSize) with { Color = Theme.Latte }).Named("StandInNote").Sized(width, StandInNoteSize * StandInNoteLines);
 
     /// <summary>A picture fitted into a square.</summary>
     public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Sized(size);

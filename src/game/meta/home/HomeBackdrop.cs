@@ -5,8 +5,15 @@ namespace SixthSlice.Game.Meta.Home;
 /// <summary>The shop behind the home screen: papered wall, bunting, a shelf of jars, and the counter the cake stands on.</summary>
 public static class HomeBackdrop
 {
-    private const float CounterShare = 0.52f;
+    /// <summary>The share of the screen's height, from its top, at which the counter's top begins.</summary>
+    public const float CounterShare = 0.52f;
+
+    /// <summary>How far the counter's front lip reaches below the counter's top.</summary>
+    public const float CounterLipDepth = CounterTopDepth - LipRise + LipHeight;
+
     private const float CounterTopDepth = 120;
+    private const float LipRise = 8;
+    private const float LipHeight = 40;
     private const float ShelfShare = 0.2f;
 
     /// <summary>The backdrop canvas; the shop goes on beside the screen in a wider window.</summary>
@@ -62,7 +69,7 @@ public static class HomeBackdrop
         var counterTop = Shapes.Box(-30, top, size.X + 60, CounterTopDepth, 0);
         canvas.Blur(counterTop, Theme.Shadow.WithAlpha(0.3f), blur: 14, drop: -10);
         canvas.Fill(counterTop, Tone.Cream.Light, Tone.Cream.Dark);
-        canvas.Fill(Shapes.Box(-30, top + CounterTopDepth - 8, size.X + 60, 40, 0), Tone.Caramel.Base, Tone.Caramel.Dark);
+        canvas.Fill(Shapes.Box(-30, top + CounterTopDepth - LipRise, size.X + 60, LipHeight, 0), Tone.Caramel.Base, Tone.Caramel.Dark);
         canvas.Fill(Shapes.Box(-30, top, size.X + 60, 6, 0), Color.White.WithAlpha(0.7f));
     }
 }

@@ -53,10 +53,14 @@ public sealed partial class HomeUIManger
     private static readonly Vector3 ShowcaseTarget = new Vector3(0, 0.16f, 0)
         + Vector3.Transform(Vector3.UnitY, Angles.FromEuler(ShowcasePitch, 0, 0)) * ShowcaseRise * ShowcaseWorldPerUnit;
 
-    // The climb banner stands in the band between the progress bar and the foot of the showcase, beside the side bar's
-    // handle, so that it covers no button, bar or label while it rolls.
-    private const float ClimbBannerY = 453;
+    // The climb banner hangs a little below the counter's front lip, clear of the counter and of the cake's stand, and
+    // beside the side bar's handle. Where the screen is too short for it above the progress bar it passes over the bar
+    // as a card laid on the page for a moment; the play button under it stays clear and within reach.
     private const float ClimbBannerScale = 0.72f;
+    private const float ClimbBannerGap = 20;
+    private const float CounterFootShare = 1 - HomeBackdrop.CounterShare;
+    private const float ClimbBannerY = CounterFootShare * (PagesTop + TabBarHeight) - TabBarHeight - HomeBackdrop.CounterLipDepth
+        - ClimbBannerGap - LeaderboardScroller.ReachAbove * ClimbBannerScale;
     private const float ProgressY = 290;
 
     private readonly Node _rect = new Node("Pages").Fill(left: 0, top: PagesTop, right: 0, bottom: TabBarHeight).And(new Mask());
@@ -144,7 +148,7 @@ public sealed partial class HomeUIManger
         LeftColumn(),
         RightColumn(),
         WeeklyStrip(),
-        _climbBanner.Scaled(ClimbBannerScale).Pinned(Lifted(Anchor.Bottom, FootLift), 0, ClimbBannerY - FootLift * PageDesignHeight));
+        _climbBanner.Scaled(ClimbBannerScale).Pinned(Lifted(Anchor.Bottom, CounterFootShare), 0, ClimbBannerY).Overlaying());
 
     private Node Showcase()
     {

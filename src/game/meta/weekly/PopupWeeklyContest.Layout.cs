@@ -6,6 +6,11 @@ public sealed partial class PopupWeeklyContest
     private const float DaySpacing = 20;
     private const int DaysInFirstRow = 4;
 
+    // The day's goal takes the card's width, its words on the left and the number on the right of a join just right of
+    // the middle: the longest languages say it at full size, and the number has room for its picture.
+    private const float GoalSpacing = 10;
+    private const float GoalLabelWidth = 420;
+
     private static readonly PopupTemplate<PopupWeeklyContest> Template =
         new("Prefabs/Popups/PopupWeeklyContest/PopupWeeklyContest", () => CanvasPopup3);
 
@@ -32,7 +37,8 @@ public sealed partial class PopupWeeklyContest
                 Chest(1),
                 Chest(2)),
             Days(),
-            Kit.Row(spacing: 10, Kit.Heading("weekly_goal", size: 40).Sized(280, 60).Aligned(TextAlign.Right), _goalValue.Aligned(TextAlign.Left).Sized(300, 60)),
+            Kit.Row(GoalSpacing, Kit.Heading("weekly_goal", size: 40).Sized(GoalLabelWidth, 60).Aligned(TextAlign.Right),
+                _goalValue.Aligned(TextAlign.Left).Sized(Dialog.ContentWidth - GoalSpacing - GoalLabelWidth, 60)),
             Kit.Box(Dialog.ContentWidth, FaceButton.DefaultSize.Y).With(
                 _btnContinue = Kit.Button("continue", OnContinue),
                 _btnClaim = Kit.Button("claim", OnClaim, Tone.Honey).With(_imgChest.Pinned(Anchor.Left, 20, 10)))));

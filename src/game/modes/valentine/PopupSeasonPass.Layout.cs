@@ -6,6 +6,17 @@ public sealed partial class PopupSeasonPass
     private const float ListTop = 515;
     private const float ListBottom = 590;
 
+    // The season's page stacks its prizes and its cakes between the foot of the level bar and the top of the play
+    // buttons, with even gaps, so that a taller screen spreads them rather than leaves bands of bare ground.
+    private const float LevelY = 330;
+    private const float LevelHeight = 150;
+    private const float BandTop = LevelY + LevelHeight / 2;
+    private const float PlayY = 400;
+    private const float PlayHeight = 260;
+    private const float BandBottom = PlayY + PlayHeight / 2;
+    private const float PrizesHeight = 300;
+    private const float CakesHeight = 380;
+
     private static readonly PopupTemplate<PopupSeasonPass> Template =
         new("Prefabs/Popups/SeasonPass/Popup Season Pass", () => CanvasPopup4);
 
@@ -65,7 +76,7 @@ public sealed partial class PopupSeasonPass
         _txtEndIn.Sized(700, 54).Pinned(Anchor.Top, y: -226),
         Kit.CloseButton(OnClose).Pinned(Anchor.TopRight, -70, -120),
         Kit.RoundButton("Guide", Signs.Question, OnGuide, Tone.Sky, size: 96).Pinned(Anchor.TopLeft, 70, -120),
-        new Node("Level").Pinned(Anchor.Top, y: -330).Sized(900, 150).With(
+        new Node("Level").Pinned(Anchor.Top, y: -LevelY).Sized(900, LevelHeight).With(
             Kit.Picture(Pictures.Heart, 160).At(-350, 0).With(_txtCurrentLevel.Sized(110, 70).At(0, 6)),
             _heartBar.Sized(640, 76).At(60, 0).With(_txtHeartAmount.Fill(left: 40, top: 0, right: 20, bottom: 4))));
 
@@ -73,24 +84,35 @@ public sealed partial class PopupSeasonPass
     {
         _heartBar.Label.SetActive(false);
         _btnValentineCakePack = Kit.Button("buy", OnIAPValentineCakePack, Tone.Pistachio).Named("BuyCakes").Sized(260, 100).Node;
-        _rewardContainerPage1Root = new Node("Prizes").Sized(940, 300).With(
-            Kit.Tile(Tone.Cream).Sized(940, 300),
+        _rewardContainerPage1Root = new Node("Prizes").Sized(940, PrizesHeight).With(
+            Kit.Tile(Tone.Cream).Sized(940, PrizesHeight),
             Kit.Picture(Pictures.Heart, 120).At(-440, 130).Overlaying().With(_txtSeasonPassLevel.Sized(100, 64).At(0, 6)),
             Kit.Tile(Tone.Rose).Sized(420, 220).At(-225, -20).With(Kit.Heading("free", size: 36).Colored(Color.White).Sized(300, 46).At(0, 80), _rewardFreeContainer.At(0, -20)),
             Kit.Tile(Tone.Honey).Sized(420, 220).At(225, -20).With(Kit.Heading("vip", size: 36).Colored(Color.White).Sized(300, 46).At(0, 80), _rewardVipContainer.At(0, -20), _imgLockVip.At(180, 80)));
         _bonusBankPage1Container = BankBlock(_txtBonusBankValuePage1, _listBtnClaimBonusBankPage1, text: null).Node;
-        var cakes = new Node("Cakes").Sized(940, 380).With(
-            Kit.Tile(Tone.Rose).Sized(940, 380),
+        var cakes = new Node("Cakes").Sized(940, CakesHeight).With(
+            Kit.Tile(Tone.Rose).Sized(940, CakesHeight),
             Kit.Rays(420, Color.Hex(0xFFE27A)).At(0, 10),
             Kit.Heading("valentine_cakes", size: 40).Colored(Color.White).Sized(700, 50).At(0, 150),
             _cakeContainer.At(0, 20),
             _btnValentineCakePack.At(0, -130));
         _listObjCurrentSeasonPass.AddRange(_rewardContainerPage1Root, cakes);
+        float[] heights = [PrizesHeight, CakesHeight];
         return _tabs[0].With(
-            _rewardContainerPage1Root.Pinned(Anchor.Top, y: -620),
-            _bonusBankPage1Container.Pinned(Anchor.Top, y: -620),
-            // The cakes keep to the middle of what the prizes and the play buttons leave, on a screen of any height.
-            cakes.Pinned(Anchor.Center, y: -40));
+            InBand(_rewardContainerPage1Root, 0, heights),
+            InBand(_bonusBankPage1Container, 0, heights),
+            InBand(cakes, 1, heights));
+    }
+
+    // Pins the block of an index where even gaps between the blocks of the band, and at its ends, put it: each gap is a
+    // share of what the band leaves, which grows with the screen's height.
+    private static Node InBand(Node block, int index, float[] heights)
+    {
+        var gaps = heights.Length + 1;
+        var share = 1 - (index + 1f) / gaps;
+        var reach = heights.Take(index).Sum() + heights[index] / 2;
+        var y = -BandTop + (index + 1) * (BandTop + BandBottom + heights.Sum()) / gaps - reach;
+        return block.Pinned(new Vector2(0.5f, share), 0, y);
     }
 
     private Node PassTab()
@@ -153,7 +175,7 @@ public sealed partial class PopupSeasonPass
             _txtFreePlayTime.Sized(700, 46).At(0, -80),
             _tip.At(0, 190));
         _playRoot.AddRange(withTicket, withoutTicket);
-        return new Node("PlayGroup").Pinned(Anchor.Bottom, y: 400).Sized(900, 260).With(
+        return new Node("PlayGroup").Pinned(Anchor.Bottom, y: PlayY).Sized(900, PlayHeight).With(
             withTicket,
             withoutTicket,
             Kit.Button("", OnIAPValentineTicket, Tone.Plum, Pictures.ValentineTicket).Named("BuyTickets").Sized(220, 110).At(-380, 20)

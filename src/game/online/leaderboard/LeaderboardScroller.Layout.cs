@@ -11,9 +11,14 @@ public sealed partial class LeaderboardScroller
     public const float CardHeight = RowsInSight * LeaderboardItem.Height + TopPadding + BottomPadding;
 
     private const float ListY = (BottomPadding - TopPadding) / 2;
+    private const float TitleHeight = 64;
+    private const float ClimbHeight = 84;
 
     // The title and the climb sit a little into the card, on the rim of the upper row, and rise less over its edge.
     private const float TagDrop = 10;
+
+    /// <summary>How far the banner reaches above its middle, with the climb that rises over the card's upper edge.</summary>
+    public const float ReachAbove = CardHeight / 2 + ClimbHeight / 2 - TagDrop;
 
     // The player's enlarged row hangs from the foot of the row above it, so that it covers no part of that row.
     private const float MeDrop = (MeScale - 1) * LeaderboardItem.Height / 2;
@@ -29,7 +34,7 @@ public sealed partial class LeaderboardScroller
     public LeaderboardScroller()
     {
         _cellViewPrefab = LeaderboardItem.CompactTemplate;
-        _climb = Kit.Tag(tone: Tone.Pistachio).Sized(220, 84).Named("Climb").With(
+        _climb = Kit.Tag(tone: Tone.Pistachio).Sized(220, ClimbHeight).Named("Climb").With(
             Kit.Picture(Signs.ArrowUp, 50).Pinned(Anchor.Left, 40, 2),
             _rankTxt.Pinned(Anchor.Left, 136, 2)).Node;
         this.Named("RankWidget").Sized(RowsWidth + 20, CardHeight).With(
@@ -38,7 +43,7 @@ public sealed partial class LeaderboardScroller
             _scroller.Sized(RowsWidth, RowsInSight * LeaderboardItem.Height).At(0, ListY),
             // The player's row lies over the lower row of the list as it rolls, and the tags over the card's rim.
             _cellViewMe.At(0, ListY - LeaderboardItem.Height / 2 - MeDrop).Overlaying(),
-            Kit.Tag("lb_world", Tone.Strawberry).Sized(280, 64).Pinned(Anchor.TopLeft, 170, -TagDrop).Overlaying(),
+            Kit.Tag("lb_world", Tone.Strawberry).Sized(280, TitleHeight).Pinned(Anchor.TopLeft, 170, -TagDrop).Overlaying(),
             _climb.Pinned(Anchor.TopRight, -140, -TagDrop).Overlaying());
     }
 

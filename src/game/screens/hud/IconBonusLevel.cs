@@ -9,9 +9,11 @@ public sealed class IconBonusLevel : Singleton<IconBonusLevel>
     private const int NoCountdown = -1;
     private const float CountdownSize = 30;
     private const float CountdownLineSpacing = 0.9f;
+    private const float PadlockSize = 58;
 
     private readonly Node _ObjAll = new("All");
     private readonly HudIcon _icon;
+    private readonly Locked _locked;
     private readonly JumpAnimation? _animJump;
     private readonly Bubble _tipBonus = HudIcon.Tip();
     private readonly Node _fx = HudIcon.Glow();
@@ -28,7 +30,10 @@ public sealed class IconBonusLevel : Singleton<IconBonusLevel>
     {
         _icon = new HudIcon("BonusLevel", Pictures.Star, OnLevelBonus, Tone.Plum, "level_bonus");
         _icon.Face.With(_imgFill.Sized(HudIcon.DiscSize));
-        _icon.With(_txtTime);
+        // The grey cover is the kit's locked look, the star dimmed under a padlock, as the turbo entry beside it wears.
+        _locked = new Locked(_icon.Face, padlockSize: PadlockSize);
+        _icon.With(_txtTime, _locked.Padlock.At(46, 44));
+        _locked.Show(false);
         if (jumps)
             _icon.Picture.And(_animJump = new JumpAnimation { IsEnabled = false, Offset = 12, OffsetScale = 1.1f });
         this.With(_ObjAll.With(_fx, _icon, _tipBonus));
@@ -102,7 +107,7 @@ public sealed class IconBonusLevel : Singleton<IconBonusLevel>
     private void ShowOpen(bool isOpen)
     {
         _imgFill.SetActive(!isOpen);
-        _icon.Face.Grey = isOpen == (_animJump is null) ? 1 : 0;
+        _locked.Show(isOpen == (_animJump is null));
         _animJump?.IsEnabled = isOpen;
         _fx.SetActive(isOpen && _animJump is not null);
     }

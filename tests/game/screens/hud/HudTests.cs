@@ -61,6 +61,24 @@ public class HudTests
     /// <summary>The total experience is counted from the level at start: this player has 490.</summary>
     private static Install TenShortOfTurbo { get; } = Saves.At(level: 2, cakes: 6, experience: 330).WithPreference("changename", true);
 
+    [GameTheory]
+    [InlineData(0, true)]
+    [InlineData(90, false)]
+    public void The_closed_bonus_level_wears_the_locked_look_and_the_open_one_its_own_colours(float secondsLeft, bool isLocked)
+    {
+        using var game = TestGame.Launch(Saves.At(level: 5, cakes: 6)
+            .With(save => save.TimeShowBonusLevel = secondsLeft)
+            .WithPreference(IconBonusLevel.OfferedKey, true));
+        game.Wait(1);
+
+        var icon = IconBonusLevel.Instance!.Node;
+        var padlock = icon.GetAllInChildren<Image>(includeInactive: true).Single(image => image.Node.Name == "Padlock");
+        var face = icon.GetAllInChildren<HudIcon>().Single().Face;
+        Assert.Equal(isLocked, padlock.Node.IsActiveInHierarchy);
+        Assert.Equal(isLocked ? Locked.Shade : Color.White, face.Shade);
+        Assert.Equal(0, face.Grey);
+    }
+
     [GameFact]
     public void Turbo_opens_once_at_500_experience()
     {
