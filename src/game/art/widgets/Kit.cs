@@ -8,8 +8,9 @@ public static partial class Kit
 {
     private const float StandInNoteSize = 34;
 
-    // Room for two whole lines, so that a note that wraps keeps its size rather than shrinks to stay on one.
-    private const float StandInNoteLines = 3;
+    // The note's height in sizes of its text: room for two whole lines, so that a note that wraps keeps its size rather
+    // than shrinks to stay on one.
+    private const float StandInNoteHeight = 3;
 
     /// <summary>One line in white with a cocoa outline: titles and numbers on colour.</summary>
     public static Caption Title(string key = "", float size = 64) => Line(key, Theme.Outlined(size));
@@ -26,7 +27,7 @@ public static partial class Kit
 
     /// <summary>The small quiet line by which a stand-in for an outside service says on screen what it is.</summary>
     public static Caption StandInNote(string key, float width = Widgets.Dialog.ContentWidth) =>
-        new Caption(key, Theme.Body(StandInNoteSize) with { Color = Theme.Latte }).Named("StandInNote").Sized(width, StandInNoteSize * StandInNoteLines);
+        new Caption(key, Theme.Body(StandInNoteSize) with { Color = Theme.Latte }).Named("StandInNote").Sized(width, StandInNoteSize * StandInNoteHeight);
 
     /// <summary>A picture fitted into a square.</summary>
     public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Sized(size);

@@ -127,7 +127,7 @@ public sealed partial class PropPoolManager : Singleton<PropPoolManager>
         if (!_isMove)
             return;
         var center = _parent.Position;
-        var viewer = Camera.Main is { } camera ? -Vector3.Transform(Vector3.UnitZ, camera.Node.Rotation) : Vector3.Zero;
+        var viewer = Camera.Main is { } camera ? -camera.Node.Forward : Vector3.Zero;
         foreach (var prop in _listProp)
         {
             if (!prop.isSelect)
