@@ -16,17 +16,25 @@ internal static class SliceMesh
     private const int Columns = InnerColumns + 2;
     private const int Beads = 5;
 
+    // The height at which the underside reads the cut's texture: inside its lowest layer, clear of the panel's edge.
+    private const float BaseSponge = 0.01f;
+
     /// <summary>Builds the slice of a recipe.</summary>
     public static Mesh Build(CakeRecipe recipe) => Build(recipe, isTopped: true);
 
-    /// <summary>Builds the slice of a recipe, with its topping or without, for a model that sets the topping itself.</summary>
-    public static Mesh Build(CakeRecipe recipe, bool isTopped)
+    /// <summary>
+    /// Builds the slice of a recipe, with its topping or without, for a model that sets the topping itself; a solid
+    /// slice, for a model seen from every side, is also closed where a plate hides it.
+    /// </summary>
+    public static Mesh Build(CakeRecipe recipe, bool isTopped, bool isSolid = false)
     {
         var mesh = new MeshBuilder();
         AddWedge(mesh, recipe.Shape);
+        if (isSolid)
+            mesh.Add(Underside(recipe.Shape));
 
         var ornaments = Ornaments(mesh, recipe);
-        AddPiping(ornaments.Painted(recipe.PipingColor), recipe);
+        AddPiping(ornaments.Painted(recipe.PipingColor), recipe, isSolid);
         if (isTopped)
             AddTopping(ornaments, recipe, new Vector2(0, ToppingDistance), ToppingScale);
         return Brightened(mesh.Build());
@@ -38,6 +46,28 @@ internal static class SliceMesh
         var mesh = new MeshBuilder();
         AddTopping(Ornaments(mesh, recipe), recipe, spot, scale);
         return Brightened(mesh.Build());
+    }
+
+    /// <summary>
+    /// What closes a slice where it is never seen on its plate, and a prop, seen from every side, needs: the underside,
+    /// in the sponge of its lowest layer as the cut shows it, and the sliver at its point, where the top stops short of
+    /// the middle.
+    /// </summary>
+    private static Mesh Underside(CakeShape shape)
+    {
+        var (profile, _) = WedgeProfile(shape);
+        var mesh = new MeshBuilder();
+        var sponge = mesh.Mapped(point => SliceTexture.OnCut(point with { Y = BaseSponge }, shape));
+        Fan(sponge, row: 0, isUpward: false);
+        Fan(mesh.Mapped(point => SliceTexture.OnCut(point, shape)), row: profile.Length - 1, isUpward: true);
+        return mesh.Build();
+
+        void Fan(MeshBuilder part, int row, bool isUpward)
+        {
+            Vector3[] rim = [new(0, 0, 2 * Gap), .. Enumerable.Range(0, Columns).Select(column => SkinPoint(profile, column, row))];
+            int[] fan = [.. Enumerable.Range(1, rim.Length - 2).SelectMany(i => isUpward ? new[] { 0, i, i + 1 } : new[] { 0, i + 1, i })];
+            part.Triangles(rim, fan);
+        }
     }
 
     private static MeshBuilder Ornaments(MeshBuilder mesh, CakeRecipe recipe) =>
@@ -54,6 +84,23 @@ internal static class SliceMesh
 
     private static void AddWedge(MeshBuilder mesh, CakeShape shape)
     {
+        var (profile, side) = WedgeProfile(shape);
+
+        // The side and the top lie in different parts of the texture, but must be lit as one surface.
+        var skin = new MeshBuilder();
+        skin.Surface(Columns, profile.Length, (column, row) => SkinPoint(profile, column, row));
+        mesh.Add(Unwrap(skin.Build(), side, shape));
+
+        var edge = Enumerable.Range(0, profile.Length).Select(row => SkinPoint(profile, Columns - 1, row));
+        Vector3[] face = [new(0, 0, 2 * Gap), .. edge];
+        int[] fan = [.. Enumerable.Range(1, face.Length - 2).SelectMany(i => new[] { 0, i + 1, i })];
+        foreach (var half in mesh.Mapped(point => SliceTexture.OnCut(point, shape)).Mirrored())
+            half.Triangles(face, fan);
+    }
+
+    /// <summary>The outline of the wedge from its foot up the side and in over the top, and how many of its first rows are the side.</summary>
+    private static (Vector2[] Profile, int SideRows) WedgeProfile(CakeShape shape)
+    {
         var shoulder = new Vector2(Radius - shape.Shoulder, shape.Height - shape.Shoulder);
         Vector2[] side = [new(Radius * shape.Foot, 0), .. Profile.Arc(shoulder, shape.Shoulder, 0, 45, 2)];
         Vector2[] top =
@@ -61,18 +108,7 @@ internal static class SliceMesh
             .. Profile.Arc(shoulder, shape.Shoulder, 45, 90, 2),
             .. new[] { 0.2f, 0.1f, 0.03f, 0.006f }.Select(radius => new Vector2(radius, shape.TopAt(radius))),
         ];
-        Vector2[] profile = [.. side, .. top[1..]];
-
-        // The side and the top lie in different parts of the texture, but must be lit as one surface.
-        var skin = new MeshBuilder();
-        skin.Surface(Columns, profile.Length, (column, row) => SkinPoint(profile, column, row));
-        mesh.Add(Unwrap(skin.Build(), side.Length, shape));
-
-        var edge = Enumerable.Range(0, profile.Length).Select(row => SkinPoint(profile, Columns - 1, row));
-        Vector3[] face = [new(0, 0, 2 * Gap), .. edge];
-        int[] fan = [.. Enumerable.Range(1, face.Length - 2).SelectMany(i => new[] { 0, i + 1, i })];
-        foreach (var half in mesh.Mapped(point => SliceTexture.OnCut(point, shape)).Mirrored())
-            half.Triangles(face, fan);
+        return ([.. side, .. top[1..]], side.Length);
     }
 
     private static Vector3 SkinPoint(Vector2[] profile, int column, int row)
@@ -104,7 +140,9 @@ internal static class SliceMesh
         return new Mesh(vertices, [.. triangles.SelectMany(corners => corners)]);
     }
 
-    private static void AddPiping(MeshBuilder mesh, CakeRecipe recipe)
+    // A bead of piping stands on the shoulder, which falls away beneath its outer edge: seen from the side, a solid slice
+    // shows under it, so it is closed below.
+    private static void AddPiping(MeshBuilder mesh, CakeRecipe recipe, bool isSolid)
     {
         if (recipe.Piping == Piping.None)
             return;
@@ -113,14 +151,16 @@ internal static class SliceMesh
         {
             var bead = mesh.Turned(60f * (i + 0.5f) / Beads - 30).At(0, recipe.Shape.Height - 0.006f, Radius - 0.032f);
             if (recipe.Piping == Piping.Pearls)
-                bead.Lathe(Profile.Arc(new Vector2(0, 0.012f), 0.033f, -30, 90, 3), sides: 9);
+                bead.Lathe(Footed(Profile.Arc(new Vector2(0, 0.012f), 0.033f, -30, 90, 3), isSolid), sides: 9);
             else if (recipe.Piping == Piping.Kisses)
-                bead.Lathe([new(0.03f, -0.005f), new(0.036f, 0.018f), new(0.016f, 0.042f), new(0, 0.07f)], sides: 7);
+                bead.Lathe(Footed([new(0.03f, -0.005f), new(0.036f, 0.018f), new(0.016f, 0.042f), new(0, 0.07f)], isSolid), sides: 7);
             else
                 bead.Turned(32).Scaled(1.65f, 1.1f, 0.9f)
-                    .Lathe(Profile.Arc(new Vector2(0, 0.006f), 0.029f, -30, 90, 3), sides: 8);
+                    .Lathe(Footed(Profile.Arc(new Vector2(0, 0.006f), 0.029f, -30, 90, 3), isSolid), sides: 8);
         }
     }
+
+    private static Vector2[] Footed(Vector2[] profile, bool isSolid) => isSolid ? [new(0, profile[0].Y), .. profile] : profile;
 
     // The light that gets under an ornament has bounced off the icing and taken its colour.
     private static Color Occlude(CakeRecipe recipe, Vector3 position, Vector3 normal, Color color)

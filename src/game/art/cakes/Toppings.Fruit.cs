@@ -133,8 +133,7 @@ internal static partial class Toppings
         half.Painted(Color.Hex(0x7A4526)).Lathe([.. Profile.Arc(Vector2.Zero, 0.95f, -70, 0, 3), new(0.76f, 0.04f)], sides: 14);
         half.Painted(Rising(Color.Hex(0xD9D2CC), Color.White, -0.4f, 0))
             .Lathe([new(0.76f, 0.04f), new(0.56f, 0.05f), new(0.42f, -0.28f), new(0, -0.42f)], sides: 14);
-        half.Painted(Fuchsia)
-            .Tube([new(0, -0.3f, 0), new(0.35f, 0.7f, 0), new(0.5f, 0.85f, 0), new(0.9f, 0.9f, 0)], 0.1f, sides: 5);
+        Rod(half.Painted(Fuchsia), [new(0, -0.3f, 0), new(0.35f, 0.7f, 0), new(0.5f, 0.85f, 0), new(0.9f, 0.9f, 0)], 0.1f, sides: 5);
     }
 
     public static void Carrot(MeshBuilder mesh)

@@ -4,6 +4,8 @@ namespace SixthSlice.Game.Art.Cakes;
 
 internal static partial class Toppings
 {
+    private const int WaferBands = 7;
+
     public static void Whip(MeshBuilder mesh)
     {
         Vector2[] profile =
@@ -62,15 +64,24 @@ internal static partial class Toppings
         foreach (var z in new[] { -0.34f, 0.36f })
         {
             var roll = mesh.Turned(20).At(0, 0.34f, z).Rolled(86).At(0, -0.9f - z * 0.3f, 0).Scaled(1, 1 + z * 0.35f, 1);
-            for (var band = 0; band < 7; band++)
+            for (var band = 0; band < WaferBands; band++)
             {
                 var stripe = roll.At(0, band * 0.26f, 0).Painted(band % 2 == 0 ? Color.Hex(0xFFEBC2) : Chocolate);
-                stripe.Lathe([new(0.32f, 0), new(0.32f, 0.26f)], sides: 8);
+                stripe.Lathe(WaferBand(band), sides: 8);
             }
 
             roll.Painted(Chocolate).Cylinder(0.3f, 1.82f, sides: 8);
         }
     }
+
+    // A roll is a sheet of wafer round a chocolate core: the first and the last band turn in over the core's ends, which
+    // shows the roll whole from its end.
+    private static Vector2[] WaferBand(int band) => band switch
+    {
+        0 => [new(0.3f, 0), new(0.32f, 0), new(0.32f, 0.26f)],
+        WaferBands - 1 => [new(0.32f, 0), new(0.32f, 0.26f), new(0.3f, 0.26f)],
+        _ => [new(0.32f, 0), new(0.32f, 0.26f)],
+    };
 
     public static void Macaron(MeshBuilder mesh)
     {
@@ -96,9 +107,8 @@ internal static partial class Toppings
     {
         var sweet = Propped(mesh, 0.4f).At(0, 0, 0.15f);
         Coin(sweet.Painted(Color.White), 0.88f, 0.3f);
-        sweet.Painted(Color.White).Tube([new(0, 0.1f, -0.7f), new(0, -0.6f, -1.8f)], 0.12f, sides: 5);
-        sweet.Painted(Color.Hex(0x1FA8F0))
-            .Tube(Profile.Sample(26, t => OnCircle(t * 2.1f, 0.06f + t * 0.76f, 0.28f)), 0.11f, sides: 4);
+        Rod(sweet.Painted(Color.White), [new(0, 0.1f, -0.7f), new(0, -0.6f, -1.8f)], 0.12f, sides: 5);
+        Rod(sweet.Painted(Color.Hex(0x1FA8F0)), Profile.Sample(26, t => OnCircle(t * 2.1f, 0.06f + t * 0.76f, 0.28f)), 0.11f, sides: 4);
     }
 
     public static void Marshmallows(MeshBuilder mesh)
@@ -117,7 +127,9 @@ internal static partial class Toppings
 
     public static void Peppermint(MeshBuilder mesh)
     {
-        var rim = Profile.Arc(new Vector2(0.6f, 0), 0.32f, -60, 90, 3).Append(new Vector2(0, 0.34f)).ToArray();
+        // The sweet is flat below, where it leans on the icing, and domed above.
+        Vector2[] arc = Profile.Arc(new Vector2(0.6f, 0), 0.32f, -60, 90, 3);
+        Vector2[] rim = [new(0, arc[0].Y), .. arc, new(0, 0.34f)];
         foreach (var (i, stripe) in Propped(mesh, 0.45f).Around(10).Index())
         {
             stripe.Painted(i % 2 == 0 ? Color.Hex(0x1FB569) : Color.White)
@@ -128,7 +140,8 @@ internal static partial class Toppings
     public static void Doughnut(MeshBuilder mesh)
     {
         var ring = Propped(mesh, 0.42f);
-        ring.Painted(Pastry).Lathe(Profile.Arc(new Vector2(0.64f, 0), 0.38f, -80, 20, 2), sides: 12);
+        // The dough runs on round under the ring to the glaze's far edge, so that the ring is whole from below.
+        ring.Painted(Pastry).Lathe(Profile.Arc(new Vector2(0.64f, 0), 0.38f, -150, 20, 3), sides: 12);
         ring.Painted(Color.Hex(0xFF78B0)).Lathe(Profile.Arc(new Vector2(0.64f, 0.02f), 0.39f, 10, 210, 5), sides: 12);
         foreach (var (i, spoke) in ring.Around(8).Index())
             Stud(spoke.At(0, 0.42f, 0.66f).Turned(i * 50).Scaled(2.2f, 1, 1).Painted(Cream), 0.08f, sides: 4);
@@ -143,7 +156,7 @@ internal static partial class Toppings
         ];
         foreach (var side in Propped(mesh).Mirrored())
         {
-            side.Painted(Color.Hex(0x9E4A16)).Tube(half, t => t < 1 ? 0.19f : 0.05f, sides: 6);
+            side.Painted(Color.Hex(0x9E4A16)).Tube(half, t => t < 1 ? 0.19f : 0, sides: 6);
             for (var i = 1; i < 6; i++)
                 Stud(side.At(half[i] + Vector3.UnitY * 0.2f).Painted(Color.White), 0.07f, sides: 4);
         }

@@ -23,9 +23,9 @@ internal static partial class Toppings
     /// <summary>The builder propped up at its inner end, so that something flat shows both its face and its thickness.</summary>
     private static MeshBuilder Propped(MeshBuilder mesh, float height = 0.36f) => mesh.At(0, height, 0).Pitched(16);
 
-    /// <summary>A disc with a rounded edge and no underside.</summary>
+    /// <summary>A disc with a rounded edge, closed below: a propped disc shows its underside, and a prop shows every side.</summary>
     private static void Coin(MeshBuilder mesh, float radius, float height, int sides = 18) =>
-        mesh.Lathe([new(radius * 0.94f, 0), new(radius, height * 0.55f), new(radius * 0.92f, height), new(0, height)], sides);
+        mesh.Lathe([new(0, 0), new(radius * 0.94f, 0), new(radius, height * 0.55f), new(radius * 0.92f, height), new(0, height)], sides);
 
     private static Func<Vector3, Color> Rising(Color low, Color high, float from, float to) =>
         point => Color.Lerp(low, high, Math.Clamp((point.Y - from) / (to - from), 0, 1));
@@ -37,7 +37,21 @@ internal static partial class Toppings
         Outline.Polar(flutes * pointsPerFlute, angle => 1 - depth * (1 - MathF.Cos(angle * flutes)) / 2);
 
     private static void Stalk(MeshBuilder mesh, float length) =>
-        mesh.Tube(Profile.Sample(3, t => new Vector3(0.3f * t * t, t, -0.1f * t) * length), 0.07f, sides: 4);
+        Rod(mesh, Profile.Sample(3, t => new Vector3(0.3f * t * t, t, -0.1f * t) * length), 0.07f, sides: 4);
+
+    /// <summary>A round rod along a path, its ends cut off flat and closed, so that it does not show as a hollow pipe.</summary>
+    private static void Rod(MeshBuilder mesh, IReadOnlyList<Vector3> path, float radius, int sides)
+    {
+        const float Cap = 0.002f;
+        var (start, end) = (path[0], path[^1]);
+        Vector3[] capped =
+        [
+            start + Vector3.Normalize(start - path[1]) * Cap,
+            .. path,
+            end + Vector3.Normalize(end - path[^2]) * Cap,
+        ];
+        mesh.Tube(capped, share => share is > 0 and < 1 ? radius : 0, sides);
+    }
 
     private static void Eyes(MeshBuilder head, float radius, float size, float latitude)
     {

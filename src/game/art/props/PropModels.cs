@@ -173,7 +173,7 @@ public static class PropModels
         var material = new Material { Picture = SliceTexture.Of(recipe), Gloss = 0.6f };
         return Thirds[kind] = (Mesh.Deferred(() =>
         {
-            var slice = SliceMesh.Build(recipe, isTopped: false);
+            var slice = SliceMesh.Build(recipe, isTopped: false, isSolid: true);
             var builder = new MeshBuilder();
             foreach (var side in (float[])[-0.5f, 0.5f])
                 builder.Turned(side * SliceApart).Add(slice);

@@ -13,6 +13,9 @@ internal static class Sweets
     private const float CherryRadius = 0.075f;
     private const float CherryRest = CherryRadius * 0.35f;
 
+    // The icing runs out to nothing at both ends of its line, which closes them.
+    private static float DrizzleThickness(float along) => 0.012f * MathF.Min(1, 6 * MathF.Min(along, 1 - along));
+
     /// <summary>The recipe of a sweet: what it is made as, in a colour, and what crowns it, in another.</summary>
     public sealed record Sweet(Action<MeshBuilder, Color> Body, Color Dough, Action<MeshBuilder, Color> Crown, Color Topping)
     {
@@ -39,9 +42,9 @@ internal static class Sweets
 
     private static void Macaron(MeshBuilder mesh, Color shell)
     {
-        Vector2[] dome = [new(0.3f, 0), new(0.34f, 0.02f), new(0.35f, 0.06f), new(0.3f, 0.12f), new(0.18f, 0.16f), new(0, 0.17f)];
+        Vector2[] dome = [new(0, 0), new(0.3f, 0), new(0.34f, 0.02f), new(0.35f, 0.06f), new(0.3f, 0.12f), new(0.18f, 0.16f), new(0, 0.17f)];
         var foot = mesh.Painted(shell.Darker(0.08f));
-        foot.Lathe([new(0.3f, 0.02f), new(0.33f, 0.04f), new(0.31f, 0.07f)], sides: 32);
+        foot.Lathe([new(0, 0.02f), new(0.3f, 0.02f), new(0.33f, 0.04f), new(0.31f, 0.07f), new(0, 0.07f)], sides: 32);
         mesh.At(0, 0.06f, 0).Painted(shell).Lathe(dome, sides: 32);
         mesh.At(0, 0.2f, 0).Pitched(180).Painted(shell).Lathe(dome, sides: 32);
     }
@@ -56,7 +59,7 @@ internal static class Sweets
     {
         var fluted = Outline.Polar(48, angle => 1 - 0.07f * (1 - MathF.Cos(angle * 10)) / 2);
         mesh.Painted(point => Color.Lerp(flavour.Darker(0.12f), flavour.Lighter(0.1f), Math.Clamp(point.Y / 0.34f, 0, 1)))
-            .Loft(fluted, [new(0.31f, 0), new(0.32f, 0.03f), new(0.24f, 0.32f), new(0.2f, 0.35f), new(0, 0.36f)]);
+            .Loft(fluted, [new(0, 0), new(0.31f, 0), new(0.32f, 0.03f), new(0.24f, 0.32f), new(0.2f, 0.35f), new(0, 0.36f)]);
     }
 
     private static void Dollop(MeshBuilder mesh, Color cream)
@@ -83,24 +86,24 @@ internal static class Sweets
     {
         var wrapper = Outline.Polar(48, angle => 1 - 0.06f * (1 - MathF.Cos(angle * 16)) / 2);
         mesh.Painted(point => Color.Lerp(wrapping, wrapping.Lighter(0.35f), Math.Clamp(point.Y / 0.22f, 0, 1)))
-            .Loft(wrapper, [new(0.2f, 0), new(0.27f, 0.22f), new(0.26f, 0.23f)]);
-        mesh.At(0, 0.2f, 0).Painted(Pastry).Lathe([new(0.27f, 0), new(0.29f, 0.06f), new(0.2f, 0.1f), new(0, 0.11f)], sides: 32);
+            .Loft(wrapper, [new(0, 0), new(0.2f, 0), new(0.27f, 0.22f), new(0.26f, 0.23f)]);
+        mesh.At(0, 0.2f, 0).Painted(Pastry).Lathe([new(0, 0), new(0.27f, 0), new(0.29f, 0.06f), new(0.2f, 0.1f), new(0, 0.11f)], sides: 32);
     }
 
     private static void Swirl(MeshBuilder mesh, Color frosting)
     {
         var nozzle = Outline.Polar(48, angle => 1 - 0.22f * (1 - MathF.Cos(angle * 8)) / 2);
-        Vector2[] profile = [new(0.27f, 0), new(0.29f, 0.06f), new(0.24f, 0.13f), new(0.17f, 0.2f), new(0.09f, 0.26f), new(0, 0.31f)];
+        Vector2[] profile = [new(0, 0), new(0.27f, 0), new(0.29f, 0.06f), new(0.24f, 0.13f), new(0.17f, 0.2f), new(0.09f, 0.26f), new(0, 0.31f)];
         mesh.At(0, 0.24f, 0).Painted(frosting).Surface(nozzle.Count + 1, profile.Length, (column, row) =>
         {
-            var point = Vector2.Transform(nozzle[column] * profile[row].X, Matrix3x2.CreateRotation(row * 0.35f));
+            var point = Vector2.Transform(nozzle[column] * profile[row].X, Matrix3x2.CreateRotation(Math.Max(row - 1, 0) * 0.35f));
             return new Vector3(point.X, profile[row].Y, point.Y);
         });
         mesh.At(0, CherryRest + 0.54f, 0).Painted(Berry).Sphere(CherryRadius, sides: 16);
     }
 
     private static void Cookie(MeshBuilder mesh, Color dough) =>
-        mesh.Painted(dough).Lathe([new(0.3f, 0), new(0.34f, 0.03f), new(0.35f, 0.07f), new(0.31f, 0.1f), new(0, 0.11f)], sides: 36);
+        mesh.Painted(dough).Lathe([new(0, 0), new(0.3f, 0), new(0.34f, 0.03f), new(0.35f, 0.07f), new(0.31f, 0.1f), new(0, 0.11f)], sides: 36);
 
     private static void Chips(MeshBuilder mesh, Color chips)
     {
@@ -117,7 +120,7 @@ internal static class Sweets
     private static void Drizzle(MeshBuilder mesh, Color icing)
     {
         mesh.At(0, 0.19f, 0).Scaled(1, 0.35f, 0.4f).Painted(Chocolate).RoundedBox(new Vector3(0.6f, 0.2f, 0.58f), 0.1f, steps: 5);
-        mesh.Painted(icing).Tube(Profile.Sample(16, t => new Vector3(-0.24f + 0.48f * t, 0.25f, 0.06f * MathF.Sin(t * 18))), 0.012f, sides: 5);
+        mesh.Painted(icing).Tube(Profile.Sample(16, t => new Vector3(-0.24f + 0.48f * t, 0.25f, 0.06f * MathF.Sin(t * 18))), DrizzleThickness, sides: 5);
     }
 
     private static void Cone(MeshBuilder mesh, Color wafer)
@@ -136,7 +139,7 @@ internal static class Sweets
     private static void Tartlet(MeshBuilder mesh, Color crust)
     {
         var fluted = Outline.Polar(60, angle => 1 - 0.08f * (1 - MathF.Cos(angle * 20)) / 2);
-        mesh.Painted(crust).Loft(fluted, [new(0.26f, 0), new(0.33f, 0.1f), new(0.33f, 0.13f), new(0.28f, 0.13f), new(0.27f, 0.1f)]);
+        mesh.Painted(crust).Loft(fluted, [new(0, 0), new(0.26f, 0), new(0.33f, 0.1f), new(0.33f, 0.13f), new(0.28f, 0.13f), new(0.27f, 0.1f)]);
         mesh.At(0, 0.09f, 0).Painted(Vanilla).Lathe([new(0.28f, 0), new(0.28f, 0.025f), new(0, 0.03f)], sides: 32);
     }
 
