@@ -20,11 +20,14 @@ public partial class ScrollView : Component
         this.And(new HitArea()).And(_mask).With(Content);
     }
 
+    /// <summary>How far in from an end every list fades out, unless it is told otherwise.</summary>
+    public const float DefaultEndFade = 110;
+
     /// <summary>
     /// How far in from an end the content fades out while more of it lies beyond that end, so that the list reads as
     /// going on; zero cuts it off sharply.
     /// </summary>
-    public float EndFade { get; set; }
+    public float EndFade { get; set; } = DefaultEndFade;
 
     /// <summary>The node that moves.</summary>
     public Node Content { get; }

@@ -79,25 +79,32 @@ public class ScrollViewTests
         Assert.Equal(0, BytesOfFrames(list));
     }
 
+    // Every list fades unless told otherwise, so that none stops at a hard edge where more of it lies beyond.
     [GameFact]
     public void A_list_fades_out_towards_an_end_only_while_more_of_it_lies_beyond_that_end()
     {
         var square = new Sprite(8, 8, canvas => canvas.Clear(SkiaSharp.SKColors.White));
         var rows = Enumerable.Range(0, 10).Select(_ => new Image(square).Sized(200));
-        var view = new ScrollView(Axis.Vertical, new StackLayout(Axis.Vertical).With(rows)) { EndFade = 200 }.Sized(600);
+        var view = new ScrollView(Axis.Vertical, new StackLayout(Axis.Vertical).With(rows)).Sized(600);
         Stage.Add(new Canvas().With(view));
         var list = new DrawList();
+        const float fade = ScrollView.DefaultEndFade;
 
         // At its start the first row shows whole, and the last row in sight fades out.
         Draw(list);
         Assert.Equal((255, 255), (OpacityAt(list, 300), OpacityAt(list, 100)));
-        Assert.Equal((255, 0), (OpacityAt(list, -100), OpacityAt(list, -300)));
+        Assert.Equal((255, 0), (OpacityAt(list, -300 + fade), OpacityAt(list, -300)));
 
         // Further on the first rows fade too, each row cut where the fading stops, so that it fades evenly.
         view.Offset = 650;
         Draw(list);
-        Assert.Equal((0, 191), (OpacityAt(list, 300), OpacityAt(list, 150)));
-        Assert.Equal(255, OpacityAt(list, 100));
+        Assert.Equal((0, 255), (OpacityAt(list, 300), OpacityAt(list, 300 - fade)));
+        Assert.Equal(255, OpacityAt(list, 150));
+
+        // At the far end nothing more lies below, so the last row shows whole.
+        view.Offset = view.MaxOffset;
+        Draw(list);
+        Assert.Equal((0, 255), (OpacityAt(list, 300), OpacityAt(list, -300)));
     }
 
     private static void Draw(DrawList list)

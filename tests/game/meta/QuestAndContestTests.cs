@@ -7,6 +7,9 @@ public class QuestAndContestTests
     private static Install WithStars(int stars) => Saves.MidGame.With(save =>
         save.DailyQuest = [new QuestData { type = (int)TypeQuest.CollectStar, value = stars }, new QuestData { type = (int)TypeQuest.SpinLW, value = 2 }]);
 
+    // The names under which the save keeps a language.
+    public static TheoryData<string> LanguageNames => [.. Enum.GetNames<LanguageSupport>().Where(name => name != nameof(LanguageSupport.None))];
+
     private static QuestItem Row(int id) => QuestManager.Instance.Rows.Single(row => row.Config.ID == id);
 
     [GameFact]
@@ -91,6 +94,23 @@ public class QuestAndContestTests
         Assert.Null(Save.weeklyContest[3]);
         Assert.Equal(WeeklyStatus.Current, PopupWeeklyContest.Instance!.Items[2].Status);
         Assert.Equal(WeeklyStatus.Ads, PopupWeeklyContest.Instance.Items[0].Status);
+    }
+
+    // However long the bonus button's label runs, the button keeps inside the header's card and clear of the last chest.
+    [GameTheory]
+    [MemberData(nameof(LanguageNames))]
+    public void The_bonus_button_keeps_inside_the_quest_header_in_every_language(string language)
+    {
+        using var game = TestGame.LaunchToHome(WithStars(5).With(save => save.language = language));
+        game.Dismiss().Wait(1).Dismiss().Wait(1).Tap("tab_quests").Wait(1).Settle();
+
+        var header = Nodes.Named(QuestManager.Instance.Node, "Header")!;
+        var (card, chest) = (header.WorldRect, Nodes.Named(header, "Chest2")!.WorldRect);
+        var bonus = Nodes.Named(header, "Bonus")!.GetAllInChildren<FaceButton>().Single(button => button.Node.IsActiveInHierarchy).Node.WorldRect;
+        var rim = card.Size.X * 0.01f;
+        Assert.True(bonus.Max.X <= card.Max.X - rim && bonus.Max.Y <= card.Max.Y - rim && bonus.Min.Y >= card.Min.Y + rim,
+            $"The bonus button at {bonus} reaches the rim of its card at {card}.");
+        Assert.True(bonus.Min.X >= chest.Max.X, $"The bonus button at {bonus} runs into the last chest at {chest}.");
     }
 
     [GameFact]

@@ -6,9 +6,6 @@ public sealed class Dialog : Component
     /// <summary>The width that rows may use.</summary>
     public const float ContentWidth = 780;
 
-    /// <summary>How far a card's list fades out towards an end beyond which more rows lie.</summary>
-    public const float ListEndFade = 110;
-
     private const float Margin = 70;
 
     private readonly Image _card = new Image(Skins.Card(Livery.Classic)) { BlocksPointer = true };

@@ -2,9 +2,16 @@ namespace SixthSlice.Game.Meta.Quests;
 
 public sealed partial class QuestManager
 {
-    private const float StarBarWidth = 600;
     private const float ChestSize = 150;
     private const float StarIconReach = 70;
+
+    // The star bar, from the header's middle, leaves room at the card's right for the bonus button at its widest.
+    private const float StarBarWidth = 560;
+    private const float StarBarLeft = -464;
+
+    // The bonus button's width, and how far in from the card's right edge it stands at its widest.
+    private const float BonusWidth = 270;
+    private const float BonusInset = 25;
 
     private readonly ProgressBar _imgProgress = Kit.Bar(Tone.Honey).Sized(StarBarWidth, 64);
     private readonly Caption _txtStar1 = Kit.Title(size: 40).Sized(120, 50);
@@ -26,15 +33,16 @@ public sealed partial class QuestManager
             new Image(Skins.Tile(Tone.Cream)).Fill(),
             Kit.Heading("daily_quests", size: 54).Pinned(Anchor.Top, -170, -50),
             _txtTimeComplete = _txtValueTime.Pinned(Anchor.Top, -170, -105),
-            new Node("Stars").Sized(StarBarWidth, 64).At(-164, -60).With(
+            new Node("Stars").Sized(StarBarWidth, 64).At(StarBarLeft + StarBarWidth / 2, -60).With(
                 StarCount(_imgProgress.Fill()),
                 Kit.Picture(Pictures.Star, 96).Pinned(Anchor.Left, -6, 0).Overlaying(),
                 Chest(0, StarBarWidth / 2),
                 Chest(1, StarBarWidth)),
-            // The bonus stands clear of the last chest, the ticket at its button's end included.
-            _objBtn = new Node("Bonus").Sized(280, 300).Pinned(Anchor.Right, -150, -10).With(
+            // The bonus stands clear of the last chest, the ticket at its button's end included, and far enough in
+            // that a long label, which widens its button, keeps it inside the card.
+            _objBtn = new Node("Bonus").Sized(BonusWidth, 300).Pinned(Anchor.Right, -BonusInset - BonusWidth * (1 + FaceButton.MostGrowth) / 2, -10).With(
                 _posStar.With(Kit.Picture(Pictures.Star, 100), _txtStarPlus.At(0, -10)).At(0, 70),
-                _btnGetStar = Kit.AdOrTicket(onAd: OnGetStar, onTicket: OnSkipGetStar, key: "free").Sized(270, 100).At(0, -60))),
+                _btnGetStar = Kit.AdOrTicket(onAd: OnGetStar, onTicket: OnSkipGetStar, key: "free").Sized(BonusWidth, 100).At(0, -60))),
         new Node("List").Fill(left: 25, top: 360, right: 25, bottom: 20).With(
             _content = new ScrollView(Axis.Vertical, new StackLayout(Axis.Vertical, spacing: 0)).Fill()),
         _objComeback = new Node("ComeBack").Sized(900, 420).At(0, -200).Hidden().With(

@@ -55,7 +55,7 @@ public sealed class PopupIAPStreak : StandardPopup
     /// <inheritdoc/>
     protected override SceneObject Build()
     {
-        _scroll = new ScrollView(Axis.Vertical, _parent) { EndFade = Dialog.ListEndFade }.Named("Steps");
+        _scroll = new ScrollView(Axis.Vertical, _parent).Named("Steps");
         return Kit.Dialog(title: "pack_streak_title", onClose: OnClose,
             Kit.Body("pack_streak_content", size: 40).Sized(Dialog.ContentWidth + 60, 110),
             _scroll.Sized(Dialog.ContentWidth + 80, 1100)).Widened(Dialog.ContentWidth + 80);

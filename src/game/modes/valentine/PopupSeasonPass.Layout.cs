@@ -122,7 +122,7 @@ public sealed partial class PopupSeasonPass
         _bonusBank = BankBlock(null, _listBtnClaimBonusBank, text: _bonusBankTutorialRoot).With(_bonusBankCurrentBankValueRoot.At(0, 10)).Node;
         _freeTicketGo = Kit.Tag("free", Tone.Pistachio).Sized(230, 60).Node;
         _seasonPassCellContainer.Padding = new Padding(sides: 0, ends: 10);
-        _list = new ScrollView(Axis.Vertical, _seasonPassCellContainer) { EndFade = Dialog.ListEndFade };
+        _list = new ScrollView(Axis.Vertical, _seasonPassCellContainer);
         return _tabs[1].With(
             Between(_list, top: ListTop, bottom: ListBottom, width: ListWidth),
             _btnTabs[1].Pinned(Anchor.Top, x: 200, y: -455).With(
