@@ -16,6 +16,9 @@ public sealed class ItemCotroller : Component
     private const float AmountSize = 50;
     private const float AmountLineHeight = 1.28f;
 
+    // Where the foot of the amount's box stands: a line lower than the middle of the view's foot, as a count is read there.
+    private const float AmountFoot = 26 - AmountSize * AmountLineHeight / 2;
+
     /// <summary>The least size of an amount on screen, however small its view is shown: a count is read at a glance.</summary>
     public const float LeastAmountSize = 40;
 
@@ -23,7 +26,8 @@ public sealed class ItemCotroller : Component
     public static readonly Template<ItemCotroller> Template = new("Prefabs/Item/ItemGift", () => new ItemCotroller());
 
     // The amount sits over the foot of the picture, and the soft glow behind it may reach under its neighbours.
-    private readonly Caption _txtAmount = Kit.Title(size: AmountSize).Sized(Side, AmountSize * AmountLineHeight).Pinned(Anchor.Bottom, 0, 26).Overlaying();
+    private readonly Caption _txtAmount = Kit.Title(size: AmountSize).Sized(Side, AmountSize * AmountLineHeight)
+        .Pinned(Anchor.Bottom, 0, AmountFoot).PivotAt(Anchor.Bottom).Overlaying();
     private readonly Image _imgIcon = Kit.Picture(null, 0.74f * Side).At(0, 10);
     private readonly Image _imgBg = new Image(Skins.Glow) { Color = Color.White }.Sized(Side).Named("Background").OverlayingAnything();
     private GiftConfig _gift = new();
@@ -44,10 +48,23 @@ public sealed class ItemCotroller : Component
         var scale = Node.LocalScale.Y;
         if (scale <= 0 || AmountSize * scale >= LeastAmountSize)
             return;
-        var size = LeastAmountSize / scale;
-        _txtAmount.Style = Theme.Outlined(size);
-        _txtAmount.Node.Size = new Vector2(Side, size * AmountLineHeight);
+        _txtAmount.Style = Theme.Outlined(LeastAmountSize / scale);
+        FitAmount();
     }
+
+    /// <summary>
+    /// Writes what stands at the foot: a count on one line, or a word, as "No ads" is, which in a long language may take
+    /// two lines, growing upwards over the picture, before it shrinks past its least size.
+    /// </summary>
+    private void SayAmount(string text, bool isWord = false)
+    {
+        _txtAmount.Style = _txtAmount.Style with { Wrap = isWord };
+        FitAmount();
+        _txtAmount.Text = text;
+    }
+
+    private void FitAmount() =>
+        _txtAmount.Node.Size = new Vector2(Side, _txtAmount.Style.Size * AmountLineHeight * (_txtAmount.Style.Wrap ? 2 : 1));
 
     /// <summary>Holds the 3D cake that stands in for the picture of a cake kind.</summary>
     public ModelView Cake { get; }
@@ -91,25 +108,25 @@ public sealed class ItemCotroller : Component
         {
             case TypeItem.cake:
                 ShowCake(item.Qty);
-                _txtAmount.Text = "";
+                SayAmount("");
                 _imgBg.Color = Color.Clear;
                 break;
             case TypeItem.removeads:
                 _imgIcon.Sprite = Sprite(kind);
-                _txtAmount.Text = LocalizeManager.Text("remove_ads");
+                SayAmount(LocalizeManager.Text("remove_ads"), isWord: true);
                 _imgBg.Color = Color.White;
                 break;
             case TypeItem.chest:
                 _imgIcon.Sprite = ChestSprite(item.Qty);
-                _txtAmount.Text = "";
+                SayAmount("");
                 break;
             case TypeItem.randombooster:
                 _imgIcon.Sprite = Icons.Gift;
-                _txtAmount.Text = "?";
+                SayAmount("?");
                 break;
             default:
                 _imgIcon.Sprite = IsKnown(kind) ? Sprite(kind) : null;
-                _txtAmount.Text = IsKnown(kind) ? AmountText(kind, item.Qty) : "";
+                SayAmount(IsKnown(kind) ? AmountText(kind, item.Qty) : "");
                 _imgBg.Color = Color.White;
                 break;
         }
@@ -126,20 +143,23 @@ public sealed class ItemCotroller : Component
         {
             case TypeItem.randombooster:
                 _imgIcon.Sprite = Icons.Gift;
-                _txtAmount.Text = "?";
+                SayAmount("?");
                 break;
             case TypeItem.cake:
                 _imgIcon.Color = Color.Clear;
-                _txtAmount.Text = "";
+                SayAmount("");
                 break;
             case TypeItem.chest:
                 _imgIcon.Sprite = ChestSprite(gift.Qty);
-                _txtAmount.Text = "";
+                SayAmount("");
                 break;
             default:
                 // Only a chest's picture depends on its quantity; any other kind shows as in a pack.
                 _imgIcon.Sprite = IsKnown(kind) ? Sprite(kind) : null;
-                _txtAmount.Text = kind == TypeItem.removeads ? LocalizeManager.Text("remove_ads") : AmountText(kind, gift.Qty);
+                if (kind == TypeItem.removeads)
+                    SayAmount(LocalizeManager.Text("remove_ads"), isWord: true);
+                else
+                    SayAmount(AmountText(kind, gift.Qty));
                 break;
         }
         TimeDelay = TickInterval;
@@ -151,7 +171,7 @@ public sealed class ItemCotroller : Component
     {
         ShowPicture();
         _imgIcon.Sprite = sprite;
-        _txtAmount.Text = gift.Qty > 1 || forceShowQuantity ? $"x{gift.Qty}" : "";
+        SayAmount(gift.Qty > 1 || forceShowQuantity ? $"x{gift.Qty}" : "");
         _gift = Copy(gift);
     }
 
@@ -160,7 +180,7 @@ public sealed class ItemCotroller : Component
     {
         ShowPicture();
         _imgIcon.Sprite = IsKnown((TypeItem)gift.ItemID) ? AssetManager.Instance.GetSprItem(gift.ItemID) : null;
-        _txtAmount.Text = gift.Qty > 1 ? $"x{gift.Qty}" : "";
+        SayAmount(gift.Qty > 1 ? $"x{gift.Qty}" : "");
         TimeDelay = TickInterval;
         _gift = Copy(gift);
     }
