@@ -3,7 +3,7 @@ namespace SixthSlice.Tests.Game.Meta;
 public class HomeTextTests
 {
     [GameTheory]
-    [MemberData(nameof(Languages.Codes), MemberType = typeof(Languages))]
+    [MemberData(nameof(Languages.Names), MemberType = typeof(Languages))]
     public void The_home_page_the_shop_and_the_offers_fit_their_texts(string language)
     {
         using var game = TestGame.LaunchToHome(Saves.At(level: 6, cakes: 8).With(save => save.language = language));

@@ -10,7 +10,7 @@ public class LevelTextTests
     private readonly List<string> _seen = [];
 
     [GameTheory]
-    [MemberData(nameof(Languages.Codes), MemberType = typeof(Languages))]
+    [MemberData(nameof(Languages.Names), MemberType = typeof(Languages))]
     public void The_display_and_the_popups_of_a_classic_game_fit_their_texts(string language)
     {
         using var game = TestGame.Launch(Table.Full.With(save =>
@@ -70,7 +70,7 @@ public class LevelTextTests
     }
 
     [GameTheory]
-    [MemberData(nameof(Languages.Codes), MemberType = typeof(Languages))]
+    [MemberData(nameof(Languages.Names), MemberType = typeof(Languages))]
     public void The_tips_of_a_beginner_and_the_open_bonus_level_fit_their_texts(string language)
     {
         using var game = TestGame.Launch(Saves.At(level: 1, cakes: 3)
