@@ -160,6 +160,17 @@ public sealed class EventAndPassTests
 
         Assert.Contains(LocalizeManager.Text(isPassComplete ? "active_valentine_pass_bonus_bank" : "vip"), game.State.Texts);
         Assert.True(game.State.Overlaps.Length == 0, string.Join("; ", game.State.Overlaps));
+
+        // The rows of buttons keep the card's margins, as its tiles do, and the tickets left stand clear of their button.
+        var dialog = Stage.FindAll<Dialog>().Single(dialog => dialog.Node.IsActiveInHierarchy).Node;
+        var inset = dialog.WorldRect.Size.X * (1 - Dialog.ContentWidth / dialog.Size.X) / 2;
+        var content = Rect.Between(dialog.WorldRect.Min + new Vector2(inset, 0), dialog.WorldRect.Max - new Vector2(inset, 0));
+        var count = Stage.FindAll<Caption>().Single(caption => caption.Node.IsActiveInHierarchy && caption.PlainText.EndsWith("/1)", StringComparison.Ordinal));
+        var countText = count.TextRect.Transformed(count.Node.WorldMatrix);
+        var button = Nodes.Named(Stage.Root, "ContinueTicket")!.WorldRect;
+        Rect[] row = [button, countText, Nodes.Named(Stage.Root, "BuyTickets")!.WorldRect, Nodes.Named(Stage.Root, "Decline")!.WorldRect];
+        Assert.All(row, part => Assert.True(part.Min.X >= content.Min.X - 1 && part.Max.X <= content.Max.X + 1, $"{part} leaves the card's content {content}."));
+        Assert.True(countText.Min.X - button.Max.X >= inset / 5, $"The tickets left at {countText} crowd their button at {button}.");
     }
 
     [GameFact]
