@@ -31,7 +31,7 @@ public class HomeTextTests
     [MemberData(nameof(Names))]
     public void The_side_captions_wrap_within_their_discs_and_keep_off_the_screens_edge(LanguageSupport language)
     {
-        const float edgeMargin = 24;
+        const float edgeMargin = 36;
         const float tolerance = 1;
         const float leastSize = 30;
         using var game = TestGame.LaunchToHome(Saves.At(level: 6, cakes: 8).With(save => save.language = language.ToString()));
