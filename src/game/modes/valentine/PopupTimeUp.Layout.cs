@@ -40,10 +40,10 @@ public sealed partial class PopupTimeUp
         var ticket = Kit.Button("continue", () => OnPlay(isAds: false), Tone.Rose, Pictures.ValentineTicket).Named("ContinueTicket");
         _txtBtnPlay = ticket.Node.GetInChildren<Caption>(includeInactive: true)!;
         // The tickets left stand beside the button, and the two keep the card's margins as one row, with room for the
-        // button to widen for a long label.
+        // button to widen for a long label; the note stands under the button.
         _listBtn.Add(new Node("WithTicket").Sized(Dialog.ContentWidth, 200).With(
             Kit.Row(spacing: TicketGap, ticket.Sized(TicketButtonWidth, FaceButton.DefaultSize.Y), _txtTicketAmount.Sized(TicketCountWidth, 56)).At(0, 20),
-            _txtBtnPlayWarning.Sized(700, 50).At(0, -76)));
+            _txtBtnPlayWarning.Sized(700, 50).At(-(TicketCountWidth + TicketGap) / 2, -76)));
         _listBtn.Add(new Node("WithoutTicket").Sized(Dialog.ContentWidth, 200).With(
             ad.At(0, 20), _txtBtnFreeWarning.Sized(700, 50).At(0, -76), _tip.At(0, 130)));
 
