@@ -24,4 +24,35 @@ public class HomeTextTests
         clipped.RemoveAll(text => text == DataGameSave.data.Name);
         Assert.Empty(clipped);
     }
+
+    // A side icon's caption wraps within its disc before it reaches past the disc's sides; only a single word too long
+    // for the disc may take more room, and no caption comes near the screen's edge or under the least size.
+    [GameTheory]
+    [MemberData(nameof(Names))]
+    public void The_side_captions_wrap_within_their_discs_and_keep_off_the_screens_edge(LanguageSupport language)
+    {
+        const float edgeMargin = 36;
+        const float tolerance = 1;
+        const float leastSize = 30;
+        using var game = TestGame.LaunchToHome(Saves.At(level: 6, cakes: 8).With(save => save.language = language.ToString()));
+        game.Until(nameof(PopupStarterPackSaleOff)).Settle().Dismiss().Wait(0.5f);
+
+        var entries = Stage.FindAll<IconButton>().Where(entry => entry.Node.IsActiveInHierarchy).ToList();
+        Assert.NotEmpty(entries);
+        foreach (var entry in entries)
+        {
+            var disc = entry.Face.Children[0].WorldRect;
+            foreach (var caption in entry.Node.GetAllInChildren<Caption>().Where(caption => caption.Node.Parent == entry.Node && caption.Node.IsActiveInHierarchy && !caption.IsEmpty))
+            {
+                var text = caption.TextRect.Transformed(caption.Node.WorldMatrix);
+                var name = $"{entry.Node.Name}'s \"{caption.PlainText}\" at {text}";
+                Assert.True(caption.FontSize >= leastSize, $"{name} shrinks to {caption.FontSize}.");
+                Assert.True(text.Min.X >= Screen.Rect.Min.X + edgeMargin && text.Max.X <= Screen.Rect.Max.X - edgeMargin, $"{name} nears the screen's edge.");
+                Assert.True(text.Size.X <= disc.Size.X + tolerance || !caption.PlainText.Contains(' ', StringComparison.Ordinal), $"{name} runs wider than its disc {disc}.");
+            }
+        }
+    }
+
+    public static TheoryData<LanguageSupport> Names() =>
+        [.. Enum.GetValues<LanguageSupport>().Where(language => language != LanguageSupport.None)];
 }

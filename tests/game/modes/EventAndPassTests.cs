@@ -81,7 +81,8 @@ public sealed class EventAndPassTests
     }
 
     // Every level reads at a glance: nothing but its number lies on its disc or crosses its rim, and it wears one badge
-    // at most, its lock or its chest, whether it is won, to play or locked.
+    // at most, its lock or its chest, whether it is won, to play or locked, standing off the same upper right shoulder of
+    // every level.
     [GameTheory]
     [InlineData(3, 3)]
     [InlineData(9, 9)]
@@ -91,6 +92,7 @@ public sealed class EventAndPassTests
         PopupEvent.Show();
         game.Until(nameof(PopupEvent)).Settle();
 
+        var badges = new List<Vector2>();
         foreach (var (index, node) in Stage.FindAll<LevelNode>().Index())
         {
             var disc = node.Node.WorldRect;
@@ -100,10 +102,14 @@ public sealed class EventAndPassTests
                 var nearest = Vector2.Clamp(middle, part.WorldRect.Min, part.WorldRect.Max);
                 Assert.True(Vector2.Distance(nearest, middle) > rim, $"Level {index + 1}'s {part.Name} at {part.WorldRect} crosses its rim.");
             }
-            var worn = Parts(node.Node).Count(part => part.Get<Image>()?.Sprite is { } sprite
-                && (sprite == Icons.Lock || sprite == Pictures.CopperChest || sprite == Pictures.CopperChestOpen));
-            Assert.InRange(worn, 0, 1);
+            var worn = Parts(node.Node).Where(part => part.Get<Image>()?.Sprite is { } sprite
+                && (sprite == Icons.Lock || sprite == Pictures.CopperChest || sprite == Pictures.CopperChestOpen)).ToList();
+            Assert.InRange(worn.Count, 0, 1);
+            badges.AddRange(worn.Select(badge => badge.WorldRect.Center - middle));
         }
+        Assert.NotEmpty(badges);
+        Assert.All(badges, badge => Assert.True(badge.X > 0 && badge.Y > 0 && Vector2.Distance(badge, badges[0]) < 1,
+            $"A badge stands at {badge} from its level's middle, the first at {badges[0]}."));
     }
 
     [GameFact]
@@ -154,6 +160,17 @@ public sealed class EventAndPassTests
 
         Assert.Contains(LocalizeManager.Text(isPassComplete ? "active_valentine_pass_bonus_bank" : "vip"), game.State.Texts);
         Assert.True(game.State.Overlaps.Length == 0, string.Join("; ", game.State.Overlaps));
+
+        // The rows of buttons keep the card's margins, as its tiles do, and the tickets left stand clear of their button.
+        var dialog = Stage.FindAll<Dialog>().Single(dialog => dialog.Node.IsActiveInHierarchy).Node;
+        var inset = dialog.WorldRect.Size.X * (1 - Dialog.ContentWidth / dialog.Size.X) / 2;
+        var content = Rect.Between(dialog.WorldRect.Min + new Vector2(inset, 0), dialog.WorldRect.Max - new Vector2(inset, 0));
+        var count = Stage.FindAll<Caption>().Single(caption => caption.Node.IsActiveInHierarchy && caption.PlainText.EndsWith("/1)", StringComparison.Ordinal));
+        var countText = count.TextRect.Transformed(count.Node.WorldMatrix);
+        var button = Nodes.Named(Stage.Root, "ContinueTicket")!.WorldRect;
+        Rect[] row = [button, countText, Nodes.Named(Stage.Root, "BuyTickets")!.WorldRect, Nodes.Named(Stage.Root, "Decline")!.WorldRect];
+        Assert.All(row, part => Assert.True(part.Min.X >= content.Min.X - 1 && part.Max.X <= content.Max.X + 1, $"{part} leaves the card's content {content}."));
+        Assert.True(countText.Min.X - button.Max.X >= inset / 5, $"The tickets left at {countText} crowd their button at {button}.");
     }
 
     [GameFact]

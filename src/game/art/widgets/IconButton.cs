@@ -23,12 +23,16 @@ public sealed class IconButton : ButtonCustom
 
     /// <summary>
     /// A caption over the foot of the disc, as every side icon wears one. Two words too wide for the disc take a second
-    /// line, which rises over the disc, rather than reach towards the next entry; the box is just wide enough for the
-    /// longest single word of any language at the least size.
+    /// line, which rises over the disc, rather than reach past its sides towards the screen's edge; only a word too long
+    /// for the disc's width widens the box, which is just wide enough for the longest single word of any language at
+    /// the least size.
     /// </summary>
-    public static Caption Caption(string key = "") =>
-        new Widgets.Caption(key, Theme.Outlined(LabelSize) with { Wrap = true, VerticalAlign = VerticalAlign.Bottom, LineSpacing = LineSpacing })
+    public static Caption Caption(string key = "")
+    {
+        var caption = new Widgets.Caption(key, Theme.Outlined(LabelSize) with { Wrap = true, VerticalAlign = VerticalAlign.Bottom, LineSpacing = LineSpacing })
             .Sized(LabelWidth, LabelHeight).At(0, LabelFoot + LabelHeight / 2).Overlaying();
+        return caption.And(new DiscWrap(caption));
+    }
 
     /// <summary>The disc and its picture, without the caption.</summary>
     public Node Face { get; }
@@ -38,4 +42,24 @@ public sealed class IconButton : ButtonCustom
 
     /// <summary>The caption.</summary>
     public Caption Label { get; }
+
+    /// <summary>
+    /// Keeps a caption as narrow as the disc while its words fit there at full size, so that it wraps rather than reach
+    /// past the disc's sides; a word that would otherwise shrink gets the wider box. It measures once for each text.
+    /// </summary>
+    private sealed class DiscWrap(Widgets.Caption label) : Component
+    {
+        private string? _measured;
+
+        /// <inheritdoc/>
+        protected override void LateUpdate()
+        {
+            if (label.Reads(_measured))
+                return;
+            _measured = label.Text;
+            label.Node.Size = label.Node.Size with { X = DiscSize };
+            if (label.FontSize < LabelSize)
+                label.Node.Size = label.Node.Size with { X = LabelWidth };
+        }
+    }
 }

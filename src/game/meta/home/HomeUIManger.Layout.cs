@@ -8,7 +8,8 @@ public sealed partial class HomeUIManger
     /// <summary>The height of the tab bar at the foot of the screen.</summary>
     public const float TabBarHeight = BotBtnManager.Height;
 
-    private const float ColumnX = 118;
+    // The side columns stand far enough in that the widest caption a word can make keeps clear of the screen's edge.
+    private const float ColumnX = 130;
     private const float FirstEntryY = -96;
     private const float EntryPitch = 186;
     private const float EntryTipGap = 100;
@@ -41,10 +42,11 @@ public sealed partial class HomeUIManger
 
     private const float PlayLift = 0.1f;
     private const float PageDesignHeight = DesignHeight - PagesTop - TabBarHeight;
-    // The showcase stands between the two columns of entries, and the cake is seen as large in it as it was in a wider one.
+    // The showcase stands between the two columns of entries, no wider than the plate and its cake, and the cake is seen as
+    // large in it as it was in a wider one.
     // Its picture ends just under the plate, so that what stands below the counter is clear of it; the camera looks as
     // far above the cake as the picture's middle rose, which keeps the cake where it was on the screen.
-    private const float ShowcaseWidth = 640;
+    private const float ShowcaseWidth = 600;
     private const float ShowcaseHeight = 600;
     private const float ShowcaseRise = 80;
     private const float ShowcasePitch = 30;

@@ -10,8 +10,9 @@ public sealed class LevelNode : Component
     private const float ClearDelay = 1.5f;
     private const int Figures = 3;
     private const int Avatars = 64;
-    // Nothing but the number lies on the disc, and nothing touches its rim. The badge stands off an upper shoulder, clear
-    // of the trail, which comes in and goes out at the sides; the row stands under the disc.
+    // Nothing but the number lies on the disc, and nothing touches its rim. The badge stands off the upper right shoulder
+    // of every level alike, so that it reads as one mark in one place; the trail comes in and goes out at the sides, below
+    // it. The row stands under the disc.
     private const float Rim = Side / 2;
     private const float RimGap = 10;
     private const float BadgeSide = 56;
@@ -99,12 +100,6 @@ public sealed class LevelNode : Component
             figure.Sprite = MonoHelper.GetTextureAvatar(Dice.Range(1, Avatars + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
-
-    /// <summary>
-    /// Sets the badge on the shoulder that faces the middle of the map, away from the bend that the trail swings round
-    /// at the end of a row.
-    /// </summary>
-    public void PlaceBadge(bool isOnLeft) => _badge.At(isOnLeft ? -BadgeX : BadgeX, BadgeY);
 
     /// <summary>Whether the node's pumpkin looks to the right, as it does while the level to play lies to its right.</summary>
     public bool FacesRight => _render.Node.LocalScale.X > 0;

@@ -63,10 +63,7 @@ public sealed partial class PopupEvent
         _arrangedFor = height;
         _rowStep = Math.Clamp((height - NodeReachUp - NodeReachDown) / (Rows - 1), LeastRowStep, MostRowStep);
         foreach (var (node, view) in _listLevelNode.Index())
-        {
             view.Node.LocalPosition = NodePlace(node);
-            view.PlaceBadge(isOnLeft: NodePlace(node).X > 0);
-        }
         _objDirection.Node.LocalPosition = ExitPlace;
         for (var segment = 0; segment < PageSize; segment++)
             LayDots(_listPath[segment], segment);

@@ -2,6 +2,13 @@ namespace SixthSlice.Game.Modes.Valentine;
 
 public sealed partial class PopupTimeUp
 {
+    // Both rows of buttons stay within the card's content, as its other rows do.
+    private const float TicketButtonWidth = 500;
+    private const float TicketCountWidth = 140;
+    private const float TicketGap = 20;
+    private const float BuyWidth = 260;
+    private const float BottomGap = 30;
+
     private static readonly PopupTemplate<PopupTimeUp> Template = new("Prefabs/Popups/TimeUp/PopupTimeUp", () => CanvasPopup3);
 
     private readonly Caption _txtYouEarned = Kit.Title(size: 60);
@@ -32,9 +39,11 @@ public sealed partial class PopupTimeUp
         _txtBtnFree = ad.Node.GetAllInChildren<Caption>(includeInactive: true).First();
         var ticket = Kit.Button("continue", () => OnPlay(isAds: false), Tone.Rose, Pictures.ValentineTicket).Named("ContinueTicket");
         _txtBtnPlay = ticket.Node.GetInChildren<Caption>(includeInactive: true)!;
-        // The tickets left stand beside the button, between its end and the card's edge.
+        // The tickets left stand beside the button, and the two keep the card's margins as one row, with room for the
+        // button to widen for a long label; the note stands under the button.
         _listBtn.Add(new Node("WithTicket").Sized(Dialog.ContentWidth, 200).With(
-            ticket.At(0, 20), _txtTicketAmount.Sized(120, 56).At(330, 20), _txtBtnPlayWarning.Sized(700, 50).At(0, -76)));
+            Kit.Row(spacing: TicketGap, ticket.Sized(TicketButtonWidth, FaceButton.DefaultSize.Y), _txtTicketAmount.Sized(TicketCountWidth, 56)).At(0, 20),
+            _txtBtnPlayWarning.Sized(700, 50).At(-(TicketCountWidth + TicketGap) / 2, -76)));
         _listBtn.Add(new Node("WithoutTicket").Sized(Dialog.ContentWidth, 200).With(
             ad.At(0, 20), _txtBtnFreeWarning.Sized(700, 50).At(0, -76), _tip.At(0, 130)));
 
@@ -45,10 +54,10 @@ public sealed partial class PopupTimeUp
             Bank(),
             _listBtn[0],
             _listBtn[1],
-            Kit.Row(spacing: 30,
-                Kit.Button("", OnIAPValentineTicket, Tone.Plum, Pictures.ValentineTicket).Named("BuyTickets").Sized(260, 110)
+            Kit.Row(spacing: BottomGap,
+                Kit.Button("", OnIAPValentineTicket, Tone.Plum, Pictures.ValentineTicket).Named("BuyTickets").Sized(BuyWidth, 110)
                     .With(_txtHeartBoxAmount.Sized(110, 56).At(50, 0)),
-                Kit.Decline(OnNoThank, key: "no_thanks")))
+                Kit.Decline(OnNoThank, key: "no_thanks").Sized(Dialog.ContentWidth - BuyWidth - BottomGap, Theme.LeastTarget)))
             .Dressed(Livery.Valentine);
     }
 
