@@ -15,6 +15,9 @@ public sealed class ItemCotroller : Component
     private const float CakeTurn = 165;
     private const float AmountSize = 50;
     private const float AmountLineHeight = 1.28f;
+    private const float IconY = 10;
+    private const float WordIconY = 38;
+    private const float WordIconScale = 0.7f;
 
     // Where the foot of the amount's box stands: a line lower than the middle of the view's foot, as a count is read there.
     private const float AmountFoot = 26 - AmountSize * AmountLineHeight / 2;
@@ -28,7 +31,7 @@ public sealed class ItemCotroller : Component
     // The amount sits over the foot of the picture, and the soft glow behind it may reach under its neighbours.
     private readonly Caption _txtAmount = Kit.Title(size: AmountSize).Sized(Side, AmountSize * AmountLineHeight)
         .Pinned(Anchor.Bottom, 0, AmountFoot).PivotAt(Anchor.Bottom).Overlaying();
-    private readonly Image _imgIcon = Kit.Picture(null, 0.74f * Side).At(0, 10);
+    private readonly Image _imgIcon = Kit.Picture(null, 0.74f * Side).At(0, IconY);
     private readonly Image _imgBg = new Image(Skins.Glow) { Color = Color.White }.Sized(Side).Named("Background").OverlayingAnything();
     private GiftConfig _gift = new();
 
@@ -61,6 +64,10 @@ public sealed class ItemCotroller : Component
         _txtAmount.Style = _txtAmount.Style with { Wrap = isWord };
         FitAmount();
         _txtAmount.Text = text;
+
+        // A word's second line takes the foot of the picture, so the picture stands smaller and higher over it.
+        _imgIcon.Node.LocalScale = new Vector3(isWord ? WordIconScale : 1);
+        _imgIcon.At(0, isWord ? WordIconY : IconY);
     }
 
     private void FitAmount() =>
